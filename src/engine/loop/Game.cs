@@ -1,0 +1,94 @@
+namespace Mopples.Engine;
+
+/// <summary>The game as a host sees it: start it once, step it sixty times a second, tell it what happens to the application.</summary>
+public static partial class Game
+{
+    static GameSetup? setup;
+    static int gameThread;
+
+    public static GameSetup Setup => setup ?? throw new InvalidOperationException("The game has not been started.");
+
+    public static bool IsOnGameThread => Environment.CurrentManagedThreadId == gameThread;
+
+    /// <summary>The game wants to end; the host answers with <see cref="Quit"/>.</summary>
+    public static bool IsQuitRequested { get; private set; }
+
+    /// <summary>The application is in the background or minimised.</summary>
+    public static bool IsAppPaused { get; private set; }
+
+    public static bool HasFocus { get; private set; } = true;
+
+    /// <summary>Loads the start scene and runs the start-up hooks round it. A process, or load context, holds one game.</summary>
+    public static void Start(GameSetup gameSetup)
+    {
+        if (setup is not null)
+            throw new InvalidOperationException("The game has been started already.");
+        setup = gameSetup;
+        gameThread = Environment.CurrentManagedThreadId;
+        Dice.Seed(setup.Seed);
+        Catalogue.Scan(setup.Assemblies);
+        Catalogue.RunStartUpHooks(beforeFirstScene: true);
+        SceneDirector.LoadStartScene();
+        Catalogue.RunStartUpHooks(beforeFirstScene: false);
+    }
+
+    /// <summary>Runs one frame. <paramref name="draw"/> is called at the moment for drawing; a frame that nobody sees passes none.</summary>
+    public static void Step(Action? draw = null)
+    {
+        Clock.BeginFrame();
+        World.RunFirstFrames();
+
+        while (Clock.NextPhysicsStep())
+        {
+            World.Run(Component.Hooks.PhysicsStep);
+            Routines.Resume(WaitKind.PhysicsStep);
+        }
+
+        World.Run(Component.Hooks.Frame);
+
+        TimedCalls.FireDue();
+        SceneDirector.FinishOperations();
+        Routines.Resume(WaitKind.Frame);
+        World.RunFirstFrames();
+
+        World.Run(Component.Hooks.LateFrame);
+
+        draw?.Invoke();
+        World.Run(Component.Hooks.AfterDraw);
+        Routines.Resume(WaitKind.EndOfFrame);
+        World.DestroyWhatIsDue();
+    }
+
+    public static void SetAppPaused(bool paused)
+    {
+        if (IsAppPaused == paused)
+            return;
+        IsAppPaused = paused;
+        Announce(Component.Hooks.AppPause);
+    }
+
+    public static void SetFocus(bool focused)
+    {
+        if (HasFocus == focused)
+            return;
+        HasFocus = focused;
+        Announce(Component.Hooks.AppFocus);
+    }
+
+    public static void RequestQuit() => IsQuitRequested = true;
+
+    /// <summary>The host's last call.</summary>
+    public static void Quit()
+    {
+        Announce(Component.Hooks.AppQuit);
+    }
+
+    static void Announce(Action<Component> hook)
+    {
+        foreach (var component in SceneObject.FindAllAnywhere<Component>())
+        {
+            if (component.IsRunning)
+                Guard.Run(component, hook);
+        }
+    }
+}

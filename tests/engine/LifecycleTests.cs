@@ -1,0 +1,184 @@
+namespace Mopples.Tests;
+
+public class LifecycleTests : GameTest
+{
+    static readonly List<string> calls = [];
+
+    class Probe : Component
+    {
+        public Action? Created;
+        public Action? Framed;
+
+        protected override void OnCreate()
+        {
+            Note("create");
+            Created?.Invoke();
+        }
+
+        protected override void OnEnable() => Note("enable");
+        protected override void OnFirstFrame() => Note("first");
+        protected override void OnFrame() => Framed?.Invoke();
+        protected override void OnDisable() => Note("disable");
+        protected override void OnDestroy() => Note("destroy");
+
+        void Note(string hook) => calls.Add($"{Owner.Name} {hook}");
+    }
+
+    sealed class EarlyProbe : Probe
+    {
+        public override int HookOrder => -1;
+    }
+
+    [GameFact]
+    public void ALoadRunsItsStepsInOrder()
+    {
+        StartEngine(stage => stage.Child("old").Add(new Probe()));
+        SceneDirector.Declare("Next", stage => stage.Child("new").Add(new Probe()));
+        SceneDirector.ActiveSceneChanged.Listen(change => calls.Add($"'{change.Previous.Name}' to {change.Next.Name}"));
+        var loader = new SceneObject("loader").Add(new Probe());
+        loader.Owner.KeepAcrossScenes();
+        RunFrames();
+        calls.Clear();
+
+        var routine = loader.StartRoutine(Load());
+        RunUntil(() => routine.IsDone);
+
+        Assert.Equal(["0.9", "old disable", "old destroy", "new create", "new enable", "'' to Next", "done", "new first"], calls);
+        Assert.Null(SceneDirector.Load("Nowhere"));
+        Assert.Equal("Nowhere", Assert.Single(Traced("missing"))["name"]);
+
+        static IEnumerator Load()
+        {
+            var load = SceneDirector.Load("NEXT")!;
+            yield return null;
+            calls.Add(FormattableString.Invariant($"{load.Progress}"));
+            yield return load;
+            calls.Add("done");
+        }
+    }
+
+    [GameFact]
+    public void ASceneWakesWholeAndInactiveObjectsWait()
+    {
+        SceneObject asleep = null!, hidden = null!;
+        StartEngine(stage =>
+        {
+            stage.Child("a").Add(new Probe { Created = () => hidden.Active = false });
+            hidden = stage.Child("hidden").With(new Probe());
+            asleep = stage.Child("asleep", active: false).With(new Probe());
+            stage.Child("early").Add(new EarlyProbe());
+        });
+        Assert.Equal(["early create", "early enable", "a create", "a enable", "hidden create", "early first", "a first"], calls);
+
+        calls.Clear();
+        asleep.Active = true;
+        Assert.Equal(["asleep create", "asleep enable"], calls);
+        RunFrames();
+        Assert.Equal("asleep first", calls[^1]);
+    }
+
+    [GameFact]
+    public void DestructionIsDeferredAndThenTheObjectIsMissing()
+    {
+        StartEngine();
+        var thing = new SceneObject("thing");
+        var probe = thing.Child("child").Add(new Probe());
+        var heard = 0;
+        BoundEvent bound = [probe.StopAllRoutines, () => heard++];
+
+        thing.Destroy(0.5f);
+        thing.Destroy(0.5f);
+        Run(0.4f);
+        Assert.True(probe != null);
+        Run(0.1f);
+        bound.Fire();
+
+        Assert.True(probe == null && thing == null);
+        Assert.Single(calls, "child destroy");
+        Assert.Null(SceneObject.Named("thing"));
+        Assert.Equal(1, heard);
+    }
+
+    [GameFact]
+    public void AFailingHookEndsOnlyItself()
+    {
+        var frames = 0;
+        StartEngine(stage =>
+        {
+            stage.Add(new Probe { Framed = () => throw new InvalidOperationException("broken") });
+            stage.Add(new Probe { Framed = () => frames++ });
+        });
+        RunFrames(2);
+
+        Assert.Equal(2, frames);
+        Assert.Equal(2, TakeLog(LogLevel.Exception).Count);
+    }
+
+    sealed class Lamp : Component
+    {
+        public required Transform Outside;
+        public required Dictionary<SceneObject, List<Transform>> Inside;
+        public BoundEvent Switched = [];
+        int uses;
+
+        public event Action? Used;
+
+        public int Use()
+        {
+            Switched.Fire();
+            Used?.Invoke();
+            return ++uses;
+        }
+    }
+
+    [GameFact]
+    public void ACopyPointsAtItselfAndLeavesListenersBehind()
+    {
+        StartEngine();
+        var wall = new SceneObject("wall").Transform;
+        var original = new SceneObject("lamp");
+        var bulb = original.Child("bulb");
+        var lamp = original.Add(new Lamp { Outside = wall, Inside = new() { [bulb] = [bulb.Transform] } });
+        lamp.Use();
+        lamp.Switched.Add(() => bulb.Active = false);
+        lamp.Switched.Listen(() => calls.Add("listener"));
+        lamp.Used += () => calls.Add("event");
+
+        var copy = original.Copy(at: (3, 4));
+        var twin = copy.Get<Lamp>();
+
+        Assert.Equal(1, twin.Use());
+        Assert.Equal(("lamp(Clone)", new Vec3(3, 4)), (copy.Name, copy["bulb"].Transform.Position));
+        Assert.Same(wall, twin.Outside);
+        Assert.Same(copy["bulb"].Transform, twin.Inside[copy["bulb"]][0]);
+        Assert.Same(bulb, Assert.Single(lamp.Inside.Keys));
+        Assert.Equal((true, false), (bulb.Active, copy["bulb"].Active));
+        Assert.Empty(calls);
+    }
+
+    [GameTheory]
+    [InlineData(0, 30, 2, 2, 1)]
+    [InlineData(0, 30, -2, 2, 0)]
+    [InlineData(180, 70, 0.5f, 0.5f, 1)]
+    [InlineData(180, 0, -3, 3, 1)]
+    public void ReparentingKeepsTheWorldPose(float yaw, float roll, float scaleX, float scaleY, float scaleZ)
+    {
+        StartEngine();
+        var parent = new SceneObject("parent").Transform;
+        (parent.Position, parent.LocalAngles, parent.LocalScale) = ((1, 2), (0, yaw, roll), (scaleX, scaleY, scaleZ));
+        var thing = new SceneObject("thing").Turned(20).Scaled(1.5f).Faced(Facing.Left).Transform;
+        thing.Position = (-4, 1);
+        var corner = thing.ToWorld((1, 2));
+
+        foreach (var holder in new[] { parent, null })
+        {
+            thing.SetParent(holder);
+            Assert.InRange(Vec3.Distance(corner, thing.ToWorld((1, 2))), 0, 0.001f);
+            Assert.InRange(Vec3.Distance((1, 2), thing.ToLocal(corner)), 0, 0.001f);
+        }
+
+        parent.LocalScale = Vec3.Zero;
+        thing.SetParent(parent);
+        Assert.True(float.IsFinite(thing.LocalPosition.Length + thing.LocalScale.Length));
+    }
+}
