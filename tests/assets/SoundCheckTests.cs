@@ -1,0 +1,48 @@
+namespace Mopples.Tests;
+
+// Inside the namespace, so that the workshop's names win over the engine's.
+using Mopples.Assets;
+
+/// <summary>The workshop's meters, on signals whose faults are known.</summary>
+public sealed class SoundCheckTests
+{
+    [Fact]
+    public void TheMeterReadsTheReferenceToneAndPeaksBetweenSamples()
+    {
+        Assert.Equal(-23.01, Meter.Loudness(Sine(997, -20, 10)), .1);
+        Assert.Equal(-6, Meter.TruePeak(Sine(Samples.Rate / 4, -6, 1, Math.PI / 4).Faded(.1, .1)), .2);
+    }
+
+    [Theory]
+    [InlineData("", -17, 1, "")]
+    [InlineData("", -90, 1, "silent")]
+    [InlineData("", -25, 1, "off level")]
+    [InlineData("", 0, 1, "off level,clipped")]
+    [InlineData("", -17, 11, "too long")]
+    [InlineData("loop=1", -17, 1, "")]
+    [InlineData("loop=1", -17, 1.00025, "clicks where it loops")]
+    public void FaultySoundsAreNamed(string options, double peak, double seconds, string expected)
+    {
+        var place = new Place("a.sfx", 1);
+        var effect = new Effect(new("a", new(place, options), [new(place, "tone 1 sine 1000")]), new Dictionary<string, Speaker>());
+
+        var faults = new Measurement(effect, Sine(1000, peak, seconds), 0).Faults();
+
+        Assert.Equal(expected, string.Join(',', faults.Select(fault => fault.Split(':')[0])));
+    }
+
+    [Theory]
+    [InlineData("Tap the bed!", "tap the bed", 0, 0)]
+    [InlineData("Tap the bed!", "the red bed now", 3, 3)]
+    [InlineData("Tap the bed!", "", 3, 3)]
+    [InlineData("Tilsa, tap the bed!", "till sir tap the bad", 3, 1)]
+    public void WordErrorsAreCountedWithAndWithoutNames(string said, string heard, int errors, int apartFromNames)
+    {
+        var hearing = new Hearing(said, heard);
+
+        Assert.Equal((errors, apartFromNames), (hearing.Errors, hearing.ErrorsWithin(new HashSet<string> { "tap", "the", "bed" })));
+    }
+
+    static float[] Sine(double hertz, double peak, double seconds, double phase = 0) =>
+        [.. Enumerable.Range(0, Samples.In(seconds)).Select(i => (float)(Samples.Ratio(peak) * Math.Sin(Math.Tau * hertz * i / Samples.Rate + phase)))];
+}
