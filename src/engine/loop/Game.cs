@@ -26,6 +26,7 @@ public static partial class Game
         setup = gameSetup;
         gameThread = Environment.CurrentManagedThreadId;
         Dice.Seed(setup.Seed);
+        Prefs.Load();
         Catalogue.Scan(setup.Assemblies);
         Catalogue.RunStartUpHooks(beforeFirstScene: true);
         SceneDirector.LoadStartScene();
@@ -36,6 +37,8 @@ public static partial class Game
     public static void Step(Action? draw = null)
     {
         Clock.BeginFrame();
+        SoundSource.AdvanceAll();
+        WebGet.PollAll();
         World.RunFirstFrames();
 
         while (Clock.NextPhysicsStep())
@@ -57,6 +60,7 @@ public static partial class Game
         World.Run(Component.Hooks.AfterDraw);
         Routines.Resume(WaitKind.EndOfFrame);
         World.DestroyWhatIsDue();
+        SoundSource.PublishAll();
     }
 
     public static void SetAppPaused(bool paused)
@@ -81,6 +85,7 @@ public static partial class Game
     public static void Quit()
     {
         Announce(Component.Hooks.AppQuit);
+        Prefs.Save();
     }
 
     static void Announce(Action<Component> hook)

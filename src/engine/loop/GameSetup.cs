@@ -32,6 +32,9 @@ public sealed record GameSetup
     /// <summary>The local date and time; by default a fixed morning that runs on with the game's clock.</summary>
     public Func<DateTime> Calendar { get; init; } = () => new DateTime(2026, 6, 1, 10, 0, 0, DateTimeKind.Local).AddSeconds(Clock.PreciseRealTime);
 
+    /// <summary>How the device is connected. A real host passes <see cref="Network.Probe"/>.</summary>
+    public Func<NetworkReach> NetworkReach { get; init; } = () => Engine.NetworkReach.LocalArea;
+
     /// <summary>Hands a link that <see cref="Engine.Platform.OpenLink"/> has vetted to the system.</summary>
     public Action<Uri>? OpenLink { get; init; }
 }

@@ -17,6 +17,9 @@ public static class Platform
 
     public static CultureInfo Culture => Game.Setup.Culture;
 
+    /// <summary>The device's language by its English name alone, whatever the region or script: "Russian", "Norwegian".</summary>
+    public static string Language => Culture.Name == "" ? "English" : Culture.EnglishName.Split(' ')[0];
+
     public static bool IsDevelopmentBuild => Game.Setup.IsDevelopmentBuild;
 
     public static string Version => Game.Setup.Version;

@@ -114,6 +114,7 @@ public static class SceneDirector
         if (mode == SceneLoadMode.Single)
             ActiveSceneChanged.Raise((previous, scene));
         SceneLoaded.Raise(scene);
+        Prefs.Save();
     }
 
     static void Activate(Scene scene)

@@ -1,0 +1,122 @@
+using System.Text;
+
+namespace Mopples.Engine;
+
+/// <summary>The game's files. Every path lies inside the profile, and a write leaves the old file or the new one, never a mix.</summary>
+public static class Files
+{
+    static readonly UTF8Encoding utf8 = new(encoderShouldEmitUTF8Identifier: false);
+
+    // Saves that the disk refused; they answer reads for the rest of the run.
+    static readonly Dictionary<string, byte[]> unsaved = [];
+    static bool refusalLogged;
+
+    public static string Profile => field ??= Path.TrimEndingDirectorySeparator(Path.GetFullPath(Game.Setup.Profile));
+
+    /// <summary>For what must outlive the run. No separator at the end.</summary>
+    public static string DataFolder => Path.Combine(Profile, "data");
+
+    /// <summary>For what can be fetched again. No separator at the end.</summary>
+    public static string CacheFolder => Path.Combine(Profile, "cache");
+
+    public static bool Exists(string? path) => Resolve(path) is { } full && (unsaved.ContainsKey(full) || File.Exists(full));
+
+    public static bool FolderExists(string? path) => Directory.Exists(Resolve(path));
+
+    public static void CreateFolder(string path) => Directory.CreateDirectory(Require(path));
+
+    /// <summary>The full paths of the files directly in a folder, in ordinal order; none if there is no such folder.</summary>
+    public static string[] List(string folder) =>
+        FolderExists(folder) ? [.. Directory.GetFiles(Require(folder)).Order(StringComparer.Ordinal)] : [];
+
+    public static byte[] ReadBytes(string path)
+    {
+        var full = Require(path);
+        return unsaved.TryGetValue(full, out var bytes) ? [.. bytes] : File.ReadAllBytes(full);
+    }
+
+    public static string ReadText(string path) => utf8.GetString(ReadBytes(path)).TrimStart('\uFEFF');
+
+    /// <summary>Creates or replaces a file, and its folder if need be. Throws if the disk refuses.</summary>
+    public static void Write(string path, ReadOnlySpan<byte> bytes)
+    {
+        var full = Require(path);
+        Directory.CreateDirectory(Path.GetDirectoryName(full)!);
+
+        // The exclusive lock keeps a second copy of the game out, and the fixed name lets the next write clear up after a crash.
+        var draft = full + ".tmp";
+        using (var file = new FileStream(draft, FileMode.Create, FileAccess.Write, FileShare.None))
+        {
+            file.Write(bytes);
+            file.Flush(flushToDisk: true);
+        }
+
+        File.Move(draft, full, overwrite: true);
+        unsaved.Remove(full);
+    }
+
+    public static void Write(string path, string text) => Write(path, utf8.GetBytes(text));
+
+    /// <summary>
+    /// Writes what play depends on. If the disk refuses, that is logged once, the answer is false, and the content can still be read
+    /// back until the game ends.
+    /// </summary>
+    public static bool Save(string path, ReadOnlySpan<byte> bytes)
+    {
+        var full = Require(path);
+        try
+        {
+            Write(full, bytes);
+            return true;
+        }
+        catch (Exception refusal) when (IsRefusal(refusal))
+        {
+            unsaved[full] = bytes.ToArray();
+            if (!refusalLogged)
+                Log.Warning($"The profile cannot be written, so progress will not outlive this run: {refusal.Message}");
+            refusalLogged = true;
+            return false;
+        }
+    }
+
+    public static bool Save(string path, string text) => Save(path, utf8.GetBytes(text));
+
+    /// <summary>Harmless if there is no such file.</summary>
+    public static void Delete(string path)
+    {
+        var full = Require(path);
+        unsaved.Remove(full);
+        if (File.Exists(full))
+            File.Delete(full);
+    }
+
+    /// <summary>Renames a file that cannot be understood, so that it is neither read again nor lost, and logs why.</summary>
+    public static void SetAside(string path, string reason)
+    {
+        var full = Require(path);
+        var aside = full + ".unreadable";
+        unsaved.Remove(full);
+        try
+        {
+            File.Move(full, aside, overwrite: true);
+            Log.Warning($"{Path.GetFileName(full)} cannot be read and was set aside as {Path.GetFileName(aside)}: {reason}");
+        }
+        catch (Exception refusal) when (IsRefusal(refusal))
+        {
+            Log.Warning($"{Path.GetFileName(full)} can be neither read nor set aside: {reason}");
+        }
+    }
+
+    internal static bool IsRefusal(Exception exception) => exception is IOException or UnauthorizedAccessException;
+
+    static string Require(string path) => Resolve(path) ?? throw new UnauthorizedAccessException($"'{path}' is outside the profile.");
+
+    /// <summary>The full form of a path, which may be relative to the profile; null if it leads anywhere else.</summary>
+    static string? Resolve(string? path)
+    {
+        if (string.IsNullOrEmpty(path) || path.Contains('\0'))
+            return null;
+        var full = Path.GetFullPath(path, Profile);
+        return full.StartsWith(Profile + Path.DirectorySeparatorChar, StringComparison.Ordinal) ? full : null;
+    }
+}
