@@ -54,6 +54,7 @@ public static partial class Game
         Routines.Resume(WaitKind.Frame);
         World.RunFirstFrames();
 
+        Tweens.Step();
         World.Run(Component.Hooks.LateFrame);
 
         draw?.Invoke();

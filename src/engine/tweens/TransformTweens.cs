@@ -39,7 +39,7 @@ public static class TransformTweens
 
         /// <summary>On by so many degrees in the picture plane, whole turns included.</summary>
         public Tween Spin(float degrees, float seconds) =>
-            Tweens.Towards(t, () => t.LocalAngles, v => t.LocalAngle = v.Z, from => from with { Z = from.Z + degrees }, seconds);
+            Tweens.Towards(t, () => t.LocalAngles, v => t.LocalAngle = v.Z, start => start + (0, 0, degrees), seconds);
 
         /// <summary>Jolts it in the picture plane and puts it back.</summary>
         public Tween Shake(float seconds, float strength, int perSecond = 10, float randomness = 90, bool fadesOut = true) =>
