@@ -106,7 +106,7 @@ public static class SceneDirector
         Activate(scene);
         Authoring.Build(() =>
         {
-            Guard.Run(new Stage(scene), blueprint.Build);
+            Guard.Run(new Stage(scene, mode), blueprint.Build);
             if (mode == SceneLoadMode.Additive)
                 Active = previous;
             return scene;
@@ -127,6 +127,7 @@ public static class SceneDirector
     {
         scene.Demolish();
         loaded.Remove(scene);
+        TextureCache.Clear();
         SceneUnloaded.Raise(scene);
     }
 }

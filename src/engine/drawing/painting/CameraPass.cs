@@ -1,0 +1,100 @@
+using System.Numerics;
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Mopples.Engine;
+
+/// <summary>Finds, sorts and draws what one camera sees.</summary>
+sealed class CameraPass(Painter painter)
+{
+    // Both lists are stacks: a group's members lie above those of the groups round it for as long as it is being drawn.
+    readonly List<SortKey> queue = [];
+    readonly List<Stencil> stencils = [];
+    Camera camera = null!;
+
+    public void Draw(Camera viewer)
+    {
+        camera = viewer;
+        for (var i = 0; i < SceneDirector.Loaded.Count; i++)
+            Collect(SceneDirector.Loaded[i]);
+        Collect(SceneDirector.Persistent);
+        DrawQueued(0, 0);
+    }
+
+    void Collect(Scene scene)
+    {
+        for (var i = 0; i < scene.TopObjects.Count; i++)
+            Collect(scene.TopObjects[i]);
+    }
+
+    void Collect(SceneObject thing)
+    {
+        if (!thing.IsActiveInScene)
+            return;
+        if (thing.Find<SortGroup>() is { IsRunning: true } group)
+            queue.Add(new SortKey(group, queue.Count));
+        else
+            CollectMembers(thing);
+    }
+
+    void CollectMembers(SceneObject thing)
+    {
+        var components = thing.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i] is Renderer { IsRunning: true } renderer && camera.Sees(thing))
+                queue.Add(new SortKey(renderer, queue.Count));
+            else if (components[i] is Stencil { IsRunning: true, Sprite: not null } stencil)
+                stencils.Add(stencil);
+        }
+        var children = thing.Transform.Children;
+        for (var i = 0; i < children.Count; i++)
+            Collect(children[i].Owner);
+    }
+
+    void DrawQueued(int first, int firstStencil)
+    {
+        var (end, stencilsEnd) = (queue.Count, stencils.Count);
+        CollectionsMarshal.AsSpan(queue)[first..].Sort();
+        for (var i = first; i < end; i++)
+        {
+            if (queue[i].Subject is Renderer renderer)
+            {
+                Draw(renderer);
+                continue;
+            }
+            CollectMembers(queue[i].Subject.Owner);
+            DrawQueued(end, stencilsEnd);
+        }
+        queue.RemoveRange(first, end - first);
+        stencils.RemoveRange(firstStencil, stencilsEnd - firstStencil);
+    }
+
+    void Draw(Renderer renderer)
+    {
+        var saved = painter.Canvas.Save();
+        if (renderer.Masking == Masking.None || (renderer.Masking == Masking.Outside && stencils.Count == 0))
+            DrawWhole(renderer);
+        else if (stencils.Count > 0)
+            DrawMasked(renderer);
+        painter.Canvas.RestoreToCount(saved);
+    }
+
+    void DrawWhole(Renderer renderer)
+    {
+        painter.Place = renderer.Transform.FlatMatrix;
+        Guard.Run((renderer, painter), static job => job.renderer.Draw(job.painter));
+    }
+
+    void DrawMasked(Renderer renderer)
+    {
+        var area = renderer.Bounds is { Width: > 0 } bounds ? bounds.Grown(0.05f) : camera.View.Grown(2 * camera.Size);
+        painter.Place = Matrix3x2.Identity;
+        painter.BeginLayer(area);
+        DrawWhole(renderer);
+        painter.Place = Matrix3x2.Identity;
+        painter.BeginLayer(area, 1, renderer.Masking == Masking.Inside ? SKBlendMode.DstIn : SKBlendMode.DstOut);
+        foreach (var stencil in stencils)
+            painter.Draw(stencil.Sprite!, stencil.Transform.FlatMatrix, Color.White);
+    }
+}

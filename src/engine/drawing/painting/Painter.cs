@@ -1,0 +1,148 @@
+using System.Numerics;
+using SkiaSharp;
+
+namespace Mopples.Engine;
+
+/// <summary>How a picture meets what is behind it; <see cref="Add"/> is for light.</summary>
+public enum Blend { Normal, Add }
+
+/// <summary>Draws sprites and plain shapes in the space given by <see cref="Place"/>, y up, and allocates nothing.</summary>
+public sealed class Painter
+{
+    static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+    static readonly SKSamplingOptions Reduced = new(SKFilterMode.Linear, SKMipmapMode.Linear);
+
+    readonly SKPaint imagePaint = new();
+    readonly SKPaint shapePaint = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round };
+    readonly SKPaint layerPaint = new();
+    readonly SKRect[] atlasArea = new SKRect[1];
+    readonly SKRotationScaleMatrix[] atlasPlace = new SKRotationScaleMatrix[1];
+    readonly SKColor[] atlasTint = new SKColor[1];
+    Matrix3x2 view;
+    Matrix3x2 toPixels;
+    SKRect visible;
+
+    internal Painter() { }
+
+    /// <summary>Set up to draw in <see cref="Place"/>. Sprites heed its clip and layers, but no other change of its matrix.</summary>
+    public SKCanvas Canvas { get; private set; } = null!;
+
+    /// <summary>From what is drawn to the world. A renderer finds its own object's matrix here.</summary>
+    public Matrix3x2 Place
+    {
+        get;
+        set
+        {
+            field = value;
+            toPixels = value * view;
+            Canvas.SetMatrix(toPixels.ToSkia());
+        }
+    }
+
+    /// <summary>Stretches the sprite's bounds over <paramref name="area"/>.</summary>
+    public void Draw(Sprite sprite, Rect area, Color tint)
+    {
+        var bounds = sprite.Bounds;
+        var stretch = Matrix3x2.CreateScale(area.Width / bounds.Width, area.Height / bounds.Height);
+        Draw(sprite, Matrix3x2.CreateTranslation(-bounds.X, -bounds.Y) * stretch * Matrix3x2.CreateTranslation(area.X, area.Y), tint);
+    }
+
+    /// <summary>Draws with the sprite's pivot at the origin of <paramref name="matrix"/>.</summary>
+    public void Draw(Sprite sprite, in Matrix3x2 matrix, Color tint, Blend blend = Blend.Normal)
+    {
+        var art = sprite.Art;
+        var whole = matrix * toPixels;
+        if (tint.A <= 0 || !Shows(art.Bounds, whole))
+            return;
+
+        var raster = TextureCache.Get(art, Stretch(whole));
+        var m = raster.ToArt * whole;
+        var sampling = Stretch(m) < 0.5f ? Reduced : Smooth;
+        imagePaint.BlendMode = blend == Blend.Add ? SKBlendMode.Plus : SKBlendMode.SrcOver;
+        if (tint is { R: 1, G: 1, B: 1 })
+        {
+            imagePaint.Color = tint.ToSkia();
+            imagePaint.IsAntialias = art.IsFramed && MathF.Abs(m.M12) + MathF.Abs(m.M21) > 1e-4f;
+            Canvas.SetMatrix(m.ToSkia());
+            Canvas.DrawImage(raster.Image, 0, 0, sampling, imagePaint);
+        }
+        else
+        {
+            DrawTinted(raster, m, tint, sampling);
+        }
+        Canvas.SetMatrix(toPixels.ToSkia());
+    }
+
+    public void Box(Rect area, Color color, float rounding = 0) => Canvas.DrawRoundRect(area.ToSkia(), rounding, rounding, Filling(color));
+    public void Circle(Vec2 center, float radius, Color color) => Canvas.DrawCircle(center.X, center.Y, radius, Filling(color));
+    public void Oval(Rect area, Color color) => Canvas.DrawOval(area.ToSkia(), Filling(color));
+    public void Ring(Vec2 center, float radius, float width, Color color) => Canvas.DrawCircle(center.X, center.Y, radius, Stroking(color, width));
+
+    /// <summary>With round ends.</summary>
+    public void Line(Vec2 from, Vec2 to, float width, Color color) => Canvas.DrawLine(from.X, from.Y, to.X, to.Y, Stroking(color, width));
+
+    /// <summary>Until <see cref="EndLayer"/>, what is drawn inside <paramref name="area"/> fades as one, so that overlaps do not show.</summary>
+    public void BeginLayer(Rect area, float opacity = 1) => BeginLayer(area, opacity, SKBlendMode.SrcOver);
+
+    public void EndLayer()
+    {
+        Canvas.Restore();
+        Canvas.SetMatrix(toPixels.ToSkia());
+    }
+
+    internal void BeginLayer(Rect area, float opacity, SKBlendMode mode)
+    {
+        layerPaint.Color = new Color(0, 0, 0, opacity).ToSkia();
+        layerPaint.BlendMode = mode;
+        Canvas.SaveLayer(area.ToSkia(), layerPaint);
+    }
+
+    /// <summary>Clears what has been drawn in the current layer wherever <paramref name="mask"/>, its first row lowest, is opaque.</summary>
+    internal void Erase(SKImage mask, Rect area)
+    {
+        imagePaint.Color = SKColors.Black;
+        imagePaint.IsAntialias = false;
+        imagePaint.BlendMode = SKBlendMode.DstOut;
+        Canvas.DrawImage(mask, area.ToSkia(), Smooth, imagePaint);
+    }
+
+    internal void Begin(SKCanvas canvas, in Matrix3x2 worldToPixels, SKRect area)
+    {
+        (Canvas, view, visible) = (canvas, worldToPixels, area);
+        Place = Matrix3x2.Identity;
+    }
+
+    static float Stretch(in Matrix3x2 m) => MathF.Sqrt(MathF.Max(m.M11 * m.M11 + m.M12 * m.M12, m.M21 * m.M21 + m.M22 * m.M22));
+
+    bool Shows(Rect bounds, in Matrix3x2 matrix) =>
+        MathF.Abs(matrix.GetDeterminant()) * bounds.Width * bounds.Height > 0.01f && bounds.Under(matrix).ToSkia().IntersectsWith(visible);
+
+    // An atlas of one takes its tint as a number, where a colour filter would be an object for every shade.
+    void DrawTinted(Raster raster, in Matrix3x2 m, Color tint, SKSamplingOptions sampling)
+    {
+        // Skia draws neighbours together only if they share the canvas's matrix, so a mere turn and scale goes into the atlas.
+        var plain = MathF.Abs(m.M11 - m.M22) + MathF.Abs(m.M12 + m.M21) < 1e-4f;
+        Canvas.SetMatrix(plain ? SKMatrix.Identity : m.ToSkia());
+        atlasPlace[0] = plain ? new SKRotationScaleMatrix(m.M11, m.M12, m.M31, m.M32) : SKRotationScaleMatrix.Identity;
+        atlasArea[0] = raster.Area;
+        atlasTint[0] = tint.ToSkia();
+        imagePaint.Color = SKColors.White;
+        imagePaint.IsAntialias = false;
+        Canvas.DrawAtlas(raster.Image, atlasArea, atlasPlace, atlasTint, SKBlendMode.Modulate, sampling, imagePaint);
+    }
+
+    SKPaint Filling(Color color)
+    {
+        shapePaint.Style = SKPaintStyle.Fill;
+        shapePaint.Color = color.ToSkia();
+        return shapePaint;
+    }
+
+    SKPaint Stroking(Color color, float width)
+    {
+        shapePaint.Style = SKPaintStyle.Stroke;
+        shapePaint.StrokeWidth = width;
+        shapePaint.Color = width > 0 ? color.ToSkia() : SKColors.Empty;
+        return shapePaint;
+    }
+}

@@ -1,0 +1,55 @@
+using System.Numerics;
+using SkiaSharp;
+
+namespace Mopples.Engine;
+
+/// <summary>One piece of art rasterised at one size.</summary>
+sealed class Texture(Art art, int level)
+{
+    const float LongestSide = 8192;
+    const float MostPixels = 10_000_000;
+
+    public Art Art => art;
+    public int Level => level;
+
+    /// <summary>Null while it is only wished for, or on its way.</summary>
+    public Raster? Raster { get; set; }
+
+    public Task<Raster>? Pending { get; set; }
+    public long WantedSince { get; set; }
+    public long LastUsed { get; set; }
+    public long Bytes => Raster is { Area: var area } ? 4 * (long)(area.Width * area.Height) : 0;
+
+    /// <summary>The most pixels to a unit that a texture of this art may have.</summary>
+    public static float FinestDensity(Art art)
+    {
+        var size = art.Bounds.Size;
+        return MathF.Min(LongestSide / MathF.Max(size.X, size.Y), MathF.Sqrt(MostPixels / (size.X * size.Y)));
+    }
+
+    /// <summary>Framed art fills its image exactly; other art keeps its proportions inside a clear margin of one pixel.</summary>
+    public static Raster Rasterise(Art art, float density)
+    {
+        var bounds = art.Bounds;
+        density = MathF.Min(density, FinestDensity(art));
+        int Pixels(float length) => art.IsFramed ? Math.Max(1, (int)MathF.Round(length * density)) : (int)MathF.Ceiling(length * density) + 2;
+        var (width, height) = (Pixels(bounds.Width), Pixels(bounds.Height));
+        var toPixels = Matrix3x2.CreateTranslation(-bounds.Left, -bounds.Top) * (art.IsFramed
+            ? Matrix3x2.CreateScale(width / bounds.Width, -height / bounds.Height)
+            : new Matrix3x2(density, 0, 0, -density, 1, 1));
+
+        using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear();
+            canvas.SetMatrix(toPixels.ToSkia());
+            art.Draw(canvas);
+        }
+        bitmap.SetImmutable();
+        Matrix3x2.Invert(toPixels, out var toArt);
+        return new Raster(SKImage.FromBitmap(bitmap), SKRect.Create(width, height), toArt);
+    }
+}
+
+/// <summary>An image, and where its pixels lie in the art it was made from.</summary>
+sealed record Raster(SKImage Image, SKRect Area, Matrix3x2 ToArt);

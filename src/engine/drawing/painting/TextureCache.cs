@@ -1,0 +1,145 @@
+using SkiaSharp;
+
+namespace Mopples.Engine;
+
+/// <summary>
+/// Rasterises art for the size it is shown at. Sizes go in levels, a factor of √2 apart, and level 0 is unscaled art under the default
+/// camera. While frames follow each other, the nearest level at hand stands in, and the right one is made in the background once the
+/// size has settled; so a tween or a zoom costs no frame.
+/// </summary>
+static class TextureCache
+{
+    const long Budget = 48 << 20;
+    const int FramesToSettle = 6;
+    const int CoarsestLevel = -12;
+
+    // A figure that breathes stays on its level.
+    const float LevelSlack = 0.2f;
+
+    static readonly List<Texture> all = [];
+    static GRContext? gpu;
+    static float baseDensity;
+    static bool live;
+    static long frame;
+
+    public static long Bytes { get; private set; }
+
+    /// <summary>How many textures have been made or ordered.</summary>
+    public static int Rasterised { get; private set; }
+
+    public static void BeginFrame(GRContext? context, float density, bool isLive)
+    {
+        if (context != gpu || density != baseDensity)
+            Clear();
+        (gpu, baseDensity, live) = (context, density, isLive);
+        frame++;
+        while (Bytes > Budget && Stalest() is { } stalest)
+            Release(stalest);
+    }
+
+    public static void Clear()
+    {
+        while (all.Count > 0)
+            Release(all[^1]);
+    }
+
+    /// <summary>The image to draw <paramref name="art"/> with at <paramref name="density"/> pixels to a unit.</summary>
+    public static Raster Get(Art art, float density)
+    {
+        var level = LevelOf(MathF.Min(density, Texture.FinestDensity(art)));
+        var wanted = Entry(art, level);
+        if (wanted.LastUsed < frame - 1)
+            wanted.WantedSince = frame;
+        wanted.LastUsed = frame;
+        if (wanted.Pending is { } pending && (pending.IsCompleted || !live))
+            Adopt(wanted, pending.Result);
+        if (wanted.Raster is not null)
+            return wanted.Raster;
+        if (!live || Nearest(art, level) is not { } standIn)
+            return Make(wanted);
+
+        // Something that grows from nothing is on its way to its full size.
+        if (standIn.Level < level - 2 && level <= 0)
+            standIn = Entry(art, 0);
+        else if (wanted.Pending is null && frame - wanted.WantedSince >= FramesToSettle)
+            Order(wanted);
+        standIn.LastUsed = frame;
+        return standIn.Raster ?? Make(standIn);
+    }
+
+    static int LevelOf(float density) => (int)MathF.Max(CoarsestLevel, MathF.Ceiling(2 * MathF.Log2(density / baseDensity) - LevelSlack));
+
+    static float DensityOf(int level) => baseDensity * MathF.Pow(2, level / 2f);
+
+    static Texture Entry(Art art, int level)
+    {
+        foreach (var texture in art.Textures)
+        {
+            if (texture.Level == level)
+                return texture;
+        }
+        var added = new Texture(art, level) { LastUsed = long.MinValue };
+        art.Textures.Add(added);
+        all.Add(added);
+        return added;
+    }
+
+    /// <summary>The smallest that is fine enough, or else the finest.</summary>
+    static Texture? Nearest(Art art, int level)
+    {
+        Texture? best = null;
+        foreach (var texture in art.Textures)
+        {
+            if (texture.Raster is null)
+                continue;
+            if (best is null || (best.Level < level ? texture.Level > best.Level : texture.Level >= level && texture.Level < best.Level))
+                best = texture;
+        }
+        return best;
+    }
+
+    static Raster Make(Texture texture)
+    {
+        Rasterised++;
+        return Adopt(texture, Texture.Rasterise(texture.Art, DensityOf(texture.Level)));
+    }
+
+    static void Order(Texture texture)
+    {
+        Rasterised++;
+        var density = DensityOf(texture.Level);
+        texture.Pending = Task.Run(() => Texture.Rasterise(texture.Art, density));
+    }
+
+    static Raster Adopt(Texture texture, Raster raster)
+    {
+        if (gpu is not null && raster.Image.ToTextureImage(gpu) is { } uploaded)
+        {
+            raster.Image.Dispose();
+            raster = raster with { Image = uploaded };
+        }
+        (texture.Raster, texture.Pending) = (raster, null);
+        Bytes += texture.Bytes;
+        return raster;
+    }
+
+    /// <summary>What the last frame showed is never given up, whatever the budget.</summary>
+    static Texture? Stalest()
+    {
+        Texture? stalest = null;
+        foreach (var texture in all)
+        {
+            if (texture.LastUsed < (stalest?.LastUsed ?? frame - 1))
+                stalest = texture;
+        }
+        return stalest;
+    }
+
+    static void Release(Texture texture)
+    {
+        Bytes -= texture.Bytes;
+        texture.Raster?.Image.Dispose();
+        texture.Art.Textures.Remove(texture);
+        all.RemoveAt(all.LastIndexOf(texture));
+    }
+}

@@ -1,0 +1,60 @@
+using SkiaSharp;
+
+namespace Mopples.Engine;
+
+/// <summary>A small grid of coverage to paint into, from 0 (untouched) to 255. Pixel (0, 0) is the lower left one.</summary>
+[CopiedWithOwner]
+public sealed class PaintMask(int width, int height)
+{
+    // The share of a stamp's radius over which its edge fades.
+    const float Feather = 0.25f;
+
+    readonly byte[] pixels = new byte[width * height];
+    [NotCopied] SKImage? image;
+
+    public int Width => width;
+    public int Height => height;
+
+    /// <summary>The share of the pixels that are not 0.</summary>
+    public float PaintedShare => (pixels.Length - pixels.AsSpan().Count((byte)0)) / (float)pixels.Length;
+
+    internal SKImage Image => image ??= SKImage.FromPixelCopy(new SKImageInfo(width, height, SKColorType.Alpha8), pixels);
+
+    public byte this[int x, int y]
+    {
+        get => pixels[y * width + x];
+        set
+        {
+            if (pixels[y * width + x] == value)
+                return;
+            pixels[y * width + x] = value;
+            Changed();
+        }
+    }
+
+    public void Clear()
+    {
+        Array.Clear(pixels);
+        Changed();
+    }
+
+    /// <summary>Paints a soft-edged oval that fills <paramref name="area"/>, given in pixels; what falls outside the mask is dropped.</summary>
+    public void Stamp(Rect area)
+    {
+        for (var y = Math.Max(0, (int)area.Bottom); y < MathF.Min(height, area.Top); y++)
+        {
+            for (var x = Math.Max(0, (int)area.Left); x < MathF.Min(width, area.Right); x++)
+            {
+                var offset = new Vec2(x + 0.5f, y + 0.5f) - area.Center;
+                var distance = 2 * float.Hypot(offset.X / area.Width, offset.Y / area.Height);
+                this[x, y] = Math.Max(this[x, y], (byte)(255 * Maths.Clamp01((1 - distance) / Feather)));
+            }
+        }
+    }
+
+    void Changed()
+    {
+        image?.Dispose();
+        image = null;
+    }
+}

@@ -1,0 +1,28 @@
+namespace Mopples.Engine;
+
+/// <summary>Where a renderer shows, with regard to the <see cref="Stencil"/>s that reach it.</summary>
+public enum Masking { None, Inside, Outside }
+
+/// <summary>Something that cameras draw. A subclass only has to say how.</summary>
+public abstract class Renderer : Sorted
+{
+    /// <summary>Multiplies what is drawn.</summary>
+    public Color Color { get; set; } = Color.White;
+
+    public float Alpha
+    {
+        get => Color.A;
+        set => Color = Color with { A = value };
+    }
+
+    public Masking Masking { get; set; }
+
+    /// <summary>The box round what it draws, in its object's space; empty if it does not know.</summary>
+    public virtual Rect LocalBounds => default;
+
+    /// <summary>The upright box round what it draws, in the world.</summary>
+    public Rect Bounds => LocalBounds.Under(Transform.FlatMatrix);
+
+    /// <summary>The painter is set to the object's space. It may be called any number of times a frame, so it changes nothing.</summary>
+    protected internal abstract void Draw(Painter painter);
+}

@@ -1,0 +1,17 @@
+namespace Mopples.Engine;
+
+/// <summary>A renderer's or group's place among its peers at this moment; the greater is drawn later.</summary>
+/// <param name="sequence">Decides between equals.</param>
+readonly struct SortKey(Component subject, int sequence = 0) : IComparable<SortKey>
+{
+    readonly (int Layer, int Order, float Nearness, int Sequence) rank = (
+        DrawOrder.RankOf((subject as Sorted)?.SortLayer ?? DrawOrder.DefaultLayer),
+        (subject as Sorted)?.SortOrder ?? 0,
+        // Rounded, since a half turn about y leaves a speck of z that must not shuffle a figure's parts.
+        -MathF.Round(subject.Transform.WorldMatrix.M43 * 10_000),
+        sequence);
+
+    public Component Subject => subject;
+
+    public int CompareTo(SortKey other) => rank.CompareTo(other.rank);
+}

@@ -1,0 +1,22 @@
+using SkiaSharp;
+
+namespace Mopples.Engine;
+
+/// <summary>What a sprite shows. Sprites that differ only in name share one, and with it their textures.</summary>
+abstract class Art
+{
+    public const float FileUnitsPerUnit = 100;
+
+    /// <summary>In world units, round the pivot.</summary>
+    public abstract Rect Bounds { get; }
+
+    public virtual Vec2 Home => Vec2.Zero;
+
+    /// <summary>Cut off at its bounds, so that two side by side meet without a seam. Other art fades out over a clear margin.</summary>
+    public abstract bool IsFramed { get; }
+
+    public List<Texture> Textures { get; } = [];
+
+    /// <summary>Draws in world units, y up, round the pivot. May be called on any thread.</summary>
+    public abstract void Draw(SKCanvas canvas);
+}
