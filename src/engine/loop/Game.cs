@@ -55,6 +55,7 @@ public static partial class Game
         World.RunFirstFrames();
 
         Tweens.Step();
+        Poser.StepAll();
         World.Run(Component.Hooks.LateFrame);
 
         draw?.Invoke();

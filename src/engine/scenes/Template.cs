@@ -11,6 +11,20 @@ public class Template(string name, Action<SceneObject> build)
     /// <summary>Makes one, named with "(Clone)", at a world position or else at its parent's origin. It is awake when this returns.</summary>
     public SceneObject Spawn(Transform? parent = null, Vec3? at = null) => Authoring.Build(() => Fill(NewRoot(parent, at)));
 
+    /// <summary>Reads something, such as a clip's length, from a specimen that never wakes and is gone when this returns.</summary>
+    public TValue Peek<TValue>(Func<SceneObject, TValue> read)
+    {
+        var shelf = new SceneObject(name) { Active = false };
+        try
+        {
+            return read(Spawn(shelf.Transform));
+        }
+        finally
+        {
+            shelf.DestroyNow();
+        }
+    }
+
     internal SceneObject Fill(SceneObject root)
     {
         build(root);

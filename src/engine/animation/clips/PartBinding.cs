@@ -1,0 +1,73 @@
+namespace Mopples.Engine;
+
+/// <summary>
+/// Lays a <see cref="PartPose"/> over one object. Whatever else sets a value meanwhile, a tween or the game, sets its resting value,
+/// so the two do not fight.
+/// </summary>
+[CopiedWithOwner]
+sealed class PartBinding(string name, SceneObject? part)
+{
+    Layered<float> x, y, angle, scaleX, scaleY, cameraSize;
+    Layered<Color> color;
+    Layered<bool> active;
+    Layered<Sprite?> sprite;
+
+    public string Name => name;
+
+    public void Apply(PartPose pose)
+    {
+        if (!part.IsAlive())
+            return;
+        Place(part.Transform, pose);
+        if (part.Find<ITinted>() is { } tinted)
+            tinted.Color = color.Show(color.Rest(tinted.Color) * pose.Tint);
+        if (part.Find<IPictured>() is { } pictured)
+            pictured.Sprite = sprite.Replace(pictured.Sprite, pose.Sprite is not null, pose.Sprite);
+        if (part.Find<Camera>() is { } camera)
+            camera.Size = cameraSize.Replace(camera.Size, pose.CameraSize.HasValue, pose.CameraSize.GetValueOrDefault());
+        part.Active = active.Replace(part.Active, pose.Active.HasValue, pose.Active.GetValueOrDefault());
+    }
+
+    void Place(Transform transform, PartPose pose)
+    {
+        var (position, scale) = (transform.LocalPosition, transform.LocalScale);
+        Vec3 moved = (x.Show(x.Rest(position.X) + pose.X), y.Show(y.Rest(position.Y) + pose.Y), position.Z);
+        Vec3 scaled = (scaleX.Show(scaleX.Rest(scale.X) * pose.ScaleX), scaleY.Show(scaleY.Rest(scale.Y) * pose.ScaleY), scale.Z);
+        var turned = angle.Rest(transform.LocalAngle) + pose.Angle;
+        if (moved != position)
+            transform.LocalPosition = moved;
+        if (scaled != scale)
+            transform.LocalScale = scaled;
+        if (turned != transform.LocalAngle)
+            transform.LocalAngle = turned;
+        angle.Show(transform.LocalAngle);
+    }
+
+    /// <summary>A resting value, and the value that was last shown in its place.</summary>
+    struct Layered<T>
+    {
+        T rest, shown;
+
+        public T Rest(T found) => EqualityComparer<T>.Default.Equals(found, shown) ? rest : rest = found;
+
+        public T Show(T value) => shown = value;
+
+        public T Replace(T found, bool replaced, T value)
+        {
+            var resting = Rest(found);
+            return Show(replaced ? value : resting);
+        }
+    }
+}
+
+/// <summary>A component whose colour clips and tweens can change.</summary>
+public interface ITinted
+{
+    Color Color { get; set; }
+}
+
+/// <summary>A component whose sprite clips can swap.</summary>
+public interface IPictured
+{
+    Sprite? Sprite { get; set; }
+}

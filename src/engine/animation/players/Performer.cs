@@ -1,0 +1,81 @@
+namespace Mopples.Engine;
+
+/// <summary>Plays named clips on its object. Of several on one object all keep their time and events, and the last one asked is seen.</summary>
+public abstract class Performer : Component
+{
+    static long turns;
+
+    readonly Dictionary<string, Clip> clips = [];
+
+    private protected Performer() { }
+
+    /// <summary>1 is normal; 0 holds the clip, while overlays go on.</summary>
+    public float Speed { get; set; } = 1;
+
+    /// <summary>Seconds in which one clip blends into the next. Unless it is set, a rig blends and other objects switch at once.</summary>
+    public float? Fade { get; set; }
+
+    [field: NotCopied]
+    public Playback? Current { get; private protected set; }
+
+    public IReadOnlyDictionary<string, Clip> Clips => clips;
+
+    /// <summary>Higher for the one that was asked later.</summary>
+    internal long Turn { get; private set; }
+
+    /// <summary>What a rig shows, standing still, before this has ever played.</summary>
+    internal virtual Clip? Opening => null;
+
+    private protected virtual float Pace => Speed;
+
+    /// <summary>Seconds of the named clip; 0, and a line in the trace, if there is none.</summary>
+    public float LengthOf(string name) => Look(name)?.Length ?? 0;
+
+    /// <summary>Seconds into its clip of the first event of that name; 0 if there is none.</summary>
+    public float TimeOfEvent(string name) => clips.Values.SelectMany(clip => clip.Events).FirstOrDefault(each => each.Name == name)?.Time ?? 0;
+
+    /// <summary>Gives the named clip one more event, on this object alone, from its next start on.</summary>
+    public void AddEvent(string clip, float seconds, string name, object? argument = null)
+    {
+        if (Look(clip) is { } plain)
+            clips[clip] = plain.WithEvent(seconds, name, argument);
+    }
+
+    protected override void OnCreate() => Poser.Of(Owner);
+
+    internal virtual void Advance(float delta)
+    {
+        var (playback, seconds) = (Current, delta * Pace);
+        // Any callback may stop the clip or start another.
+        while (playback is { IsFinished: false } && playback == Current && IsRunning && Pace > 0 && delta > 0
+            && playback.RunToNextStop(ref seconds, out var reached))
+        {
+            if (reached is not null)
+            {
+                OnEvent(playback, reached);
+                continue;
+            }
+            playback.AnnounceCompleted();
+            OnCompleted(playback);
+        }
+    }
+
+    internal virtual void Write(Pose pose) => Current?.Clip.Write(pose, Current.Progress);
+
+    internal virtual void OnDeactivated() { }
+
+    private protected void TakeTurn() => Turn = ++turns;
+
+    private protected void Learn(string name, Clip clip) => clips[name] = clip;
+
+    private protected Clip? Look(string name)
+    {
+        if (!clips.TryGetValue(name, out var clip))
+            Trace.Missing("animation", $"{Owner?.Name}.{name}");
+        return clip;
+    }
+
+    private protected virtual void OnEvent(Playback playback, ClipEvent reached) => Owner.Send(reached.Name, reached.Argument);
+
+    private protected virtual void OnCompleted(Playback playback) { }
+}

@@ -1,0 +1,65 @@
+namespace Mopples.Engine;
+
+/// <summary>One playing of a clip: an animator's present state, or an entry on <see cref="Tracks"/>.</summary>
+public sealed class Playback
+{
+    float time;
+    int nextEvent;
+
+    internal Playback(string name, Clip clip, bool loops) => (Name, Clip, Loops) = (name, clip, loops);
+
+    /// <summary>At the end of every pass; never for a pass that was cut short.</summary>
+    public event Action? Completed;
+
+    /// <summary>On <see cref="Tracks"/> only: in the first update after another entry has taken its place.</summary>
+    public event Action? Ended;
+
+    public string Name { get; }
+    public Clip Clip { get; }
+    public bool Loops { get; }
+    public float Length => Clip.Length;
+
+    /// <summary>It has played once, and holds its last pose.</summary>
+    public bool IsFinished { get; private set; }
+
+    /// <summary>Seconds into the present pass. Setting it skips the events before that moment.</summary>
+    public float Time
+    {
+        get => time;
+        set
+        {
+            time = Math.Clamp(value, 0, Length);
+            (nextEvent, IsFinished) = (0, false);
+            while (nextEvent < Clip.Events.Count && Clip.Events[nextEvent].Time < time)
+                nextEvent++;
+        }
+    }
+
+    /// <summary>From 0 to 1 in each pass.</summary>
+    public float Progress => Length > 0 ? time / Length : 1;
+
+    /// <summary>Goes on to the next event or to the end of the pass, if <paramref name="seconds"/> reach that far, and uses them up.</summary>
+    internal bool RunToNextStop(ref float seconds, out ClipEvent? reached)
+    {
+        reached = nextEvent < Clip.Events.Count ? Clip.Events[nextEvent] : null;
+        var stop = reached?.Time ?? Length;
+        // Sixty float steps fall a hair short of a second.
+        if (time + seconds + 1e-4f < stop)
+        {
+            time += seconds;
+            return false;
+        }
+        (seconds, time) = (Math.Max(time + seconds - stop, 0), stop);
+        if (reached is not null)
+            nextEvent++;
+        else if (Loops && Length > 0)
+            Time = 0;
+        else
+            IsFinished = true;
+        return true;
+    }
+
+    internal void AnnounceCompleted() => Guard.RunEach(Completed);
+
+    internal void AnnounceEnded() => Guard.RunEach(Ended);
+}

@@ -1,0 +1,128 @@
+using System.Numerics;
+
+namespace Mopples.Engine;
+
+/// <summary>Draws a skeleton in the pose that the <see cref="Animator"/> or <see cref="Tracks"/> on its object give it.</summary>
+public sealed class Rig : Renderer
+{
+    readonly Dictionary<string, SlotChoice> choices = [];
+    [NotCopied] readonly List<Piece> pieces = [];
+    [NotCopied] readonly List<Matrix3x2> bonePlaces = [];
+
+    readonly record struct Piece(float Order, Attachment Picture, Matrix3x2 Place);
+
+    public required Skeleton Skeleton { get; set; }
+
+    /// <summary>Null for the plain look. An unknown skin changes nothing and shows in the trace.</summary>
+    public string? Skin
+    {
+        get;
+        set
+        {
+            if (value is null || Skeleton.HasSkin(value))
+                field = value;
+            else
+                Trace.Missing("picture", $"{Owner?.Name} skin {value}");
+        }
+    }
+
+    /// <summary>The pose as it is drawn, overlays included.</summary>
+    public Pose Pose => Poser.Of(Owner).Shown;
+
+    public override Rect LocalBounds
+    {
+        get
+        {
+            Arrange();
+            return BoundsOfPieces();
+        }
+    }
+
+    /// <summary>Chooses what a slot shows while no clip says otherwise: one of its attachments, or with null nothing.</summary>
+    public void SetAttachment(string slot, string? name)
+    {
+        if (name is not null && Skeleton.FindSlot(slot)?.Find(name, Skin) is null)
+            Trace.Missing("picture", $"{Owner?.Name} attachment {name}");
+        else
+            Choose(slot, name is null ? SlotChoice.Nothing : new(name));
+    }
+
+    /// <summary>Puts any picture into a slot, or with null empties it.</summary>
+    public void Attach(string slot, Attachment? attachment) => Choose(slot, attachment is null ? SlotChoice.Nothing : new(Own: attachment));
+
+    /// <summary>Puts a prop into a slot with its pivot on the bone's.</summary>
+    public void Hold(string slot, Sprite? prop) => Attach(slot, prop is null ? null : new Attachment(prop) { Offset = Vec2.Zero });
+
+    /// <summary>Every slot goes back to its usual attachment.</summary>
+    public void ResetSlots() => choices.Clear();
+
+    /// <summary>What the slot shows now.</summary>
+    public Attachment? AttachmentIn(string slot) => Skeleton.FindSlot(slot) is { } found ? Resolve(found, Pose) : null;
+
+    protected override void OnCreate() => Poser.Of(Owner);
+
+    protected internal override void Draw(Painter painter)
+    {
+        Arrange();
+        // Faded piece by piece, the joints would show through.
+        var translucent = Alpha < 1;
+        if (translucent)
+            painter.BeginLayer(BoundsOfPieces(), Alpha);
+        foreach (var piece in pieces)
+            painter.Draw(piece.Picture.Sprite, piece.Place, piece.Picture.Tint * (Color with { A = 1 }));
+        if (translucent)
+            painter.EndLayer();
+    }
+
+    void Choose(string slot, SlotChoice choice)
+    {
+        if (Skeleton.FindSlot(slot) is null)
+            Trace.Missing("picture", $"{Owner?.Name} slot {slot}");
+        else
+            choices[slot] = choice;
+    }
+
+    Attachment? Resolve(Slot slot, Pose pose)
+    {
+        return Decides(pose.Slots[slot.Index].Choice, out var picture) || Decides(choices.GetValueOrDefault(slot.Name), out picture)
+            ? picture
+            : slot.Find(slot.Usual, Skin);
+
+        bool Decides(SlotChoice choice, out Attachment? chosen) => (chosen = choice.Own ?? slot.Find(choice.Name, Skin)) is not null || choice.Hidden;
+    }
+
+    /// <summary>Lists what shows, from back to front. Only drawing and measuring need it, so a frame that nobody sees skips it.</summary>
+    void Arrange()
+    {
+        var pose = Pose;
+        bonePlaces.Clear();
+        for (var i = 0; i < Skeleton.Bones.Count; i++)
+        {
+            var bone = Skeleton.Bones[i];
+            bonePlaces.Add(bone.Parent is null ? pose.PlaceInParent(bone) : pose.PlaceInParent(bone) * bonePlaces[bone.Parent.Index]);
+        }
+
+        pieces.Clear();
+        for (var i = 0; i < Skeleton.Slots.Count; i++)
+        {
+            var slot = Skeleton.Slots[i];
+            if (Resolve(slot, pose) is not { } picture)
+                continue;
+            var (order, place) = (i + pose.Slots[i].Lift, pieces.Count);
+            while (place > 0 && pieces[place - 1].Order > order)
+                place--;
+            pieces.Insert(place, new(order, picture, picture.PlaceOn(slot.Bone) * bonePlaces[slot.Bone.Index]));
+        }
+    }
+
+    Rect BoundsOfPieces()
+    {
+        Rect? bounds = null;
+        foreach (var piece in pieces)
+        {
+            var box = piece.Picture.Sprite.Bounds.Under(piece.Place);
+            bounds = bounds?.Including(box) ?? box;
+        }
+        return bounds ?? default;
+    }
+}

@@ -1,0 +1,47 @@
+namespace Mopples.Engine;
+
+/// <summary>The bones and pictures of a figure. Build it whole, parents first and slots from back to front; then any rigs can share it.</summary>
+public sealed class Skeleton
+{
+    readonly List<Bone> bones = [];
+    readonly List<Slot> slots = [];
+    readonly Dictionary<string, Bone> bonesByName = [];
+    readonly Dictionary<string, Slot> slotsByName = [];
+
+    public IReadOnlyList<Bone> Bones => bones;
+    public IReadOnlyList<Slot> Slots => slots;
+
+    internal static Skeleton None { get; } = new();
+
+    /// <param name="pivot">In the figure's space at rest, like <see cref="Sprite.Home"/>.</param>
+    public Bone AddBone(string name, string? parent = null, Vec2 pivot = default)
+    {
+        var bone = new Bone(bones.Count, name, parent is null ? null : bonesByName[parent], pivot);
+        bonesByName.Add(name, bone);
+        bones.Add(bone);
+        return bone;
+    }
+
+    /// <summary>Adds a slot in front of the others. Its first attachment is its usual one; with none it waits for a prop.</summary>
+    public Slot AddSlot(string name, string bone, params ReadOnlySpan<(string Name, Attachment Picture)> attachments)
+    {
+        var slot = new Slot(slots.Count, name, bonesByName[bone]) { Usual = attachments.IsEmpty ? null : attachments[0].Name };
+        foreach (var attachment in attachments)
+            slot.Add(attachment.Name, attachment.Picture);
+        slotsByName.Add(name, slot);
+        slots.Add(slot);
+        return slot;
+    }
+
+    /// <summary>A slot with one attachment, which has the slot's name.</summary>
+    public Slot AddSlot(string name, string bone, Attachment only) => AddSlot(name, bone, (name, only));
+
+    /// <summary>A skin in which every attachment added so far is restyled, recoloured for instance. See also <see cref="Slot.Add"/>.</summary>
+    public void AddSkin(string name, Func<Sprite, Sprite> restyle) => slots.ForEach(slot => slot.AddSkin(name, restyle));
+
+    public bool HasSkin(string name) => slots.Exists(slot => slot.Skins.Contains(name));
+
+    public Bone? FindBone(string name) => bonesByName.TryGetValue(name, out var bone) ? bone : null;
+
+    public Slot? FindSlot(string name) => slotsByName.TryGetValue(name, out var slot) ? slot : null;
+}
