@@ -3,7 +3,7 @@ using System.Numerics;
 namespace Mopples.Engine;
 
 /// <summary>Shows a sprite with its pivot on the object.</summary>
-public sealed class SpriteRenderer : Renderer
+public sealed class SpriteRenderer : Renderer, IPictured
 {
     public Sprite? Sprite { get; set; }
     public bool FlipX { get; set; }
