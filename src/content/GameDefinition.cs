@@ -1,5 +1,6 @@
 using System.Reflection;
 using System.Runtime.Loader;
+using Zelq.SceneManagement;
 
 namespace Mopples.Content;
 
@@ -18,7 +19,7 @@ public static class GameDefinition
         return new GameSetup
         {
             Assemblies = [.. layers.Select(layer => context.LoadFromAssemblyName(new AssemblyName(layer)))],
-            StartScene = "Workbench",
+            StartScene = SceneLoaderBase.zero_scene,
             Profile = profile,
             Version = content.GetName().Version!.ToString(3),
         };

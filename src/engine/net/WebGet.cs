@@ -3,7 +3,7 @@ using System.Text;
 namespace Mopples.Engine;
 
 /// <summary>An HTTP GET to poll or to yield. What it reports changes only between frames, and it fails rather than throws.</summary>
-public sealed class WebGet : IAwaitable, IDisposable
+public sealed class WebGet : IOperation, IDisposable
 {
     public const long DefaultSizeCap = 16 << 20;
 

@@ -1,7 +1,7 @@
 namespace Mopples.Engine;
 
 /// <summary>A load or unload under way. Routines see it at 0.9 for at least one step before it happens.</summary>
-public sealed class SceneOperation : IAwaitable
+public sealed class SceneOperation : IOperation
 {
     readonly Action work;
     readonly long dueFrame = Clock.Frame + 2;

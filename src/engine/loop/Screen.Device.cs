@@ -1,0 +1,26 @@
+namespace Mopples.Engine;
+
+/// <summary>Which way up a device is held; as a set, the ways to which its screen may turn.</summary>
+[Flags]
+public enum Orientation
+{
+    LandscapeLeft = 1,
+    LandscapeRight = 2,
+    Portrait = 4,
+    PortraitUpsideDown = 8,
+    AnyLandscape = LandscapeLeft | LandscapeRight,
+    AnyPortrait = Portrait | PortraitUpsideDown,
+}
+
+public static partial class Screen
+{
+    public const int NeverSleep = -1;
+
+    /// <summary>Set by a host whose screen can turn; a window is always landscape.</summary>
+    public static Orientation Orientation { get; set; } = Orientation.LandscapeLeft;
+
+    public static Orientation AllowedOrientations { get; set; } = Orientation.AnyLandscape;
+
+    /// <summary>Seconds without input after which the game lets the screen sleep, or <see cref="NeverSleep"/>.</summary>
+    public static int SleepTimeout { get; set; } = 60;
+}
