@@ -44,5 +44,6 @@ public sealed class SoundCheckTests
     }
 
     static float[] Sine(double hertz, double peak, double seconds, double phase = 0) =>
-        [.. Enumerable.Range(0, Samples.In(seconds)).Select(i => (float)(Samples.Ratio(peak) * Math.Sin(Math.Tau * hertz * i / Samples.Rate + phase)))];
+        Enumerable.Range(0, Samples.In(seconds)).Select(i => (float)Math.Sin(Math.Tau * hertz * i / Samples.Rate + phase)).ToArray()
+            .Gained(peak);
 }

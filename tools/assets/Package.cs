@@ -31,7 +31,8 @@ public sealed record Package(string Name, string File)
     public void Run(params IEnumerable<object> arguments)
     {
         var words = arguments.Select(argument => Convert.ToString(argument, CultureInfo.InvariantCulture)!);
-        using var process = Process.Start(new ProcessStartInfo(File, words) { RedirectStandardOutput = true, RedirectStandardError = true })!;
+        var start = new ProcessStartInfo(File, words) { RedirectStandardOutput = true, RedirectStandardError = true };
+        using var process = Process.Start(start)!;
         process.BeginOutputReadLine();
         var complaint = process.StandardError.ReadToEnd();
         process.WaitForExit();

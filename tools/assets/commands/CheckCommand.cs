@@ -53,7 +53,7 @@ static class CheckCommand
             var fair = hearing.ErrorsWithin(vocabulary);
             (words, errors, fairErrors) = (words + hearing.Words, errors + hearing.Errors, fairErrors + fair);
             if (fair > 0)
-                Console.WriteLine($"{line.Place}: '{line.Id}' misheard ({fair}/{hearing.Words}): \"{hearing.Said}\" as \"{hearing.Heard}\"");
+                Console.WriteLine($"{line.Place}: '{line.Id}' misheard ({fair}): \"{hearing.Said}\" as \"{hearing.Heard}\"");
         }
         Console.WriteLine($"word errors: {100.0 * errors / words:F1}% of {words} words; "
             + $"{100.0 * fairErrors / words:F1}% apart from names that the recogniser does not know");

@@ -94,7 +94,7 @@ public sealed class Layer
 
     Func<Bench, float[]> Say(Speech speech)
     {
-        (Packages, Borrowed) = (speech.Packages, speech.Source);
+        (Packages, Borrowed) = (speech.Packages, ClipKind.Line.Revision + speech.Source);
         return speech.Render;
     }
 

@@ -20,7 +20,9 @@ public sealed record Performance(Instrument Instrument, IReadOnlyList<Note> Note
         Package.FluidSynth.Run("-niq", "-R", 0, "-C", 0, "-g", .4, "-r", Samples.Rate, "-o", "synth.dynamic-sample-loading=1",
             "-o", "synth.default-soundfont=", "-O", "float", "-F", wave, Package.SoundFont.File, midi);
         var samples = bench.Load(wave);
-        return samples.Peak() > 1e-4 ? samples.Faded(0, .5) : throw new WorkshopException("an instrument is silent: its notes are out of its range");
+        return samples.Peak() > 1e-4
+            ? samples.Faded(0, .5)
+            : throw new WorkshopException("an instrument is silent: its notes are out of its range");
     }
 
     byte[] ToMidi()
@@ -46,7 +48,8 @@ public sealed record Performance(Instrument Instrument, IReadOnlyList<Note> Note
 
         var track = new List<byte>();
         var now = 0;
-        foreach (var (tick, bytes) in events.Select(item => (Tick: (int)Math.Round(item.Time * 1000), item.Bytes)).OrderBy(item => item.Tick))
+        var ticked = events.Select(item => (Tick: (int)Math.Round(item.Time * 1000), item.Bytes));
+        foreach (var (tick, bytes) in ticked.OrderBy(item => item.Tick))
         {
             for (var shift = 21; shift >= 0; shift -= 7)
                 track.Add((byte)((tick - now) >> shift & 127 | (shift > 0 ? 128 : 0)));

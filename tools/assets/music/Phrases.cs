@@ -39,8 +39,10 @@ public sealed class Phrases
 
     IEnumerable<Bar> Expand(string[] words, Place place) => words switch
     {
-        [.. var bar, ['*', .. var times]] => Enumerable.Repeat(bar, (int)place.Number(times, "a repeat", 1, 128)).SelectMany(b => Expand(b, place)),
-        [['$', ..] name] => named.GetValueOrDefault(name) ?? throw place.Error($"unknown phrase {name}; there are: {string.Join(' ', named.Keys)}"),
+        [.. var bar, ['*', .. var times]] =>
+            Enumerable.Repeat(bar, (int)place.Number(times, "a repeat", 1, 128)).SelectMany(b => Expand(b, place)),
+        [['$', ..] name] => named.GetValueOrDefault(name)
+            ?? throw place.Error($"unknown phrase {name}; there are: {string.Join(' ', named.Keys)}"),
         ["_"] => [new([.. Enumerable.Repeat(".", beats)], place)],
         _ => [new(words, place)],
     };

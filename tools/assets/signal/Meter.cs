@@ -31,7 +31,8 @@ public static class Meter
             for (var i = 0; i < signal.Length; i++)
                 energy[i / hop] += signal[i] * signal[i] / hop;
         }
-        var blocks = Enumerable.Range(0, energy.Length - 3).Select(i => energy[i..(i + 4)].Average()).Where(block => Lufs(block) > -70).ToArray();
+        var blocks = Enumerable.Range(0, energy.Length - 3).Select(i => energy[i..(i + 4)].Average())
+            .Where(block => Lufs(block) > -70).ToArray();
         if (blocks.Length == 0)
             return double.NegativeInfinity;
         var gate = blocks.Average() / 10;

@@ -38,7 +38,8 @@ public static class Samples
     public static float[] Faded(this float[] samples, double rise, double fall, int channels = 1)
     {
         static double Ramp(int frames, double seconds) => frames >= seconds * Rate ? 1 : Math.Sin(frames / (seconds * Rate) * Math.PI / 2);
-        return [.. samples.Select((sample, i) => (float)(sample * Ramp(i / channels, rise) * Ramp((samples.Length - 1 - i) / channels, fall)))];
+        var last = samples.Length - 1;
+        return [.. samples.Select((sample, i) => (float)(sample * Ramp(i / channels, rise) * Ramp((last - i) / channels, fall)))];
     }
 
     /// <summary>Drops what lies at either end more than <paramref name="depth"/> decibels under the peak.</summary>
@@ -49,7 +50,8 @@ public static class Samples
         var last = Array.FindLastIndex(samples, sample => Math.Abs(sample) > floor);
         if (first < 0)
             return [];
-        return samples[(Math.Max(0, first / channels - In(.002)) * channels)..Math.Min(samples.Length, (last / channels + In(.02)) * channels)];
+        var (start, end) = ((first / channels - In(.002)) * channels, (last / channels + In(.02)) * channels);
+        return samples[Math.Max(0, start)..Math.Min(samples.Length, end)];
     }
 
     /// <summary>Wraps whatever rings on past <paramref name="length"/> round to the start, as it would be heard on the next pass.</summary>

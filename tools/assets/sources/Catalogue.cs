@@ -41,14 +41,16 @@ public sealed class Catalogue
     public bool IsFresh(Clip clip) => File.Exists(FileOf(clip)) && Clip.StampOf(FileOf(clip)) == clip.Stamp;
 
     /// <summary>Sound files that no source accounts for.</summary>
-    public string[] Orphans() => Directory.Exists(Output) ? [.. Directory.GetFiles(Output, "*.ogg").Except(Clips.Select(FileOf)).Order()] : [];
+    public string[] Orphans() =>
+        Directory.Exists(Output) ? [.. Directory.GetFiles(Output, "*.ogg").Except(Clips.Select(FileOf)).Order()] : [];
 
     /// <summary>Bad sources, files without a source, and sources whose file is missing or stale.</summary>
     public IEnumerable<string> Faults() =>
     [
         .. Errors,
         .. Orphans().Select(file => $"{Path.GetFileName(file)} has no source"),
-        .. Clips.Where(clip => !IsFresh(clip)).Select(clip => $"{clip.Place}: '{clip.Id}' is {(File.Exists(FileOf(clip)) ? "stale" : "not made")}"),
+        .. Clips.Where(clip => !IsFresh(clip))
+            .Select(clip => $"{clip.Place}: '{clip.Id}' is {(File.Exists(FileOf(clip)) ? "stale" : "not made")}"),
     ];
 
     /// <summary>The clips named by id, source file or folder (from here or from the content folder); all when none is named.</summary>

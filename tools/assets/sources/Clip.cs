@@ -28,7 +28,8 @@ public abstract partial class Clip
     public double Loop { get; protected init; }
 
     /// <summary>The Ogg comment that ties a file to the source it was made from.</summary>
-    public string Stamp => StampPrefix + Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes($"{Kind.Revision}\n{Source}")), 0, 8);
+    public string Stamp =>
+        StampPrefix + Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes($"{Kind.Revision}\n{Source}")), 0, 8);
 
     public const string StampPrefix = "SOURCE=";
 

@@ -9,7 +9,7 @@ public sealed record ClipKind(
     string Name, int Revision, int Rate, int Channels, double Quality, double Loudness, double Squeeze, double Longest)
 {
     public static readonly ClipKind Line =
-        new("line", Revision: 1, Rate: 24000, Channels: 1, Quality: .5, Loudness: -18, Squeeze: 9, Longest: 5);
+        new("line", Revision: 2, Rate: 24000, Channels: 1, Quality: .5, Loudness: -18, Squeeze: 9, Longest: 5);
 
     public static readonly ClipKind Effect =
         new("effect", Revision: 1, Rate: 24000, Channels: 1, Quality: 2, Loudness: -20, Squeeze: 4, Longest: 10);
