@@ -21,6 +21,7 @@ public static class GameDefinition
             Assemblies = [.. layers.Select(layer => context.LoadFromAssemblyName(new AssemblyName(layer)))],
             StartScene = SceneLoaderBase.zero_scene,
             Profile = profile,
+            DefaultFont = "fonts/Comfortaa-Bold",
             Version = content.GetName().Version!.ToString(3),
         };
     }

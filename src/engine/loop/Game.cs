@@ -57,6 +57,7 @@ public static partial class Game
         Tweens.Step();
         Poser.StepAll();
         World.Run(Component.Hooks.LateFrame);
+        UiCanvas.FitAll();
 
         draw?.Invoke();
         World.Run(Component.Hooks.AfterDraw);

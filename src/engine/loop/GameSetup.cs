@@ -26,6 +26,9 @@ public sealed record GameSetup
     /// <summary>The device's language.</summary>
     public CultureInfo Culture { get; init; } = CultureInfo.InvariantCulture;
 
+    /// <summary>The resource path of the font that texts use unless they name another.</summary>
+    public string? DefaultFont { get; init; }
+
     /// <summary>Switches on debug keys and chattier logs.</summary>
     public bool IsDevelopmentBuild { get; init; }
 

@@ -1,0 +1,128 @@
+namespace Mopples.Engine;
+
+public enum CanvasSpace
+{
+    /// <summary>Over every camera, by sort order; its world coordinates are screen pixels.</summary>
+    Overlay,
+
+    /// <summary>Fills a camera's view and is sorted among the sprites.</summary>
+    Camera,
+
+    /// <summary>Stays where the scene puts it and is sorted among the sprites.</summary>
+    World,
+}
+
+/// <summary>The root of a tree of UI objects, which it draws parents first and in sibling order.</summary>
+public sealed class UiCanvas : Renderer, IParent
+{
+    /// <summary>The size of a world unit on the screen under the default camera, at which art looks the same in the UI as in a room.</summary>
+    public const float PixelsPerUnit = Screen.Height / 10f;
+
+    const float DistanceFromCamera = 10;
+
+    static readonly List<UiCanvas> running = [];
+
+    static UiCanvas() => Compositor.Overlay += DrawOverlays;
+
+    public CanvasSpace Space { get; set; }
+
+    /// <summary>Through which a canvas that is no overlay is seen and pressed; the main camera unless set.</summary>
+    public Camera? Camera { get => field.OrNull() ?? Camera.MainOrNull; set; }
+
+    /// <summary>Screen pixels to a unit of layout, for a canvas that fills the screen.</summary>
+    public float Scale { get; set; } = 1;
+
+    public LayoutRect Layout => LayoutRect.Of(Owner);
+
+    public override int HookOrder => -40;
+
+    Transform? IParent.Holder => Transform;
+
+    /// <summary>The running canvases, the hindmost first.</summary>
+    internal static List<UiCanvas> InDrawOrder
+    {
+        get
+        {
+            for (var i = 1; i < running.Count; i++)
+            {
+                for (var j = i; j > 0 && running[j - 1].IsInFrontOf(running[j]); j--)
+                    (running[j - 1], running[j]) = (running[j], running[j - 1]);
+            }
+            return running;
+        }
+    }
+
+    /// <summary>From a point of the screen to the world that this canvas's objects live in.</summary>
+    public Vec2 ToWorld(Vec2 screenPoint) =>
+        Space != CanvasSpace.Overlay && Camera is { } camera ? camera.ScreenToWorld(screenPoint) : screenPoint;
+
+    public Vec2 ToScreen(Vec2 worldPoint) =>
+        Space != CanvasSpace.Overlay && Camera is { } camera ? camera.WorldToScreen(worldPoint) : worldPoint;
+
+    /// <summary>Runs after the late hooks, when the cameras have come to rest.</summary>
+    internal static void FitAll()
+    {
+        foreach (var canvas in running)
+            canvas.Fit();
+    }
+
+    internal void Fit()
+    {
+        if (Space == CanvasSpace.World)
+            return;
+
+        var layout = Layout;
+        if (layout.Size != Screen.Size / Scale)
+            layout.Size = Screen.Size / Scale;
+        if (Space == CanvasSpace.Overlay)
+            Pose(Screen.Area.Center, 0, Scale);
+        else if (Camera is { } camera)
+            Pose(camera.Transform.Position + Vec3.Forward * DistanceFromCamera, camera.Transform.Angle, Scale * 2 * camera.Size / Screen.Height);
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        running.Add(this);
+        Fit();
+    }
+
+    protected override void OnFirstFrame() => Fit();
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        running.Remove(this);
+    }
+
+    protected internal override void Draw(Painter painter)
+    {
+        if (Space != CanvasSpace.Overlay)
+            UiDrawing.Draw(this, painter);
+    }
+
+    static void DrawOverlays(Painter painter)
+    {
+        foreach (var canvas in InDrawOrder)
+        {
+            if (canvas.Space == CanvasSpace.Overlay)
+                UiDrawing.Draw(canvas, painter);
+        }
+    }
+
+    bool IsInFrontOf(UiCanvas other) => (Space == CanvasSpace.Overlay, other.Space == CanvasSpace.Overlay) switch
+    {
+        (true, true) => SortOrder > other.SortOrder,
+        (false, false) => DrawOrder.Compare(Owner, other.Owner) > 0,
+        (var overlay, _) => overlay,
+    };
+
+    void Pose(Vec3 position, float angle, float scale)
+    {
+        var inherited = Transform.Parent?.WorldScale ?? Vec3.One;
+        Transform.Position = position;
+        Transform.Angle = angle;
+        if (inherited.X * inherited.Y != 0)
+            Transform.LocalScale = (scale / inherited.X, scale / inherited.Y, 1);
+    }
+}
