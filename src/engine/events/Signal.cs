@@ -9,9 +9,14 @@ public sealed class Signal<T>
 
     public void Unlisten(Action<T> listener) => listeners -= listener;
 
-    internal void Raise(T value)
+    /// <summary>Those who listen at this moment.</summary>
+    internal Action<T>? Listeners => listeners;
+
+    internal void Raise(T value) => Raise(value, listeners);
+
+    internal void Raise(T value, Action<T>? audience)
     {
-        foreach (var listener in Delegate.EnumerateInvocationList(listeners))
+        foreach (var listener in Delegate.EnumerateInvocationList(audience))
         {
             if (Guard.IsOrphan(listener))
                 listeners -= listener;

@@ -39,13 +39,17 @@ public static partial class Game
         Clock.BeginFrame();
         SoundSource.AdvanceAll();
         WebGet.PollAll();
+        InputQueue.Read();
         World.RunFirstFrames();
 
         while (Clock.NextPhysicsStep())
         {
             World.Run(Component.Hooks.PhysicsStep);
+            Physics.Step();
             Routines.Resume(WaitKind.PhysicsStep);
         }
+
+        PointerRouter.Deliver();
 
         World.Run(Component.Hooks.Frame);
 
@@ -71,6 +75,8 @@ public static partial class Game
         if (IsAppPaused == paused)
             return;
         IsAppPaused = paused;
+        if (paused)
+            InputQueue.ReleaseAll();
         Announce(Component.Hooks.AppPause);
     }
 
@@ -79,6 +85,8 @@ public static partial class Game
         if (HasFocus == focused)
             return;
         HasFocus = focused;
+        if (!focused)
+            InputQueue.ReleaseAll();
         Announce(Component.Hooks.AppFocus);
     }
 

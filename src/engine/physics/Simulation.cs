@@ -1,0 +1,100 @@
+using SolverContact = nkast.Aether.Physics2D.Dynamics.Contacts.Contact;
+using SolverWorld = nkast.Aether.Physics2D.Dynamics.World;
+
+namespace Mopples.Engine;
+
+/// <summary>
+/// Moves the bodies. Components and transforms hold the truth: each step copies it to the solver and the outcome back, so game code may
+/// change anything at any time. Colliders are shown to the solver only while there is a dynamic body for them to stop.
+/// </summary>
+static class Simulation
+{
+    static readonly List<SolverBody> bodies = [];
+    static readonly List<Solid> solids = [];
+    static readonly HashSet<Collider> shown = [];
+    static readonly List<Contact> collisions = [];
+
+    // Made on first use, since most scenes have no body.
+    static SolverWorld Solver => field ??= NewSolver();
+
+    public static void Enlist(Body body) => bodies.Add(new SolverBody(body, Solver.CreateBody()));
+
+    public static void Dismiss(Body body)
+    {
+        var index = bodies.FindIndex(each => each.Body == body);
+        for (var i = solids.Count - 1; i >= 0; i--)
+        {
+            if (solids[i].Carrier == bodies[index])
+                Hide(i);
+        }
+        Solver.Remove(bodies[index].Native);
+        bodies.RemoveAt(index);
+    }
+
+    public static void Step(List<Collider> colliders, List<Contact> contacts)
+    {
+        if (bodies.Count == 0 && solids.Count == 0)
+            return;
+        ChooseSolids(colliders);
+        foreach (var body in bodies)
+            body.Send();
+        foreach (var solid in solids)
+            solid.Send();
+        Solver.Step(Clock.PhysicsDelta);
+        foreach (var body in bodies)
+            body.Receive();
+        contacts.AddRange(collisions);
+        collisions.Clear();
+    }
+
+    static SolverWorld NewSolver()
+    {
+        var solver = new SolverWorld(gravity: default(Vec2).ToSolver());
+        solver.ContactManager.BeginContact = NoteCollision;
+        return solver;
+    }
+
+    static bool NoteCollision(SolverContact contact)
+    {
+        var collision = new Contact(ContactKind.Collision, (Collider)contact.FixtureA.Tag, (Collider)contact.FixtureB.Tag);
+        if (!collisions.Contains(collision))
+            collisions.Add(collision);
+        return true;
+    }
+
+    static void ChooseSolids(List<Collider> colliders)
+    {
+        var anyDynamic = bodies.Exists(static each => !each.Body.IsKinematic);
+        for (var i = solids.Count - 1; i >= 0; i--)
+        {
+            if (!anyDynamic || !IsSolid(solids[i].Collider) || solids[i].IsOutdated(CarrierOf(solids[i].Collider)))
+                Hide(i);
+        }
+        for (var i = 0; anyDynamic && i < colliders.Count; i++)
+        {
+            if (IsSolid(colliders[i]) && shown.Add(colliders[i]))
+                solids.Add(new Solid(colliders[i], CarrierOf(colliders[i]), Solver));
+        }
+    }
+
+    static bool IsSolid(Collider collider) => collider is { IsRunning: true, IsTrigger: false, Hull.IsFlat: false };
+
+    static SolverBody? CarrierOf(Collider collider)
+    {
+        if (collider.Body is not { } body)
+            return null;
+        foreach (var each in bodies)
+        {
+            if (each.Body == body)
+                return each;
+        }
+        return null;
+    }
+
+    static void Hide(int index)
+    {
+        solids[index].Remove();
+        shown.Remove(solids[index].Collider);
+        solids.RemoveAt(index);
+    }
+}
