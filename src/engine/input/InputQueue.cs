@@ -63,6 +63,15 @@ public static class InputQueue
             case Kind.ReleaseAll:
                 Keyboard.ReleaseAll();
                 return isDown ? TouchPhase.Ended : null;
+            case Kind.Text:
+                UiInput.Type(entry.Text);
+                break;
+            case Kind.KeyDown when entry.Key == Key.Backspace && UiInput.IsTyping:
+                UiInput.Backspace();
+                break;
+            case Kind.KeyDown when entry.Key == Key.Enter && UiInput.IsTyping:
+                UiInput.Submit();
+                break;
             case Kind.KeyDown:
                 Keyboard.Press(entry.Key);
                 break;

@@ -33,6 +33,9 @@ public static class Pointer
     {
         var delta = change == TouchPhase.Began ? Vec2.Zero : to - Position;
         Position = to;
+        // Asked ahead of delivery, for the hooks that poll before it.
+        if (change == TouchPhase.Began)
+            IsOnUi = UiInput.TargetAt(to) is not null;
         if (change is null && Raw is not { IsDown: true })
             Raw = null;
         else

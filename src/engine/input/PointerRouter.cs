@@ -7,8 +7,20 @@ static class PointerRouter
 
     public static void Deliver()
     {
-        if (Pointer.Touch is not { } touch)
+        if (Pointer.Raw is not { } touch)
             return;
+        if (touch.Phase == TouchPhase.Began)
+            Pointer.IsOnUi = UiInput.Press(touch.Position);
+        if (!Pointer.IsOnUi)
+            DeliverToWorld(touch);
+        else if (!touch.IsDown)
+            UiInput.Release(touch.Position);
+        else if (touch.Phase != TouchPhase.Began)
+            UiInput.Move(touch.Position);
+    }
+
+    static void DeliverToWorld(Touch touch)
+    {
         if (touch.Phase == TouchPhase.Began)
         {
             // Both are settled first, so that whatever this press brings to life does not see it.
