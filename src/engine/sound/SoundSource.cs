@@ -80,6 +80,8 @@ public sealed class SoundSource : Component
     /// <summary>Begins a frame: moves every source on, and ends those that are through.</summary>
     internal static void AdvanceAll()
     {
+        // A sound that was started between frames must not lose its beginning.
+        PublishAll();
         for (var i = sounding.Count - 1; i >= 0; i--)
             sounding[i].Advance();
     }

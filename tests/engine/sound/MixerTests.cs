@@ -1,0 +1,148 @@
+namespace Mopples.Tests;
+
+public class MixerTests : GameTest
+{
+    // The steepest step of the one-second tone is 0.029; a click is several times that.
+    const float SmoothStep = 0.04f;
+
+    readonly List<float> left = [], right = [];
+
+    public MixerTests()
+    {
+        StartEngine();
+        Mixer.Connect();
+    }
+
+    public override void Dispose()
+    {
+        Mixer.Disconnect();
+        base.Dispose();
+    }
+
+    static SoundSource Play(byte[] ogg, bool loop = false)
+    {
+        var source = new SceneObject("Speaker").Add(new SoundSource { Loop = loop });
+        source.Play(SoundClip.FromBytes("tone", ogg));
+        return source;
+    }
+
+    static float LargestStep(List<float> samples) => samples.Zip(samples.Skip(1), (a, b) => Math.Abs(a - b)).Max();
+
+    static int Cycles(float[] samples) => samples.Zip(samples.Skip(1)).Count(pair => pair.First < 0.1f && pair.Second >= 0.1f);
+
+    /// <summary>Runs the game with a device that keeps pace, and returns what the left speaker played meanwhile.</summary>
+    float[] Listen(float seconds)
+    {
+        var start = left.Count;
+        var frame = new float[Mixer.SampleRate / Clock.FramesPerSecond * Mixer.Channels];
+        for (var i = 0; i < MathF.Round(seconds * Clock.FramesPerSecond); i++)
+        {
+            Game.Step();
+            SoundDecoder.CatchUp();
+            Mixer.Read(frame);
+            left.AddRange(frame.Where((_, index) => index % 2 == 0));
+            right.AddRange(frame.Where((_, index) => index % 2 == 1));
+        }
+
+        return [.. left.Skip(start)];
+    }
+
+    [GameTheory]
+    [InlineData(1, 441)]
+    [InlineData(0.25, 110)]
+    [InlineData(3, 1323)]
+    public void PitchResamples(double pitch, int hertz)
+    {
+        Play(Tones.Second, loop: true).Pitch = (float)pitch;
+        Listen(0.1f);
+        Assert.InRange(Cycles(Listen(1)), hertz - 1, hertz + 1);
+    }
+
+    [GameFact]
+    public void EveryWayOfFallingSilentIsSmoothAndComplete()
+    {
+        var source = Play(Tones.Second, loop: true);
+        (Action Silence, Action Restore)[] ways =
+        [
+            (() => source.Muted = true, () => source.Muted = false),
+            (() => source.Pitch = 0, () => source.Pitch = 1),
+            (() => SoundListener.Paused = true, () => SoundListener.Paused = false),
+            (() => SoundListener.Volume = 0, () => SoundListener.Volume = 1),
+            (source.Stop, source.Play),
+        ];
+
+        foreach (var (silence, restore) in ways)
+        {
+            Assert.InRange(Listen(0.15f).Max(), 0.45, 0.55);
+            silence();
+            Listen(0.05f);
+            Assert.Equal(0, Listen(0.05f).Max(Math.Abs));
+            restore();
+        }
+
+        Assert.InRange(LargestStep(left), 0, SmoothStep);
+    }
+
+    [GameFact]
+    public void ASoundIsHeardToItsEndAndNoLonger()
+    {
+        Play(Tones.Second);
+        Assert.InRange(Cycles(Listen(1.5f)), 439, 441);
+    }
+
+    [GameTheory]
+    [InlineData(false, 2.5, 441)]
+    [InlineData(true, 27, 200)]
+    public void LoopsHaveNoSeam(bool streamed, double seconds, int hertz)
+    {
+        Play(streamed ? Tones.Tune : Tones.Second, loop: true);
+        var heard = Listen((float)seconds);
+
+        Assert.InRange(LargestStep(left), 0, SmoothStep);
+        Assert.Equal(hertz * seconds, Cycles(heard), tolerance: 2);
+        Assert.Equal((streamed ? 400 : 441) * seconds, Cycles([.. right]), tolerance: 2);
+    }
+
+    [GameFact]
+    public void ACrowdIsTurnedDownRatherThanClippedAndMixingAllocatesNothing()
+    {
+        for (var i = 0; i < 80; i++)
+            Play(Tones.Second, loop: true);
+        Listen(0.1f);
+        var heard = Listen(0.2f);
+
+        Assert.InRange(left.Max(Math.Abs), 0.9, 1);
+        Assert.InRange(heard.Average(sample => sample * sample), 0.4, 0.52);
+
+        var buffer = new float[4096];
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Mixer.Read(buffer);
+        Game.Step();
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
+    [GameFact]
+    public void TheCacheDropsWhatWasPlayedLongestAgo()
+    {
+        OggFile[] files = [.. "abc".Select(name => SoundClip.FromBytes($"{name}", Tones.Second).File)];
+        var cache = new SampleCache(budgetBytes: 200_000);
+        var (a, b) = (cache.Get(files[0]), cache.Get(files[1]));
+        cache.Get(files[0]);
+        cache.Get(files[2]);
+
+        Assert.Same(a, cache.Get(files[0]));
+        Assert.NotSame(b, cache.Get(files[1]));
+    }
+
+    [GameFact]
+    public void ASoundThatCannotBeDecodedIsLoggedAndSparesTheOthers()
+    {
+        var damaged = Tones.Second;
+        damaged.AsSpan(100, 2000).Clear();
+        Play(damaged);
+        Play(Tones.Second);
+
+        Assert.InRange(Listen(0.2f).Max(), 0.45, 0.55);
+        Assert.Contains("cannot be decoded", Assert.Single(TakeLog(LogLevel.Error)));
+    }
+}

@@ -1,0 +1,95 @@
+using System.Globalization;
+
+namespace Mopples.Tests;
+
+public class StorageTests : GameTest
+{
+    string SettingsFile => Path.Combine(Profile, Prefs.FileName);
+
+    [GameFact]
+    public void SettingsReachTheDiskAtASceneChangeAndAtQuitAndComeBackWithTheirTypes()
+    {
+        CultureInfo.CurrentCulture = new CultureInfo("de-DE");
+        StartEngine();
+        Prefs.SetInt("level", 3);
+        Show(_ => { }, "Next");
+        Assert.Contains("level", File.ReadAllText(SettingsFile));
+
+        Prefs.SetFloat("volume", 0.1f);
+        Prefs.SetFloat("far", float.PositiveInfinity);
+        Prefs.SetString("name", "Тильса \"1\"");
+        Game.Quit();
+        Prefs.DeleteAll();
+        Prefs.Load();
+
+        Assert.Equal((3, 0.1f, "Тильса \"1\""), (Prefs.GetInt("level"), Prefs.GetFloat("volume"), Prefs.GetString("name")));
+        Assert.Equal(float.PositiveInfinity, Prefs.GetFloat("far"));
+        Assert.Equal(7, Prefs.GetFloat("level", 7));
+        Assert.Equal(3, Traced("stored")[0]["value"]);
+    }
+
+    [GameTheory]
+    [InlineData("")]
+    [InlineData("\0\0\0\0")]
+    [InlineData("""{"ints": {"level": 3}, "flo""")]
+    [InlineData("[1, 2]")]
+    [InlineData("""{"ints": {"level": 3, "coins": 1e99}, "floats": {}, "strings": {}}""")]
+    public void AnUnreadableStoreIsSetAsideAndDefaultsAreUsed(string content)
+    {
+        File.WriteAllText(SettingsFile, content);
+        StartEngine();
+
+        Assert.False(Prefs.Has("level"));
+        Assert.Single(TakeLog(LogLevel.Warning));
+        Assert.Equal(content, File.ReadAllText(SettingsFile + ".unreadable"));
+    }
+
+    [GameFact]
+    public void AWriteThatDiesLeavesTheOldFileAndWhatItLeftBehindIsHarmless()
+    {
+        StartEngine();
+        var path = Files.DataFolder + "/save.json";
+        Files.Write(path, "old");
+
+        using (var draft = new FileStream(path + ".tmp", FileMode.Create, FileAccess.Write, FileShare.None))
+        {
+            draft.Write("half of a much longer te"u8);
+            Assert.Throws<IOException>(() => Files.Write(path, "lost"));
+        }
+
+        Assert.Equal("old", Files.ReadText(path));
+        Files.Write(path, "new");
+        Assert.Equal("new", File.ReadAllText(Assert.Single(Files.List(Files.DataFolder))));
+    }
+
+    [GameFact]
+    public void AnUnwritableProfileIsLoggedOnceAndPlayGoesOn()
+    {
+        var obstacle = Path.Combine(Profile, "a file");
+        File.WriteAllText(obstacle, "");
+        StartEngine(adjust: setup => setup with { Profile = Path.Combine(obstacle, "profile") });
+
+        Prefs.SetInt("level", 3);
+        Show(_ => { }, "Next");
+        Assert.False(Files.Save(Files.DataFolder + "/save.json", "kept"));
+        Game.Quit();
+
+        Assert.Equal("kept", Files.ReadText(Files.DataFolder + "/save.json"));
+        Assert.Single(TakeLog(LogLevel.Warning));
+    }
+
+    [GameFact]
+    public void NoPathLeadsOutOfTheProfile()
+    {
+        StartEngine(adjust: setup => setup with { Profile = Path.Combine(Profile, "inner") });
+        File.WriteAllText(Path.Combine(Profile, "inner-secret"), "");
+
+        foreach (var path in new[] { Files.CacheFolder + "/../../inner-secret", Files.Profile + "-secret", "../inner-secret" })
+        {
+            Assert.False(Files.Exists(path));
+            Assert.Throws<UnauthorizedAccessException>(() => Files.ReadText(path));
+            Assert.Throws<UnauthorizedAccessException>(() => Files.Save(path, "x"));
+            Assert.Throws<UnauthorizedAccessException>(() => Files.Delete(path));
+        }
+    }
+}
