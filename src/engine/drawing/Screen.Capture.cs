@@ -23,6 +23,10 @@ public static partial class Screen
         return data.ToArray();
     }
 
+    /// <summary>Saves the screen as a PNG file in the profile's "screenshots" folder.</summary>
+    public static void CaptureToFile(string name, int width = Width, int height = Height) =>
+        Files.Write(Path.Combine("screenshots", name), CapturePng(width, height));
+
     /// <summary>The largest area of the screen's shape in the middle of that many pixels.</summary>
     public static SKRectI FitInto(int width, int height)
     {

@@ -57,6 +57,8 @@ public sealed class Painter
 
         var raster = TextureCache.Get(art, Stretch(whole));
         var m = raster.ToArt * whole;
+        if (art.IsFramed)
+            SnapToPixels(ref m, raster.Area);
         var sampling = Stretch(m) < 0.5f ? Reduced : Smooth;
         imagePaint.BlendMode = blend == Blend.Add ? SKBlendMode.Plus : SKBlendMode.SrcOver;
         if (tint is { R: 1, G: 1, B: 1 })
@@ -113,6 +115,16 @@ public sealed class Painter
     }
 
     static float Stretch(in Matrix3x2 m) => MathF.Sqrt(MathF.Max(m.M11 * m.M11 + m.M12 * m.M12, m.M21 * m.M21 + m.M22 * m.M22));
+
+    // A backdrop that all but lies on the pixel grid is copied rather than filtered, which is sharper and, on the CPU, far quicker.
+    static void SnapToPixels(ref Matrix3x2 m, SKRect area)
+    {
+        var snapped = Matrix3x2.CreateTranslation(MathF.Round(m.M31), MathF.Round(m.M32));
+        var corner = new Vector2(area.Width, area.Height);
+        if (MathF.Abs(m.M12) + MathF.Abs(m.M21) < 1e-4f && Vector2.Distance(m.Translation, snapped.Translation) < 0.3f
+            && Vector2.Distance(Vector2.Transform(corner, m), corner + snapped.Translation) < 0.3f)
+            m = snapped;
+    }
 
     bool Shows(Rect bounds, in Matrix3x2 matrix) =>
         MathF.Abs(matrix.GetDeterminant()) * bounds.Width * bounds.Height > 0.01f && bounds.Under(matrix).ToSkia().IntersectsWith(visible);

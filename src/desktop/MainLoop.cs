@@ -1,0 +1,57 @@
+using System.Diagnostics;
+using static SDL.SDL3;
+
+namespace Mopples.Desktop;
+
+/// <summary>Steps the game on time, draws the last frame of each turn, and sleeps in between.</summary>
+sealed class MainLoop(GameWindow window, Speaker speaker, Options options)
+{
+    const float LongestStartUp = 5;
+    const int PausedWaitMilliseconds = 250;
+
+    readonly EventPump events = new(window, speaker);
+    readonly FramePacer pacer = new();
+    readonly FrameMeter? meter = options.Verbose ? new() : null;
+    readonly Stopwatch clock = Stopwatch.StartNew();
+    readonly Action draw = window.Draw;
+    string? sceneAskedFor = options.Scene;
+
+    double Now => clock.Elapsed.TotalSeconds;
+
+    public void Run()
+    {
+        pacer.Restart(Now);
+        while (!Game.IsQuitRequested)
+        {
+            if (Game.IsAppPaused)
+            {
+                events.Pump(PausedWaitMilliseconds);
+                pacer.Restart(Now);
+                continue;
+            }
+            SDL_DelayNS((ulong)(pacer.TimeToNext(Now) * 1e9));
+            events.Pump();
+            if (!Game.IsAppPaused && pacer.TakeDue(Now) is > 0 and var frames)
+                Step(frames);
+        }
+    }
+
+    void Step(int frames)
+    {
+        var scene = Clock.Frame == 0 ? null : SceneDirector.Active;
+        meter?.BeginFrame();
+        for (var i = 1; i <= frames; i++)
+            Game.Step(i == frames ? draw : null);
+        meter?.EndFrame();
+        window.TakesText = UiInput.IsTyping;
+        if (scene != SceneDirector.Active)
+            pacer.Restart(Now);
+
+        // The start scene sets the game up and then leaves by itself; only after that is it safe to go elsewhere.
+        if (sceneAskedFor is not null && (SceneDirector.Active.Index != 0 || Clock.RealTime > LongestStartUp))
+        {
+            SceneDirector.Load(sceneAskedFor);
+            sceneAskedFor = null;
+        }
+    }
+}

@@ -1,0 +1,65 @@
+using System.Text;
+
+namespace Mopples.Desktop;
+
+/// <summary>
+/// Writes the log into the profile, and to <paramref name="echo"/> if there is one. A full file becomes the old file, so there are
+/// never more than two. If the disk refuses, the game goes on without.
+/// </summary>
+sealed class LogFile(string folder, TextWriter? echo) : IDisposable
+{
+    public const int Capacity = 512 * 1024;
+    const int LongestLine = 8 * 1024;
+
+    readonly Lock gate = new();
+    FileStream? file;
+    bool closed;
+
+    public void Write(LogLevel level, string text)
+    {
+        var line = FormattableString.Invariant($"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {level}: {text[..Math.Min(text.Length, LongestLine)]}");
+        lock (gate)
+        {
+            echo?.WriteLine(line);
+            try
+            {
+                if (!closed)
+                    Append(Encoding.UTF8.GetBytes(line + Environment.NewLine));
+            }
+            catch (Exception refusal) when (refusal is IOException or UnauthorizedAccessException)
+            {
+                Dispose();
+                echo?.WriteLine($"The log cannot be written: {refusal.Message}");
+            }
+        }
+    }
+
+    public void Dispose()
+    {
+        lock (gate)
+        {
+            closed = true;
+            file?.Dispose();
+        }
+    }
+
+    void Append(byte[] line)
+    {
+        var path = Path.Combine(folder, "mopples.log");
+        file ??= Open(path);
+        if (file.Position + line.Length > Capacity)
+        {
+            file.Dispose();
+            File.Move(path, Path.Combine(folder, "mopples.old.log"), overwrite: true);
+            file = Open(path);
+        }
+        file.Write(line);
+    }
+
+    // Unbuffered, because the last line before a crash is the one that matters.
+    FileStream Open(string path)
+    {
+        Directory.CreateDirectory(folder);
+        return new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
+    }
+}
