@@ -1,0 +1,118 @@
+namespace Mopples.Content;
+
+// What people do with each other.
+public sealed partial record Motion
+{
+    public static Motion Idle { get; } = Loop(nameof(Idle), 4, (s, t) =>
+    {
+        s.Shift = (0.03f * Sway(t), 0);
+        s.Lean = -0.8f * Sway(t);
+        s.Tilt = 2.5f * Sway(t - 0.12f);
+        s.NearArm = (-3 * Sway(t, 2), 4 * Sway(t, 2));
+        s.FarArm = (3 * Sway(t, 2), 3 * Sway(t));
+    });
+
+    public static Motion Talk { get; } = Loop(nameof(Talk), 3, (s, t) =>
+    {
+        var stress = Curve.At(t, (0, 0.2f), (0.15f, 1), (0.3f, 0.7f), (0.45f, 1), (0.7f, 0.1f), (1, 0.2f));
+        s.Talk = 1;
+        s.Lean = 2 * stress;
+        s.Tilt = 3 * Sway(t) + 2 * Sway(t, 5);
+        s.FarArm = (12 + 26 * stress, 22 + 36 * stress);
+        s.NearArm = (-14 * (1 - stress), -28 * (1 - stress));
+        s.FarHand = Hand.Open;
+        s.Brows = stress > 0.8f ? Brows.Raised : Brows.Calm;
+    });
+
+    public static Motion Wave { get; } = Loop(nameof(Wave), 1.2f, (s, t) =>
+    {
+        s.FarArm = (88 + 6 * Sway(t, 2), 30 + 28 * Sway(t - 0.04f, 2));
+        s.FarHand = Hand.Open;
+        s.Lean = -4;
+        s.Tilt = 8 + 2 * Sway(t);
+        s.Mouth = Mouth.Grin;
+        s.Brows = Brows.Raised;
+    });
+
+    public static Motion Point { get; } = Loop(nameof(Point), 1.2f, (s, t) =>
+    {
+        s.FarArm = (72 - 8 * Sway(t), 10 + 16 * Sway(t));
+        s.NearArm = (-18, 30);
+        s.FarHand = Hand.Point;
+        s.Lean = 4 - Sway(t);
+        s.Tilt = 5;
+        s.Look = (1, 0);
+        s.Mouth = Mouth.Grin;
+    });
+
+    public static Motion Give { get; } = Once(nameof(Give), 1.2f, (s, t) =>
+    {
+        var reach = Curve.At(t, (0, 0), (0.15f, -0.15f), (0.55f, 1), (1, 1));
+        s.FarArm = (66 * reach, 14);
+        s.NearArm = (-14 * reach, 10);
+        s.Offer = reach;
+        s.Lean = 8 * reach;
+        s.Tilt = 8 * reach;
+        s.FarHand = Hand.Open;
+        s.Mouth = Mouth.Grin;
+    });
+
+    /// <summary>Holds up whatever is in the hand for all to see.</summary>
+    public static Motion Show { get; } = Loop(nameof(Show), 1.6f, (s, t) =>
+    {
+        s.FarArm = (84 + 4 * Sway(t), 14);
+        s.NearArm = (-38, -24);
+        s.NearHand = Hand.Open;
+        s.Lean = -2;
+        s.Tilt = 8 + 2 * Sway(t);
+        s.Mouth = Mouth.Grin;
+        s.Brows = Brows.Raised;
+    });
+
+    public static Motion Clap { get; } = Loop(nameof(Clap), 0.9f, (s, t) =>
+    {
+        var apart = Bounce(t, 2);
+        s.NearHandTo(-0.02f - 0.2f * apart, -0.28f + 0.04f * apart);
+        s.FarHandTo(0.1f + 0.18f * apart, -0.28f + 0.04f * apart);
+        s.Shift = (0, -0.04f * (1 - apart));
+        s.Tilt = 4 * Sway(t);
+        s.Eyes = Eyes.Happy;
+        s.Mouth = Mouth.Grin;
+    });
+
+    public static Motion Nod { get; } = Loop(nameof(Nod), 1.1f, (s, t) =>
+    {
+        s.Look = (0, Sway(t, 2) - 0.3f);
+        s.Tilt = 4 * Sway(t, 2) - 2;
+        s.Lean = 1.5f - 1.5f * Sway(t, 2);
+        s.Eyes = Eyes.Happy;
+    });
+
+    public static Motion Refuse { get; } = Loop(nameof(Refuse), 1.1f, (s, t) =>
+    {
+        s.Look = (1.5f * Sway(t, 2) - 0.5f, 0);
+        s.Tilt = -3 * Sway(t, 2);
+        s.NearArm = (-18, -55);
+        s.FarArm = (18, 45);
+        s.NearHand = s.FarHand = Hand.Open;
+        s.Eyes = Eyes.Shut;
+        s.Brows = Brows.Worried;
+        s.Mouth = Mouth.Sad;
+    });
+
+    public static Motion Dance { get; } = Loop(nameof(Dance), 1.2f, (s, t) =>
+    {
+        var side = Sway(t);
+        s.Shift = (0.14f * side, -0.12f * (1 - Bounce(t, 2)));
+        s.Lean = -7 * side;
+        s.Tilt = -9 * Sway(t - 0.08f);
+        s.NearArm = (-62 + 34 * side, -30 + 12 * side);
+        s.FarArm = (62 + 34 * side, 24 + 12 * side);
+        s.NearFoot = new Vec2(-0.22f, 0.3f) * Math.Max(0, side);
+        s.FarFoot = new Vec2(0.26f, 0.3f) * Math.Max(0, -side);
+        s.NearHand = s.FarHand = Hand.Open;
+        s.Tail = 14 * side;
+        s.Eyes = Eyes.Happy;
+        s.Mouth = Mouth.Grin;
+    });
+}
