@@ -1,0 +1,74 @@
+namespace Mopples.Content;
+
+/// <summary>Everybody in the stories. Put one in a scene with <c>stage.Add(Cast.Tilsa, at: (2, -3.6f), Facing.Left)</c>.</summary>
+public static class Cast
+{
+    static readonly Species Mopple = new("mopple", Fur: 0xFFC58A) { HasLopEars = true };
+    static readonly Species Panther = new("panther", Fur: 0x8A80DC);
+    static readonly Species Raccoon = new("raccoon", Fur: 0xAEABC2) { Eyelids = 0xFAF5F0 };
+
+    public static Character Tilsa { get; } = new("Tilsa", Mopple, Build.Child, Outfit.Dress(0x35B8A6, shoes: 0xF2685C))
+    { Iris = 0x3FA377, HasLashes = true, Accessories = [Accessory.Bow] };
+
+    public static Character Dezuzi { get; } = new("Dezuzi", Mopple, Build.Child, Outfit.Shorts(0xF2685C, 0x4A78C8, shoes: 0xFFC233))
+    { Fur = 0xFBB673, Size = 0.92f, Accent = 0x4A8FE0, Accessories = [Accessory.Cap] };
+
+    public static Character MoppleMother { get; } = new("Mother", Mopple, Build.Adult, Outfit.Dress(0xA07FE6, shoes: 0xF580B0))
+    { Fur = 0xFFD0A0, Size = 0.97f, Iris = 0x3FA377, HasLashes = true, Accent = 0xFFFFFF, Accessories = [Accessory.Flower] };
+
+    public static Character MoppleFather { get; } = new("Father", Mopple, Build.Adult, Outfit.Trousers(0xF7BC38, 0x5F9A5A, shoes: 0xB5703F))
+    { Fur = 0xF0A868, Size = 1.03f };
+
+    public static Character MoppleGrandmother { get; } = new("Grandmother", Mopple, Build.Adult, Outfit.Apron(0xE8799A, shoes: 0x9A6FC4))
+    { Fur = 0xF7D6B4, Size = 0.91f, Iris = 0x5A9BD4, HasLashes = true, Accessories = [Accessory.Bun, Accessory.Glasses] };
+
+    public static Character MoppleGrandfather { get; } =
+        new("Grandfather", Mopple, Build.Adult, Outfit.Cardigan(0x5AA0C8, 0x96705A, shoes: 0x6E5560))
+        { Fur = 0xE6BC94, Size = 0.97f, Accent = 0xC9694F, Accessories = [Accessory.FlatCap, Accessory.Moustache] };
+
+    public static Character Lisa { get; } = new("Lisa", Panther, Build.Child, Outfit.Dress(0xFFD24D, shoes: 0xF2685C))
+    { Fur = 0x978CE6, Iris = 0xF0B030, HasLashes = true, Accent = 0xF2685C, Accessories = [Accessory.Bow] };
+
+    public static Character Varor { get; } = new("Varor", Panther, Build.Adult, Outfit.Overalls(0x35B8A6, 0xF08A3C, shoes: 0x8A5A44))
+    { Fur = 0x7A72CC, Size = 1.04f, Iris = 0xF0B030 };
+
+    public static Character Leyla { get; } = new("Leyla", Panther, Build.Adult, Outfit.Dress(0xFF8FB4, 0x3FBFC4, shoes: 0xFFC233))
+    { Fur = 0xA085DE, Size = 0.97f, Iris = 0x4FBF86, HasLashes = true, Accent = 0xFF9F5A, Accessories = [Accessory.FlowerAndEarrings] };
+
+    public static Character Zur { get; } = new("Zur", Raccoon, Build.Child, Outfit.Shorts(0x72C74F, 0x9A6240, shoes: 0xF2685C))
+    { Iris = 0x4A9BE0, Accent = 0xF2584C, Accessories = [Accessory.Bandana] };
+
+    public static Character Zude { get; } = new("Zude", Raccoon, Build.Adult, Outfit.Dress(0xF2685C, shoes: 0xD6455A))
+    { Fur = 0xBDB7CE, Size = 0.97f, Iris = 0x4A9BE0, HasLashes = true, Accent = 0xFF9CC4, Accessories = [Accessory.Flower] };
+
+    public static Character RaccoonFather { get; } =
+        new("Dad", Raccoon, Build.Adult, Outfit.Trousers(0x4A8FE0, 0x4B5590, shoes: 0xB5703F))
+        { Fur = 0x9E9BB5, Size = 1.03f, Iris = 0xC98A45, Accent = 0x4A78C8, Accessories = [Accessory.SailorCap, Accessory.DarkMoustache] };
+
+    public static Character Fox { get; } =
+        new("Fox", new("fox", Fur: 0xFF9448), Build.Child, Outfit.Overalls(0xFFF0C8, 0x3F9FD8, shoes: 0x5FB85A)) { Iris = 0x5FA845 };
+
+    public static Character Hedgehog { get; } =
+        new("Hedgehog", new("hedgehog", Fur: 0xF7D3A4) { Crown = 1.68f }, Build.Child, Outfit.Jumper(0x5FB85A, 0xF0A030, shoes: 0xE2574C))
+        { Size = 0.93f };
+
+    public static Character Lamb { get; } =
+        new("Lamb", new("lamb", Fur: 0xF5D9C4) { Crown = 1.66f }, Build.Child, Outfit.Dress(0x6FB4F2, shoes: 0xF580B0))
+        { Size = 0.96f, Iris = 0x5A9BD4, HasLashes = true, Accent = 0xF580B0, Accessories = [Accessory.Flower] };
+
+    public static Character Piglet { get; } =
+        new("Piglet", new("piglet", Fur: 0xFFB5C0) { MouthDrop = 0.06f }, Build.Child, Outfit.Shorts(0xFFC233, 0x8A6FD6, shoes: 0x35B8A6))
+        { Iris = 0x4A9BE0 };
+
+    public static Character Mouse { get; } =
+        new("Mouse", new("mouse", Fur: 0xC9D3E6), Build.Child, Outfit.Dress(0xF0609A, shoes: 0x8A6FD6))
+        { Size = 0.88f, Iris = 0x9A6FC4, HasLashes = true };
+
+    public static IReadOnlyList<Character> Guests { get; } = [Fox, Hedgehog, Lamb, Piglet, Mouse];
+
+    public static IReadOnlyList<Character> All { get; } =
+    [
+        Tilsa, Dezuzi, MoppleMother, MoppleFather, MoppleGrandmother, MoppleGrandfather,
+        Lisa, Varor, Leyla, Zur, Zude, RaccoonFather, .. Guests,
+    ];
+}
