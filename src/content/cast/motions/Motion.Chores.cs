@@ -92,5 +92,5 @@ public sealed partial record Motion
         s.Ears = 22 * blast;
         s.Eyes = blast > 0.3f ? Eyes.Happy : Eyes.Open;
         s.Mouth = Mouth.Blow;
-    }).Using(Props.Horn);
+    }).Holding(Props.Horn);
 }

@@ -3,14 +3,7 @@ namespace Mopples.Content;
 // What people do with each other.
 public sealed partial record Motion
 {
-    public static Motion Idle { get; } = Loop(nameof(Idle), 4, (s, t) =>
-    {
-        s.Shift = (0.03f * Sway(t), 0);
-        s.Lean = -0.8f * Sway(t);
-        s.Tilt = 2.5f * Sway(t - 0.12f);
-        s.NearArm = (-3 * Sway(t, 2), 4 * Sway(t, 2));
-        s.FarArm = (3 * Sway(t, 2), 3 * Sway(t));
-    });
+    public static Motion Idle { get; } = Loop(nameof(Idle), 2, (s, _) => s.Fidget = 1);
 
     public static Motion Talk { get; } = Loop(nameof(Talk), 3, (s, t) =>
     {

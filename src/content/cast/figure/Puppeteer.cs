@@ -1,0 +1,92 @@
+namespace Mopples.Content;
+
+/// <summary>Turns the blended <see cref="Stance"/> of a figure's motions into the angles of its bones, and keeps it alive meanwhile.</summary>
+sealed partial class Puppeteer : RigOverlay
+{
+    /// <summary>Seconds to settle into the figure's own posture or grip.</summary>
+    const float Settling = 0.3f;
+
+    /// <summary>Short of flat, as the head is on a pillow.</summary>
+    const float LyingAngle = 72;
+
+    /// <summary>Further in one frame, the figure was put somewhere else and did not travel there.</summary>
+    const float LongestMove = 1;
+
+    readonly Stride stride = new();
+    readonly float[] ownPostures = new float[4];
+    readonly float[] ownGrips = new float[3];
+
+    Figure figure = null!;
+    Vec3? lastPosition;
+
+    /// <summary>The shares of the postures, which add up to 1.</summary>
+    float standing, sitting, sittingUp, lying;
+
+    Build Build => figure.Character.Build;
+    float Size => figure.Size * figure.Character.Size;
+
+    protected override void OnCreate() => figure = Get<Figure>();
+
+    protected override void OnEnable() => lastPosition = null;
+
+    protected override void Apply(Pose pose, float delta)
+    {
+        var stance = new Stance(pose);
+        var isFresh = lastPosition is null;
+        if (isFresh)
+            FindOwnRhythm();
+        var moved = MeasureTravel();
+        Settle(stance, isFresh ? 1 : delta / Settling);
+        stride.Advance(stance, Build.Leg, moved + (figure.GroundSpeed * delta / WorldSize(), 0), delta);
+        Breathe(stance, delta);
+
+        // What follows measures the body at its natural size, so the root is scaled last.
+        PoseTrunk(stance);
+        PoseLeg(stance, Side.Near, stance.NearFoot, stride.Near);
+        PoseLeg(stance, Side.Far, stance.FarFoot, stride.Far);
+        PoseArms(stance, isFresh ? 1 : delta);
+        PoseFace(stance);
+        Trail(stance, moved, isFresh ? 0 : delta);
+        PoseShadow(stance);
+        pose[Anatomy.Root].Grow(Size);
+    }
+
+    float WorldSize() => Math.Max(Math.Abs(Transform.WorldScale.Y) * Size, 0.001f);
+
+    /// <summary>How far the figure has gone since the last frame, in its own space.</summary>
+    Vec2 MeasureTravel()
+    {
+        var (from, to) = (lastPosition ?? Transform.Position, Transform.Position);
+        lastPosition = to;
+        return from == to || (to - from).XY.Length > LongestMove || Size == 0 ? Vec2.Zero : -Transform.ToLocal(from).XY / Size;
+    }
+
+    void Settle(Stance stance, float step)
+    {
+        float unclaimed = 1, own = 0;
+        for (var i = 0; i < ownPostures.Length; i++)
+        {
+            own += ownPostures[i] = Maths.MoveTowards(ownPostures[i], (int)figure.Posture == i ? 1 : 0, step);
+            unclaimed -= stance.ShareOf((Posture)i);
+        }
+        (standing, sitting, sittingUp, lying) = (Share(Posture.Standing), Share(Posture.Sitting), Share(Posture.SittingUp), Share(Posture.Lying));
+
+        for (var i = 0; i < ownGrips.Length; i++)
+        {
+            ownGrips[i] = Maths.MoveTowards(ownGrips[i], (int?)figure.Grip == i ? 1 : 0, step);
+            stance.ShareOf((Grip)i) = Math.Max(stance.ShareOf((Grip)i), ownGrips[i]);
+        }
+
+        float Share(Posture posture) => stance.ShareOf(posture) + unclaimed * ownPostures[(int)posture] / own;
+    }
+
+    void PoseShadow(Stance stance)
+    {
+        if (!figure.HasShadow || lying > 0.5f || (sitting > 0.5f && figure.SeatHeight is not null))
+            stance.Pose.Hide(Anatomy.Shadow);
+        var below = figure.Floor is { } floor ? Math.Max(Transform.Y - floor, 0) / WorldSize() : 0;
+        var shadow = stance.Pose[Anatomy.Shadow];
+        shadow.Offset = (0.06f + 0.3f * Build.Leg * sittingUp, -below);
+        shadow.Grow((0.5f + 2.8f * Build.HipWidth) * (1 + 0.25f * sittingUp) / (1 + 0.35f * (stance.Hop * standing + below)));
+    }
+}
