@@ -39,6 +39,9 @@ public sealed record Clip
     /// <summary>This clip, with more written over each pose.</summary>
     public Clip With(Posing more) => this with { Write = Write + more };
 
+    /// <summary>This clip, written over what <paramref name="first"/> has written.</summary>
+    public Clip Over(Posing first) => this with { Write = first + Write };
+
     /// <summary>Slowed or hurried to that length, events and all.</summary>
     public Clip Lasting(float seconds) => this with
     {

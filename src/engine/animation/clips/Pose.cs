@@ -47,6 +47,9 @@ public sealed class Pose
 
     public void Hide(string slot) => Choose(slot, SlotChoice.Nothing);
 
+    /// <summary>The name of the attachment that this pose has chosen for the slot, if it has.</summary>
+    public string? Showing(string slot) => Skeleton.FindSlot(slot) is { } found ? Slots[found.Index].Choice.Name : null;
+
     /// <summary>Draws the slot just in front of another; slots put at one place keep their order.</summary>
     public void PutInFront(string slot, string of)
     {

@@ -9,7 +9,7 @@ public sealed class Rig : Renderer
     [NotCopied] readonly List<Piece> pieces = [];
     [NotCopied] readonly List<Matrix3x2> bonePlaces = [];
 
-    readonly record struct Piece(float Order, Attachment Picture, Matrix3x2 Place);
+    readonly record struct Piece(float Order, string Slot, Attachment Picture, Matrix3x2 Place);
 
     public required Skeleton Skeleton { get; set; }
 
@@ -61,7 +61,9 @@ public sealed class Rig : Renderer
 
     protected override void OnCreate() => Poser.Of(Owner);
 
-    protected internal override void Draw(Painter painter)
+    protected internal override void Draw(Painter painter) => Draw(painter, only: null);
+
+    internal void Draw(Painter painter, string[]? only)
     {
         Arrange();
         // Faded piece by piece, the joints would show through.
@@ -69,7 +71,10 @@ public sealed class Rig : Renderer
         if (translucent)
             painter.BeginLayer(BoundsOfPieces(), Alpha);
         foreach (var piece in pieces)
-            painter.Draw(piece.Picture.Sprite, piece.Place, piece.Picture.Tint * (Color with { A = 1 }));
+        {
+            if (only is null || Array.IndexOf(only, piece.Slot) >= 0)
+                painter.Draw(piece.Picture.Sprite, piece.Place, piece.Picture.Tint * (Color with { A = 1 }));
+        }
         if (translucent)
             painter.EndLayer();
     }
@@ -111,7 +116,7 @@ public sealed class Rig : Renderer
             var (order, place) = (i + pose.Slots[i].Lift, pieces.Count);
             while (place > 0 && pieces[place - 1].Order > order)
                 place--;
-            pieces.Insert(place, new(order, picture, picture.PlaceOn(slot.Bone) * bonePlaces[slot.Bone.Index]));
+            pieces.Insert(place, new(order, slot.Name, picture, picture.PlaceOn(slot.Bone) * bonePlaces[slot.Bone.Index]));
         }
     }
 

@@ -1,0 +1,14 @@
+namespace Mopples.Engine;
+
+/// <summary>Draws some slots of the rig on its object again, at a sort order of its own: arms above the table that hides the lap.</summary>
+public sealed class RigSlice : Renderer
+{
+    public required Rig Rig;
+    public required string[] Slots;
+
+    protected internal override void Draw(Painter painter)
+    {
+        if (Rig.IsRunning)
+            Rig.Draw(painter, Slots);
+    }
+}

@@ -1,0 +1,118 @@
+using System.Reflection;
+using Mopples.Content;
+using Mopples.Engine;
+using SkiaSharp;
+
+namespace Mopples.Playtest;
+
+/// <summary>Pictures of the cast and its motions, drawn by the engine, for judging them by eye.</summary>
+static class CastSheets
+{
+    const int Frames = 8, CellWidth = 240, CellHeight = 300;
+
+    const string Meadow = """
+        <svg viewBox="-1000 -563 2000 1126">
+          <linearGradient id="sky" x2="0" y2="1"><stop stop-color="#9fdcf8"/><stop offset="0.5" stop-color="#eefaff"/></linearGradient>
+          <path d="M-1000 -563H1000V563H-1000Z" fill="url(#sky)"/>
+          <path d="M-1000 -170Q-640 -290 -260 -190T440 -220T1000 -190V563H-1000Z" fill="#c9ecb0"/>
+          <path d="M-1000 -90Q-400 -140 100 -100T1000 -120V563H-1000Z" fill="#b2e394"/>
+          <path d="M-1000 330Q-300 270 240 320T1000 300V563H-1000Z" fill="#9fd982"/>
+        </svg>
+        """;
+
+    static readonly Dictionary<string, Motion> motions = Members<Motion>(typeof(Motion));
+    static readonly Dictionary<string, Character> characters = Members<Character>(typeof(Cast));
+    static int scenes;
+
+    /// <summary>Everybody: the grown-ups in the back row, the children in front.</summary>
+    public static void SaveCast(string file)
+    {
+        Motion[] greetings = [Motion.Wave, Motion.Idle, Motion.Talk, Motion.Idle, Motion.Cheer, Motion.Clap, Motion.Idle];
+        Show(stage =>
+        {
+            stage.Camera.Size = 5.625f;
+            stage.Picture(Sprite.FromSvg("meadow", Meadow), order: -1);
+            foreach (var row in Cast.All.GroupBy(who => who.Build == Build.Adult))
+            {
+                var (count, floor) = (row.Count(), row.Key ? 0.35f : -4.5f);
+                foreach (var (i, who) in row.Index())
+                    stage.Add(who, at: (19.3f * ((i + 0.5f) / count - 0.5f), floor), size: row.Key ? 1 : 0.95f)
+                        .Idling(greetings[(i + (row.Key ? 1 : 0)) % greetings.Length]);
+            }
+        });
+        Run(0.36f);
+        Save(file, Screen.Width, Screen.Height, canvas => Game.Draw(canvas, Screen.Width, Screen.Height));
+    }
+
+    /// <summary>A strip of frames for each motion on each figure. Either list is names between commas, or "all".</summary>
+    public static void SaveMotions(string names, string figures, Posture? posture, string file)
+    {
+        var strips = Pick(motions, names).SelectMany(motion => Pick(characters, figures).Select(who => (motion, who))).ToList();
+        Save(file, Frames * CellWidth, strips.Count * CellHeight, canvas =>
+        {
+            foreach (var (row, (motion, who)) in strips.Index())
+                DrawStrip(canvas, row, posture is null ? motion : motion with { Posture = posture }, who);
+        });
+    }
+
+    static void DrawStrip(SKCanvas canvas, int row, Motion motion, Character who)
+    {
+        var speed = motion.Name switch { nameof(Motion.Walk) => 1.6f, nameof(Motion.Run) => 4.5f, nameof(Motion.Sneak) => 0.7f, _ => 0 };
+        Figure figure = null!;
+        Show(stage =>
+        {
+            (stage.Camera.Size, stage.Camera.Background) = (who.Height / 2 + 0.8f, Color.Hex(0xEAF6FC));
+            for (var x = -8; x < 30; x++)
+                stage.Picture(Sprite.Square, at: (x, -0.5f), order: -1).Tinted(Color.Hex(x % 2 == 0 ? 0xB2E394 : 0x9FD982));
+            figure = stage.Add(who).Idling(motion);
+            stage.Camera.Transform.SetParent(figure.Transform);
+            stage.Camera.Transform.LocalPosition = (motion.Posture == Posture.Lying ? -0.7f : 0, stage.Camera.Size - 0.25f, -10);
+            figure.Transform.MoveX(speed * 10, 10).With(Ease.Linear);
+        });
+
+        Run(motion.Loops ? motion.Length : 0);
+        var screenWidth = (int)(CellHeight * Screen.Aspect);
+        for (var frame = 0; frame < Frames; frame++)
+        {
+            var cell = SKRectI.Create(frame * CellWidth, row * CellHeight, CellWidth, CellHeight);
+            canvas.Save();
+            canvas.ClipRect(cell);
+            Game.Draw(canvas, SKRectI.Create(cell.MidX - screenWidth / 2, cell.Top, screenWidth, CellHeight));
+            canvas.Restore();
+            Run(speed > 0 ? 1f / 15 : motion.Length / (motion.Loops ? Frames : Frames - 1));
+        }
+    }
+
+    static Dictionary<string, T> Members<T>(Type owner) => owner.GetProperties(BindingFlags.Public | BindingFlags.Static)
+        .Where(property => property.PropertyType == typeof(T))
+        .ToDictionary(property => property.Name, property => (T)property.GetValue(null)!, StringComparer.OrdinalIgnoreCase);
+
+    static IEnumerable<T> Pick<T>(Dictionary<string, T> known, string names) => names == "all"
+        ? known.Values
+        : names.Split(',').Select(name =>
+            known.GetValueOrDefault(name) ?? throw new ArgumentException($"There is no '{name}'. Choose from {string.Join(", ", known.Keys)}."));
+
+    static void Show(Action<Stage> build)
+    {
+        var name = $"Sheet {++scenes}";
+        SceneDirector.Declare(name, build);
+        var load = SceneDirector.Load(name)!;
+        while (!load.IsDone)
+            Game.Step();
+    }
+
+    static void Run(float seconds)
+    {
+        for (var i = 0; i < MathF.Round(seconds * Clock.FramesPerSecond); i++)
+            Game.Step();
+    }
+
+    static void Save(string file, int width, int height, Action<SKCanvas> draw)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(width, height));
+        draw(surface.Canvas);
+        using var image = surface.Snapshot();
+        using var png = image.Encode();
+        File.WriteAllBytes(file, png.ToArray());
+    }
+}
