@@ -45,7 +45,7 @@ public class ZelqSettingsData
     public bool experimental_logic;
     public bool portrait_orientation_only;
     public bool static_awake_initialization = true;
-    public string resized_capture_hotkey = "F12";
+    public Key resized_capture_hotkey = Key.F12;
     public bool locking_capture_aspects;
 
     public string analytics_id => Platform.Kind switch
