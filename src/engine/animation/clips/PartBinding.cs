@@ -1,8 +1,10 @@
+using System.Runtime.CompilerServices;
+
 namespace Mopples.Engine;
 
 /// <summary>
 /// Lays a <see cref="PartPose"/> over one object. Whatever else sets a value meanwhile, a tween or the game, sets its resting value,
-/// so the two do not fight.
+/// so the two do not fight. Code that adds to a value each frame must keep off an axis that the clip moves.
 /// </summary>
 [CopiedWithOwner]
 sealed class PartBinding(string name, SceneObject? part)
@@ -48,7 +50,7 @@ sealed class PartBinding(string name, SceneObject? part)
     {
         T rest, shown;
 
-        public T Rest(T found) => EqualityComparer<T>.Default.Equals(found, shown) ? rest : rest = found;
+        public T Rest(T found) => IsAsShown(found) ? rest : rest = found;
 
         public T Show(T value) => shown = value;
 
@@ -57,6 +59,11 @@ sealed class PartBinding(string name, SceneObject? part)
             var resting = Rest(found);
             return Show(replaced ? value : resting);
         }
+
+        // A move along one axis of the world rewrites the other with a rounding error.
+        readonly bool IsAsShown(T found) => typeof(T) == typeof(float)
+            ? MathF.Abs(Unsafe.BitCast<T, float>(found) - Unsafe.BitCast<T, float>(shown)) < 1e-4f
+            : EqualityComparer<T>.Default.Equals(found, shown);
     }
 }
 
