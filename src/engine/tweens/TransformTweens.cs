@@ -31,7 +31,8 @@ public static class TransformTweens
             Tweens.To(t, () => t.LocalScale.Y, y => t.LocalScale = t.LocalScale with { Y = y }, to, seconds);
 
         /// <summary>To these angles in the world, the short way round each axis.</summary>
-        public Tween Rotate(Vec3 to, float seconds) => Tweens.Towards(t, () => t.Angles, v => t.Angles = v, from => Near(from, to), seconds);
+        public Tween Rotate(Vec3 to, float seconds) =>
+            Tweens.Towards(t, () => t.Angles, v => t.Angles = v, from => Near(from, to), seconds);
 
         /// <summary>To these angles in the parent's space, the short way round each axis.</summary>
         public Tween RotateLocal(Vec3 to, float seconds) =>
@@ -43,7 +44,8 @@ public static class TransformTweens
 
         /// <summary>Jolts it in the picture plane and puts it back.</summary>
         public Tween Shake(float seconds, float strength, int perSecond = 10, float randomness = 90, bool fadesOut = true) =>
-            new ShakeTween(t, seconds, () => t.LocalPosition, v => t.LocalPosition = v, new((strength, strength), perSecond, randomness, fadesOut));
+            new ShakeTween(t, seconds, () => t.LocalPosition, v => t.LocalPosition = v,
+                new((strength, strength), perSecond, randomness, fadesOut));
 
         /// <summary>Rocks it by up to so many degrees about each axis and puts it back.</summary>
         public Tween ShakeAngles(float seconds, Vec3 degrees, int perSecond = 10, float randomness = 90, bool fadesOut = true) =>

@@ -41,7 +41,8 @@ public static class Tweens
     public static void KillById(object id) => ForEach(tween => id.Equals(tween.Id), tween => tween.Kill());
 
     /// <summary>Kills the tweens whose target this is. A renderer's tweens are not those of its transform.</summary>
-    public static void KillTweens(this Destructible target) => ForEach(tween => ReferenceEquals(tween.Target, target), tween => tween.Kill());
+    public static void KillTweens(this Destructible target) =>
+        ForEach(tween => ReferenceEquals(tween.Target, target), tween => tween.Kill());
 
     public static bool IsTweening(this Destructible target) =>
         all.Exists(tween => ReferenceEquals(tween.Target, target) && tween.IsAlive && !tween.IsNested);

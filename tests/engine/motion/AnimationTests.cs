@@ -45,7 +45,8 @@ public class AnimationTests : GameTest
     [GameFact]
     public void DisablingFreezesEnablingRestartsAndDeactivatingForgets()
     {
-        var figure = Figure(new Animator(("idle", Arm(10)), ("wave", Clip.Loop(1, (pose, t) => pose["arm"].Angle = 90 * t))) { Enabled = false });
+        var wave = Clip.Loop(1, (pose, t) => pose["arm"].Angle = 90 * t);
+        var figure = Figure(new Animator(("idle", Arm(10)), ("wave", wave)) { Enabled = false });
         var animator = figure.Get<Animator>();
         RunFrames();
         Assert.Equal(10, ArmOf(figure));
@@ -70,7 +71,8 @@ public class AnimationTests : GameTest
     [GameFact]
     public void FlagsChooseStatesAndLayersAndNumbersSetThePace()
     {
-        var figure = Figure(new Animator(("idle", Arm(0)), ("run", Arm(20)), ("joy", Arm(30))).PacedBy("run", "Speed").Over("isTalk", Arm(5)));
+        var figure = Figure(new Animator(("idle", Arm(0)), ("run", Arm(20)), ("joy", Arm(30)))
+            .PacedBy("run", "Speed").Over("isTalk", Arm(5)));
         var animator = figure.Get<Animator>();
         animator.SetBool("run", true);
         animator.SetBool("joy", true);
@@ -88,7 +90,8 @@ public class AnimationTests : GameTest
     [GameFact]
     public void EventFiresOnceEvenWhenItStopsTheClip()
     {
-        var clip = Clip.Once(1, (_, _) => { }).WithEvent(0.5f, nameof(Blower.Pause)).WithEvent(0.5f, nameof(Blower.Blow)).WithEvent(1, "Nobody");
+        var clip = Clip.Still.Lasting(1)
+            .WithEvent(0.5f, nameof(Blower.Pause)).WithEvent(0.5f, nameof(Blower.Blow)).WithEvent(1, "Nobody");
         var figure = Figure(new Animator(("blow", clip)), new Blower());
         var blower = figure.Get<Blower>();
         Run(3);
@@ -206,7 +209,8 @@ public class AnimationTests : GameTest
     public void BobbingDoesNotDriftWhileATweenCarriesItUnderAScaledParent()
     {
         StartEngine();
-        var boat = new SceneObject("Sea").Scaled(0.37f).Child("Boat", (0, 1.3f)).Playing(Clip.Once(1, (pose, t) => pose.Self.Y = Maths.Sin(180 * t)));
+        var boat = new SceneObject("Sea").Scaled(0.37f).Child("Boat", (0, 1.3f))
+            .Playing(Clip.Once(1, (pose, t) => pose.Self.Y = Maths.Sin(180 * t)));
         boat.Transform.Parent!.Y = 7.7f;
         boat.Transform.MoveX(5, 2);
         Run(2);

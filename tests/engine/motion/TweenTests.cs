@@ -112,7 +112,8 @@ public class TweenTests : GameTest
     public void LoopedSequenceReplaysItsStepsAndDiesWithTheirTarget()
     {
         var thing = Thing();
-        var sequence = Tweens.Sequence().Append(thing.MoveX(2, 1).With(Ease.Linear)).Append(thing.MoveY(2, 1)).AppendCall(Note("end")).Loop();
+        var sequence = Tweens.Sequence().Append(thing.MoveX(2, 1).With(Ease.Linear)).Append(thing.MoveY(2, 1))
+            .AppendCall(Note("end")).Loop();
         Run(4.5f);
         Assert.Equal((1, 0), (MathF.Round(thing.X, 3), thing.Y));
         thing.Owner.DestroyNow();

@@ -27,7 +27,8 @@ public class BonePose
 
     internal virtual void Rest() => (X, Y, Angle, ScaleX, ScaleY) = (0, 0, 0, 1, 1);
 
-    internal virtual void CopyFrom(BonePose other) => (X, Y, Angle, ScaleX, ScaleY) = (other.X, other.Y, other.Angle, other.ScaleX, other.ScaleY);
+    internal virtual void CopyFrom(BonePose other) =>
+        (X, Y, Angle, ScaleX, ScaleY) = (other.X, other.Y, other.Angle, other.ScaleX, other.ScaleY);
 
     /// <summary>Becomes the pose that is <paramref name="share"/> of the way from <paramref name="start"/> to this one.</summary>
     internal virtual void FadeFrom(BonePose start, float share)

@@ -3,7 +3,9 @@ namespace Mopples.Engine;
 /// <summary>Writes a pose, which it finds at rest, for the moment <paramref name="t"/>: 0 at a clip's start, 1 at its end.</summary>
 public delegate void Posing(Pose pose, float t);
 
-/// <summary>A moment of a clip, in seconds. An <see cref="Animator"/> calls the method of that name; <see cref="Tracks"/> report it.</summary>
+/// <summary>
+/// A moment of a clip, in seconds. An <see cref="Animator"/> calls the method of that name; <see cref="Tracks"/> report it.
+/// </summary>
 public sealed record ClipEvent(float Time, string Name, object? Argument = null);
 
 /// <summary>

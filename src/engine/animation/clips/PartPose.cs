@@ -1,6 +1,8 @@
 namespace Mopples.Engine;
 
-/// <summary>How far a scene object is from the way that the scene, or the game since, has set it. What is null stays as it was set.</summary>
+/// <summary>
+/// How far a scene object is from the way that the scene, or the game since, has set it. What is null stays as it was set.
+/// </summary>
 public sealed class PartPose : BonePose
 {
     /// <summary>Multiplies the colour of the object's renderer or UI graphic.</summary>

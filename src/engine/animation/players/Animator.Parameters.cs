@@ -42,7 +42,9 @@ public sealed partial class Animator
 
     public bool GetBool(string name) => raisedFlags.Contains(name);
 
-    /// <summary>Raising a flag enters its state, if it has one. Lowering it there goes back to an earlier flag's state, or to idle.</summary>
+    /// <summary>
+    /// Raising a flag enters its state, if it has one. Lowering it there goes back to an earlier flag's state, or to idle.
+    /// </summary>
     public void SetBool(string name, bool value)
     {
         if (value == GetBool(name))

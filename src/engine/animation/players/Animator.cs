@@ -34,7 +34,9 @@ public sealed partial class Animator : Performer
     /// <summary>The state that it starts in: the first, unless another is set.</summary>
     public string? Default { get; set; }
 
-    /// <summary>Where <see cref="Exit"/> leads: the last entered of the <see cref="Idles"/>, else the first, else the default state.</summary>
+    /// <summary>
+    /// Where <see cref="Exit"/> leads: the last entered of the <see cref="Idles"/>, else the first, else the default state.
+    /// </summary>
     public string? Idle => lastIdle ?? idles.FirstOrDefault() ?? Default;
 
     /// <summary>The state that plays or, while the animator is off, that will.</summary>

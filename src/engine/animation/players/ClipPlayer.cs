@@ -33,6 +33,9 @@ public sealed class ClipPlayer : Performer
 /// <summary>The short way to set scenery moving.</summary>
 public static class Scenery
 {
-    /// <summary>Plays the clip whenever the object is active: <c>cloud.Playing(Clip.Loop(9, (p, t) => p.Self.X = Maths.Sin(360 * t)))</c>.</summary>
-    public static SceneObject Playing(this SceneObject thing, Clip clip) => thing.With(new ClipPlayer { Clip = clip, PlaysByItself = true });
+    /// <summary>
+    /// Plays the clip whenever the object is active: <c>cloud.Playing(Clip.Loop(9, (p, t) => p.Self.X = Maths.Sin(360 * t)))</c>.
+    /// </summary>
+    public static SceneObject Playing(this SceneObject thing, Clip clip) =>
+        thing.With(new ClipPlayer { Clip = clip, PlaysByItself = true });
 }

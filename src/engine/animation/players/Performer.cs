@@ -1,6 +1,8 @@
 namespace Mopples.Engine;
 
-/// <summary>Plays named clips on its object. Of several on one object all keep their time and events, and the last one asked is seen.</summary>
+/// <summary>
+/// Plays named clips on its object. Of several on one object all keep their time and events, and the last one asked is seen.
+/// </summary>
 public abstract class Performer : Component
 {
     static long turns;
@@ -32,7 +34,8 @@ public abstract class Performer : Component
     public float LengthOf(string name) => Look(name)?.Length ?? 0;
 
     /// <summary>Seconds into its clip of the first event of that name; 0 if there is none.</summary>
-    public float TimeOfEvent(string name) => clips.Values.SelectMany(clip => clip.Events).FirstOrDefault(each => each.Name == name)?.Time ?? 0;
+    public float TimeOfEvent(string name) =>
+        clips.Values.SelectMany(clip => clip.Events).FirstOrDefault(each => each.Name == name)?.Time ?? 0;
 
     /// <summary>Gives the named clip one more event, on this object alone, from its next start on.</summary>
     public void AddEvent(string clip, float seconds, string name, object? argument = null)

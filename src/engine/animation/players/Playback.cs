@@ -38,7 +38,9 @@ public sealed class Playback
     /// <summary>From 0 to 1 in each pass.</summary>
     public float Progress => Length > 0 ? time / Length : 1;
 
-    /// <summary>Goes on to the next event or to the end of the pass, if <paramref name="seconds"/> reach that far, and uses them up.</summary>
+    /// <summary>
+    /// Goes on to the next event or to the end of the pass, if <paramref name="seconds"/> reach that far, and uses them up.
+    /// </summary>
     internal bool RunToNextStop(ref float seconds, out ClipEvent? reached)
     {
         reached = nextEvent < Clip.Events.Count ? Clip.Events[nextEvent] : null;

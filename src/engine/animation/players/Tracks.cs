@@ -18,7 +18,9 @@ public sealed class Tracks : Performer
     /// <summary>At the end of every pass of any entry, after the entry's own listeners.</summary>
     public Signal<Playback> Completed { get; } = new();
 
-    /// <summary>For an entry that was replaced, in the next update: a listener added just after <see cref="Set"/> still hears of it.</summary>
+    /// <summary>
+    /// For an entry that was replaced, in the next update: a listener added just after <see cref="Set"/> still hears of it.
+    /// </summary>
     public Signal<Playback> Ended { get; } = new();
 
     public Signal<ClipEvent> EventReached { get; } = new();

@@ -1,6 +1,8 @@
 namespace Mopples.Engine;
 
-/// <summary>Keeps its object on a bone of a rig. Make the object a child of the rig's, so that it is mirrored and scaled with the figure.</summary>
+/// <summary>
+/// Keeps its object on a bone of a rig. Make the object a child of the rig's, so that it is mirrored and scaled with the figure.
+/// </summary>
 public sealed class BoneFollower : Component
 {
     public required Rig Rig;

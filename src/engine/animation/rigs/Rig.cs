@@ -93,7 +93,8 @@ public sealed class Rig : Renderer
             ? picture
             : slot.Find(slot.Usual, Skin);
 
-        bool Decides(SlotChoice choice, out Attachment? chosen) => (chosen = choice.Own ?? slot.Find(choice.Name, Skin)) is not null || choice.Hidden;
+        bool Decides(SlotChoice choice, out Attachment? chosen) =>
+            (chosen = choice.Own ?? slot.Find(choice.Name, Skin)) is not null || choice.Hidden;
     }
 
     /// <summary>Lists what shows, from back to front. Only drawing and measuring need it, so a frame that nobody sees skips it.</summary>

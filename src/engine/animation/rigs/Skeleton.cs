@@ -1,6 +1,8 @@
 namespace Mopples.Engine;
 
-/// <summary>The bones and pictures of a figure. Build it whole, parents first and slots from back to front; then any rigs can share it.</summary>
+/// <summary>
+/// The bones and pictures of a figure. Build it whole, parents first and slots from back to front; then any rigs can share it.
+/// </summary>
 public sealed class Skeleton
 {
     readonly List<Bone> bones = [];
@@ -36,7 +38,9 @@ public sealed class Skeleton
     /// <summary>A slot with one attachment, which has the slot's name.</summary>
     public Slot AddSlot(string name, string bone, Attachment only) => AddSlot(name, bone, (name, only));
 
-    /// <summary>A skin in which every attachment added so far is restyled, recoloured for instance. See also <see cref="Slot.Add"/>.</summary>
+    /// <summary>
+    /// A skin in which every attachment added so far is restyled, recoloured for instance. See also <see cref="Slot.Add"/>.
+    /// </summary>
     public void AddSkin(string name, Func<Sprite, Sprite> restyle) => slots.ForEach(slot => slot.AddSkin(name, restyle));
 
     public bool HasSkin(string name) => slots.Exists(slot => slot.Skins.Contains(name));

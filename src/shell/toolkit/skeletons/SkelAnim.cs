@@ -8,7 +8,9 @@ public class AnimationSetup
     public BoundEvent EventOnComplete = [];
 }
 
-/// <summary>Plays story animations by number. Whatever completes on the figure afterwards fires the event of the entry played last.</summary>
+/// <summary>
+/// Plays story animations by number. Whatever completes on the figure afterwards fires the event of the entry played last.
+/// </summary>
 public class SkelAnim : Component
 {
     public required AnimationSetup[] _arrAnimations;

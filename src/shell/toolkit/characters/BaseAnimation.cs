@@ -1,0 +1,27 @@
+/// <summary>The animations that story characters have in common.</summary>
+public enum BaseAnimation
+{
+    IDLE,
+    IDLE_TALK,
+    WALK,
+    JUMP,
+    RUN,
+    HAND_WAVE,
+    EAT,
+    GRUMBLES_BELLY,
+    SIT_DOWN,
+    SNOWBOARD,
+    SNOWBOARD_JUMP,
+    POMPA,
+    POMPA_IDLE,
+    IDLE_TRIP_OVER,
+    TRIP_OVER,
+    SPLASH_DRAMATICS,
+    BOATING,
+    SPLASH_NONCHALANT,
+    BATHE,
+    JOY,
+    LAUGH,
+    PUSH,
+    LONG_JUMP,
+}
