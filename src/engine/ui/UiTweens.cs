@@ -3,14 +3,8 @@ namespace Mopples.Engine;
 /// <summary>Tweens of UI objects. The target of each is the component that it is called on.</summary>
 public static class UiTweens
 {
-    public static Tween Fade(this UiGraphic graphic, float alpha, float seconds) =>
-        Tweens.To(graphic, () => graphic.Alpha, value => graphic.Alpha = value, alpha, seconds);
-
     public static Tween Fade(this UiGroup group, float alpha, float seconds) =>
         Tweens.To(group, () => group.Alpha, value => group.Alpha = value, alpha, seconds);
-
-    public static Tween Tint(this UiGraphic graphic, Color color, float seconds) =>
-        Tweens.To(graphic, () => graphic.Color, value => graphic.Color = value, color, seconds);
 
     public static Tween MoveAnchored(this LayoutRect layout, Vec2 to, float seconds) =>
         Tweens.To(layout, () => (Vec3)layout.AnchoredPosition, value => layout.AnchoredPosition = value.XY, to, seconds);

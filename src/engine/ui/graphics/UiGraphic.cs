@@ -1,7 +1,7 @@
 namespace Mopples.Engine;
 
 /// <summary>Something that a canvas draws in its object's rectangle, and by which the object can be pressed.</summary>
-public abstract class UiGraphic : UiElement
+public abstract class UiGraphic : UiElement, ITinted
 {
     public Color Color { get; set; } = Color.White;
 

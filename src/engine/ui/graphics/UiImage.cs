@@ -6,7 +6,7 @@ namespace Mopples.Engine;
 public enum ImageFill { None, FromLeft, FromRight, FromBottom, FromTop, Clockwise, Anticlockwise }
 
 /// <summary>A sprite stretched over the rectangle or, without one, a panel of plain colour.</summary>
-public sealed class UiImage : UiGraphic
+public sealed class UiImage : UiGraphic, IPictured
 {
     static readonly SKPaint eraser = new() { BlendMode = SKBlendMode.DstOut, IsAntialias = true };
     static readonly SKPaint pen = new() { Style = SKPaintStyle.Stroke, IsAntialias = true };

@@ -1,4 +1,4 @@
-using Zelq.Audio;
+using Zelq;
 
 public partial class PersonageController
 {
@@ -41,7 +41,7 @@ public partial class PersonageController
     {
         _tweenAnimationDelay?.Kill();
         if (isDelay)
-            _tweenAnimationDelay = DC.WaitT(Dice.Between(0, LongestHesitation), Start).For(this);
+            _tweenAnimationDelay = Later(Dice.Between(0, LongestHesitation), Start);
         else
             Start();
 
@@ -68,7 +68,7 @@ public partial class PersonageController
     public Tween Talk(string audioName, BaseAnimation afterAnimation)
     {
         PlayAnimation(BaseAnimation.IDLE_TALK, isDelay: false);
-        return DC.WaitT(Say(audioName), () => PlayAnimation(afterAnimation, isDelay: false)).For(this);
+        return Later(Say(audioName), () => PlayAnimation(afterAnimation, isDelay: false));
     }
 
     /// <summary>Raises the animator's talking flag for as long as the clip plays, and returns those seconds.</summary>
@@ -85,6 +85,8 @@ public partial class PersonageController
 
     /// <summary>The talking is a layer over the animator's state, which fades out when its flag is lowered.</summary>
     public void StopSpeak() => StopSpeakInvoke();
+
+    Tween Later(float seconds, Action call) => Tweens.Timer(seconds).For(this).Then(call);
 
     static float Say(string audioName) => AudioController.PlaySound(audioName, StreamGroup.FX, 1, false);
 }

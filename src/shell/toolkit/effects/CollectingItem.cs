@@ -1,4 +1,4 @@
-using Zelq.Audio;
+using Zelq;
 
 /// <summary>A coin or the like that the first thing to touch it collects. Its animator has "idle", "collect" and "appear".</summary>
 public class CollectingItem : Component

@@ -1,4 +1,4 @@
-using Zelq.Audio;
+using Zelq;
 
 /// <summary>Pops objects up, or away, one after another. A call does not cancel a run that is under way.</summary>
 public class ShowUpByScale : Component
