@@ -39,9 +39,10 @@ public class EffectToolkitTests : GameTest
         StartEngine(stage => stage.Child("Clock").With(scaler, pendulum));
         foreach (var (scale, angle) in new[] { (1.5f, -15), (1, 15), (1.5f, -15) })
         {
-            Run(1);
+            RunFrames(Clock.FramesPerSecond - 1);
             Assert.Equal(scale, scaler.Transform.LocalScale.X, tolerance: 0.03f);
             Assert.Equal(angle, Maths.Turn(0, pendulum.Transform.LocalAngle), tolerance: 0.1f);
+            RunFrames();
         }
         Run(0.3f);
         scaler.StopScale();
