@@ -23,4 +23,10 @@ public static partial class Screen
 
     /// <summary>Seconds without input after which the game lets the screen sleep, or <see cref="NeverSleep"/>.</summary>
     public static int SleepTimeout { get; set; } = 60;
+
+    /// <summary>The names of the quality levels, lowest first. A desktop draws everything at its best, so it has one.</summary>
+    public static IReadOnlyList<string> QualityLevels { get; set; } = ["Full"];
+
+    /// <summary>A level that the device lacks counts as the nearest that it has.</summary>
+    public static int Quality { get => Math.Clamp(field, 0, QualityLevels.Count - 1); set; }
 }

@@ -14,6 +14,9 @@ public abstract class Performer : Component
     /// <summary>1 is normal; 0 holds the clip, while overlays go on.</summary>
     public float Speed { get; set; } = 1;
 
+    /// <summary>Plays on in a pause.</summary>
+    public bool InRealTime { get; set; }
+
     /// <summary>Seconds in which one clip blends into the next. Unless it is set, a rig blends and other objects switch at once.</summary>
     public float? Fade { get; set; }
 
@@ -27,6 +30,8 @@ public abstract class Performer : Component
 
     /// <summary>What a rig shows, standing still, before this has ever played.</summary>
     internal virtual Clip? Opening => null;
+
+    internal float Delta => InRealTime ? Clock.RealDelta : Clock.Delta;
 
     private protected virtual float Pace => Speed;
 

@@ -88,7 +88,7 @@ sealed class Poser : Component
         for (var i = 0; i < Owner.Components.Count; i++)
         {
             if (Owner.Components[i] is Performer { IsRunning: true } performer)
-                performer.Advance(Clock.Delta);
+                performer.Advance(performer.Delta);
         }
     }
 
@@ -125,7 +125,7 @@ sealed class Poser : Component
         }
         pose.Rest();
         leader?.Write(pose);
-        fadeLeft -= Clock.Delta;
+        fadeLeft -= leader?.Delta ?? Clock.Delta;
         if (fadeLeft > 0)
             pose.FadeFrom(before, Ease.InOutSine.At(1 - fadeLeft / fadeLength));
 

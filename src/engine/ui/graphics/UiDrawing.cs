@@ -69,7 +69,7 @@ static class UiDrawing
             painter.Canvas.Restore();
     }
 
-    static bool HasActiveChild(Transform node)
+    public static bool HasActiveChild(Transform node)
     {
         for (var i = 0; i < node.Children.Count; i++)
         {

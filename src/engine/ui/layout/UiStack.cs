@@ -20,7 +20,7 @@ public sealed class UiStack : UiElement
         var (count, needed) = (0, 0f);
         for (var i = 0; i < children.Count; i++)
         {
-            if (children[i] is not LayoutRect { Owner.Active: true } child)
+            if (children[i] is not LayoutRect child || !TakesRoom(child))
                 continue;
             if (Sizing != StackSizing.Share)
                 Measure(child);
@@ -39,7 +39,7 @@ public sealed class UiStack : UiElement
         var start = (Vertical ? Anchor.Top : Anchor.Left).Point();
         for (var i = 0; i < children.Count; i++)
         {
-            if (children[i] is not LayoutRect { Owner.Active: true } child)
+            if (children[i] is not LayoutRect child || !TakesRoom(child))
                 continue;
             child.SetAnchors(start, start);
             if (Sizing == StackSizing.Share)
@@ -57,6 +57,9 @@ public sealed class UiStack : UiElement
     protected override void OnFirstFrame() => Arrange();
 
     protected override void OnLateFrame() => Arrange();
+
+    /// <summary>An inner stack with nothing to show leaves no gap.</summary>
+    static bool TakesRoom(LayoutRect child) => child.Owner.Active && (child.Find<UiStack>() is null || UiDrawing.HasActiveChild(child));
 
     static void Measure(LayoutRect child)
     {

@@ -6,7 +6,7 @@ namespace Zelq;
 public abstract partial class AgentObject<T> : Component where T : AgentObject<T>
 {
     /// <summary>The live instance, if there is one.</summary>
-    public static T? agent { get; private set; }
+    public static T? agent { get; protected set; }
 
     /// <summary>False for a second instance, which is about to remove itself.</summary>
     protected bool IsAgent => ReferenceEquals(agent, this);
@@ -17,6 +17,11 @@ public abstract partial class AgentObject<T> : Component where T : AgentObject<T
     /// <summary>Makes the agent from the template of that path; false, with a warning, when there is no such template.</summary>
     [MemberNotNullWhen(true, nameof(agent))]
     public static bool CheckAgent(string path) => CheckAgent(path, ServiceContainer.Instantiate);
+
+    /// <summary>As <see cref="CheckAgent(string)"/>, on the service canvas.</summary>
+    [MemberNotNullWhen(true, nameof(agent))]
+    public static bool CheckUIAgent(string path, bool add_beginning) =>
+        CheckAgent(path, template => ServiceContainer.InstantiateUI(template, add_beginning));
 
     /// <summary>Destroys anything but the container itself.</summary>
     public static void Destroy(Destructible thing, float delay = 0)
