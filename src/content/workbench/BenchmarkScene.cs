@@ -14,13 +14,13 @@ static class BenchmarkScene
             [Cast.Tilsa, Cast.MoppleMother, Cast.Dezuzi, Cast.MoppleFather, Cast.Lisa, Cast.Varor, Cast.Zur, Cast.Zude];
         Motion[] motions = [Motion.Dance, Motion.Wave, Motion.Walk, Motion.Talk];
         for (var i = 0; i < dancers.Length; i++)
-            stage.Add(dancers[i], at: (2.1f * i - 7.35f, -4.2f)).Poses(("idle", motions[i % motions.Length].Looping()));
+            stage.Add(dancers[i], at: (2.1f * i - 7.35f, -4.2f)).Idling(motions[i % motions.Length]);
 
         var star = Sprite.Load("workbench/art/toys#star");
         for (var i = 0; i < Rows * Columns; i++)
         {
-            Vec2 center = (1.15f * (i % Columns) - 8, 4.4f - 0.6f * (i / Columns));
-            stage.Picture(star, center, order: 100).Add(new Orbit { Center = center, Phase = 47 * i });
+            Vec2 center = (1.15f * (i % Columns) - 8, 4.5f - 0.45f * (i / Columns));
+            stage.Picture(star, center, order: 100).Add(new Orbit { Center = center, Phase = 137 * i });
         }
     }
 

@@ -59,14 +59,14 @@ public sealed class Painter
         var m = raster.ToArt * whole;
         if (art.IsFramed)
             SnapToPixels(ref m, raster.Area);
-        var sampling = Stretch(m) < 0.5f ? Reduced : Smooth;
+        var sampling = Stretch(m) < 0.5f && !raster.IsPacked ? Reduced : Smooth;
         imagePaint.BlendMode = blend == Blend.Add ? SKBlendMode.Plus : SKBlendMode.SrcOver;
         if (tint is { R: 1, G: 1, B: 1 })
         {
             imagePaint.Color = tint.ToSkia();
             imagePaint.IsAntialias = art.IsFramed && MathF.Abs(m.M12) + MathF.Abs(m.M21) > 1e-4f;
             Canvas.SetMatrix(m.ToSkia());
-            Canvas.DrawImage(raster.Image, 0, 0, sampling, imagePaint);
+            Canvas.DrawImage(raster.Image, raster.Area, SKRect.Create(raster.Area.Size), sampling, imagePaint);
         }
         else
         {

@@ -18,7 +18,6 @@ sealed class Texture(Art art, int level)
     public Task<Raster>? Pending { get; set; }
     public long WantedSince { get; set; }
     public long LastUsed { get; set; }
-    public long Bytes => Raster is { Area: var area } ? 4 * (long)(area.Width * area.Height) : 0;
 
     /// <summary>The most pixels to a unit that a texture of this art may have.</summary>
     public static float FinestDensity(Art art)
@@ -45,11 +44,10 @@ sealed class Texture(Art art, int level)
             canvas.SetMatrix(toPixels.ToSkia());
             art.Draw(canvas);
         }
-        bitmap.SetImmutable();
         Matrix3x2.Invert(toPixels, out var toArt);
-        return new Raster(SKImage.FromBitmap(bitmap), SKRect.Create(width, height), toArt);
+        // An image that is known to be opaque is drawn without blending.
+        using var pixels = bitmap.PeekPixels();
+        var info = bitmap.Info.WithAlphaType(pixels.ComputeIsOpaque() ? SKAlphaType.Opaque : SKAlphaType.Premul);
+        return new Raster(SKImage.FromPixelCopy(info, bitmap.GetPixels()), toArt);
     }
 }
-
-/// <summary>An image, and where its pixels lie in the art it was made from.</summary>
-sealed record Raster(SKImage Image, SKRect Area, Matrix3x2 ToArt);

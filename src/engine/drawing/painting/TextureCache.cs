@@ -9,7 +9,7 @@ namespace Mopples.Engine;
 /// </summary>
 static class TextureCache
 {
-    const long Budget = 48 << 20;
+    const long Budget = 40 << 20;
     const int FramesToSettle = 6;
     const int CoarsestLevel = -12;
 
@@ -17,11 +17,14 @@ static class TextureCache
     const float LevelSlack = 0.2f;
 
     static readonly List<Texture> all = [];
+    static readonly List<Texture> toPack = [];
     static GRContext? gpu;
+    static Atlas? atlas;
     static float baseDensity;
     static bool live;
     static long frame;
 
+    /// <summary>What the textures outside the atlas take.</summary>
     public static long Bytes { get; private set; }
 
     /// <summary>How many textures have been made or ordered.</summary>
@@ -33,6 +36,7 @@ static class TextureCache
             Clear();
         (gpu, baseDensity, live) = (context, density, isLive);
         frame++;
+        PackNewcomers();
         while (Bytes > Budget && Stalest() is { } stalest)
             Release(stalest);
     }
@@ -41,6 +45,9 @@ static class TextureCache
     {
         while (all.Count > 0)
             Release(all[^1]);
+        toPack.Clear();
+        atlas?.Dispose();
+        atlas = null;
     }
 
     /// <summary>The image to draw <paramref name="art"/> with at <paramref name="density"/> pixels to a unit.</summary>
@@ -115,12 +122,32 @@ static class TextureCache
     {
         if (gpu is not null && raster.Image.ToTextureImage(gpu) is { } uploaded)
         {
-            raster.Image.Dispose();
-            raster = raster with { Image = uploaded };
+            raster.Dispose();
+            raster = new Raster(uploaded, raster.ToArt);
         }
-        (texture.Raster, texture.Pending) = (raster, null);
-        Bytes += texture.Bytes;
+        Replace(texture, raster);
+        if (gpu is not null && Atlas.Takes(texture))
+            toPack.Add(texture);
         return raster;
+    }
+
+    // Between frames and all together: each switch from the window to a page and back stalls the driver.
+    static void PackNewcomers()
+    {
+        toPack.Sort(static (a, b) => b.Raster!.Area.Height.CompareTo(a.Raster!.Area.Height));
+        foreach (var texture in toPack)
+        {
+            if ((atlas ??= new Atlas(gpu!)).TryPack(texture.Raster!) is { } packed)
+                Replace(texture, packed);
+        }
+        toPack.Clear();
+    }
+
+    static void Replace(Texture texture, Raster? raster)
+    {
+        Bytes += (raster?.Bytes ?? 0) - (texture.Raster?.Bytes ?? 0);
+        texture.Raster?.Dispose();
+        (texture.Raster, texture.Pending) = (raster, null);
     }
 
     /// <summary>What the last frame showed is never given up, whatever the budget.</summary>
@@ -129,7 +156,7 @@ static class TextureCache
         Texture? stalest = null;
         foreach (var texture in all)
         {
-            if (texture.LastUsed < (stalest?.LastUsed ?? frame - 1))
+            if (texture.Raster is not { IsPacked: true } && texture.LastUsed < (stalest?.LastUsed ?? frame - 1))
                 stalest = texture;
         }
         return stalest;
@@ -137,8 +164,7 @@ static class TextureCache
 
     static void Release(Texture texture)
     {
-        Bytes -= texture.Bytes;
-        texture.Raster?.Image.Dispose();
+        Replace(texture, null);
         texture.Art.Textures.Remove(texture);
         all.RemoveAt(all.LastIndexOf(texture));
     }

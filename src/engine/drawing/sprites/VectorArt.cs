@@ -10,8 +10,9 @@ sealed class VectorArt(SvgDocument document, SvgNode node, Matrix3x2 parents, Ve
     Palette palette = Palette.None;
     string[] leftOut = [];
     SKRect? box;
+    Rect? bounds;
 
-    public override Rect Bounds => Rect.Between(ToWorld(Box.Left, Box.Top) - Home, ToWorld(Box.Right, Box.Bottom) - Home);
+    public override Rect Bounds => bounds ??= Rect.Between(ToWorld(Box.Left, Box.Top) - Home, ToWorld(Box.Right, Box.Bottom) - Home);
     public override Vec2 Home => pivot is { } point ? ToWorld(point.X, point.Y) : ToWorld(Box.MidX, Box.MidY);
     public override bool IsFramed => frame is not null;
 

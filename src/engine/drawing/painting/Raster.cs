@@ -1,0 +1,30 @@
+using System.Numerics;
+using SkiaSharp;
+
+namespace Mopples.Engine;
+
+/// <summary>Rasterised art: an image of its own, or a patch of an atlas page.</summary>
+sealed class Raster : IDisposable
+{
+    readonly SKImage? own;
+    readonly Atlas.Page? page;
+
+    public Raster(SKImage image, Matrix3x2 toArt) => (own, Area, ToArt) = (image, SKRect.Create(image.Width, image.Height), toArt);
+
+    public Raster(Atlas.Page page, SKRect area, Matrix3x2 toArt) => (this.page, Area, ToArt) = (page, area, toArt);
+
+    public SKImage Image => own ?? page!.Image;
+
+    /// <summary>The part of <see cref="Image"/> that it takes.</summary>
+    public SKRect Area { get; }
+
+    /// <summary>From pixels, counted from the area's corner, to the art's own space.</summary>
+    public Matrix3x2 ToArt { get; }
+
+    public bool IsPacked => page is not null;
+
+    /// <summary>The memory that disposing of it gives back.</summary>
+    public long Bytes => IsPacked ? 0 : 4 * (long)(Area.Width * Area.Height);
+
+    public void Dispose() => own?.Dispose();
+}
