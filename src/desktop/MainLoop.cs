@@ -42,9 +42,10 @@ sealed class MainLoop(GameWindow window, Speaker speaker, Options options)
         meter?.BeginFrame();
         for (var i = 1; i <= frames; i++)
             Game.Step(i == frames ? draw : null);
-        meter?.EndFrame();
+        var loaded = scene != SceneDirector.Active;
+        meter?.EndFrame(loaded);
         window.TakesText = UiInput.IsTyping;
-        if (scene != SceneDirector.Active)
+        if (loaded)
             pacer.Restart(Now);
 
         // The start scene sets the game up and then leaves by itself; only after that is it safe to go elsewhere.

@@ -1,12 +1,17 @@
 using System.Diagnostics;
+using static System.FormattableString;
 
 namespace Mopples.Desktop;
 
-/// <summary>Logs how soon the first frame came and, every ten seconds, what frames cost. With vsync their time includes its wait.</summary>
+/// <summary>
+/// Logs how soon the first frame came, how long each load took and, for every ten seconds in a scene, what frames cost.
+/// With vsync a frame's time includes the wait for it.
+/// </summary>
 sealed class FrameMeter
 {
     readonly double[] milliseconds = new double[600];
-    int count = -1;
+    bool hadFirstFrame;
+    int count;
     long startedAt;
     long allocatedBefore;
     long allocated;
@@ -14,31 +19,40 @@ sealed class FrameMeter
 
     public void BeginFrame() => (startedAt, allocatedBefore) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
 
-    public void EndFrame()
+    public void EndFrame(bool loadedScene)
     {
-        if (count < 0)
-        {
-            var now = DateTime.Now;
-            using var process = Process.GetCurrentProcess();
-            Report($"First frame {(now - process.StartTime).TotalSeconds:0.00} s after launch, {Environment.CpuUsage.TotalTime.TotalSeconds:0.00} s of CPU");
-            return;
-        }
-
-        milliseconds[count++] = Stopwatch.GetElapsedTime(startedAt).TotalMilliseconds;
+        var elapsed = milliseconds[count++] = Stopwatch.GetElapsedTime(startedAt).TotalMilliseconds;
         allocated += GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
-        if (count < milliseconds.Length)
-            return;
+        if (!hadFirstFrame)
+            ReportLaunch();
+        else if (loadedScene)
+            Report(Invariant($"Built and first drawn in {elapsed:0} ms"));
+        else if (count == milliseconds.Length)
+            ReportFrames();
+    }
+
+    void ReportLaunch()
+    {
+        hadFirstFrame = true;
+        var now = DateTime.Now;
+        using var process = Process.GetCurrentProcess();
+        var cpu = Environment.CpuUsage.TotalTime;
+        Report(Invariant($"First frame {(now - process.StartTime).TotalSeconds:0.00} s after launch, {cpu.TotalSeconds:0.00} s of CPU"));
+    }
+
+    void ReportFrames()
+    {
         Array.Sort(milliseconds);
         var cpu = (Environment.CpuUsage.TotalTime - cpuBefore).TotalMilliseconds / count;
-        var times = FormattableString.Invariant($"median {Percentile(50):0.0}, 95% {Percentile(95):0.0}, 99% {Percentile(99):0.0}, worst {milliseconds[^1]:0.0}");
-        Report($"{count} frames in ms: {times}; CPU of all threads {cpu:0.0} ms a frame; {allocated} bytes allocated");
+        var times = Invariant($"median {Percentile(50):0.0}, 95% {Percentile(95):0.0}, 99% {Percentile(99):0.0}, worst {Percentile(100):0.0}");
+        Report(Invariant($"{count} frames in ms: {times}; CPU of all threads {cpu:0.0} ms a frame; {allocated} bytes allocated"));
     }
 
     double Percentile(int percent) => milliseconds[milliseconds.Length * percent / 100 - 1];
 
-    void Report(FormattableString text)
+    void Report(string text)
     {
-        Log.Info($"{FormattableString.Invariant(text)}; {Environment.WorkingSet >> 20} MiB resident");
+        Log.Info($"{text}; {Environment.WorkingSet >> 20} MiB resident");
         (count, allocated, cpuBefore) = (0, 0, Environment.CpuUsage.TotalTime);
     }
 }

@@ -37,7 +37,7 @@ sealed class Texture(Art art, int level)
             ? Matrix3x2.CreateScale(width / bounds.Width, -height / bounds.Height)
             : new Matrix3x2(density, 0, 0, -density, 1, 1));
 
-        using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var bitmap = new SKBitmap(width, height);
         using (var canvas = new SKCanvas(bitmap))
         {
             canvas.Clear();
