@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Mopples.Engine;
 
-/// <summary>The half of a request that runs beside the game. It publishes snapshots, which the game's thread picks up once a frame.</summary>
+/// <summary>The half of a request that runs beside the game. It publishes snapshots, which the game picks up once a frame.</summary>
 sealed class Download(long sizeCap)
 {
     volatile DownloadState state = new();

@@ -38,7 +38,7 @@ public static class Mixer
         SoundDecoder.Stop();
     }
 
-    /// <summary>Fills the span with the next interleaved stereo samples. Called from the device's thread; never blocks or allocates.</summary>
+    /// <summary>Fills the span with the next interleaved stereo samples. For the device's thread; never blocks or allocates.</summary>
     public static void Read(Span<float> output)
     {
         while (!output.IsEmpty)

@@ -1,6 +1,6 @@
 namespace Mopples.Engine;
 
-/// <summary>Keeps the most recently played short sounds decoded, within a budget. A voice holds on to a buffer that is dropped here.</summary>
+/// <summary>Keeps the most recently played short sounds decoded, within a budget. A voice holds on to a buffer dropped here.</summary>
 sealed class SampleCache(long budgetBytes)
 {
     readonly List<(OggFile File, SampleBuffer Buffer)> oldestFirst = [];

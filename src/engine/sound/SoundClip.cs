@@ -1,6 +1,6 @@
 namespace Mopples.Engine;
 
-/// <summary>A recorded sound. Making one reads nothing, its length comes from the file's last page, and only the mixer has it decoded.</summary>
+/// <summary>A recorded sound. Making one reads nothing, its length is known without decoding, and only the mixer has it decoded.</summary>
 public sealed class SoundClip
 {
     const string Extension = ".ogg";

@@ -22,7 +22,7 @@ sealed class Voice(SampleBuffer buffer, double startSeconds)
     /// <summary>Fades out at once.</summary>
     public void Stop() => stopping = true;
 
-    /// <summary>The sound is over by the engine's clock. The device runs a little behind that, and is allowed to play the last of it.</summary>
+    /// <summary>The sound is over by the engine's clock. The device runs a little behind that, and may play the last of it.</summary>
     public void End() => ending = true;
 
     /// <summary>Adds the next frames to an interleaved stereo mix, and says whether there will be more.</summary>

@@ -9,17 +9,19 @@ public enum StreamGroup { FX, VOICE, MUSIC }
 public sealed class AudioController : AudioControllerBase
 {
     /// <summary>Plays a sound, even if it is playing already. The handle converts to the seconds that it will last.</summary>
-    public static PlayingSound PlaySound(string snd_name, StreamGroup group = StreamGroup.FX, float volume_override = 1, bool loop = false) =>
+    public static PlayingSound PlaySound(
+        string snd_name, StreamGroup group = StreamGroup.FX, float volume_override = 1, bool loop = false) =>
         With(Play(snd_name), group, volume_override, loop).Start();
 
-    public static PlayingSound PlaySound(SoundClip? clip, StreamGroup group = StreamGroup.FX, float volume_override = 1, bool loop = false) =>
+    public static PlayingSound PlaySound(
+        SoundClip? clip, StreamGroup group = StreamGroup.FX, float volume_override = 1, bool loop = false) =>
         With(Play(clip), group, volume_override, loop).Start();
 
     public static PlayingSound PlaySound(
         SoundClip?[] clips, StreamGroup group = StreamGroup.FX, float[]? intervals = null, float volume_override = 1, bool loop = false) =>
         With(Play(clips), group, volume_override, loop).Intervals(intervals).Start();
 
-    /// <summary>Plays sounds one after another, waiting <paramref name="interval"/> before each; "||0.5" among them is a further pause.</summary>
+    /// <summary>Plays sounds in turn, waiting <paramref name="interval"/> before each; "||0.5" among them is a further pause.</summary>
     public static PlayingSound PlaySound(
         string[] snd_name, StreamGroup group = StreamGroup.FX, float interval = 0, float volume_override = 1, bool loop = false) =>
         With(Spaced(snd_name, interval), group, volume_override, loop).Start();

@@ -121,7 +121,7 @@ public sealed class AudioStreamContainer
     public PlayingSound? GetPlaying(string? snd_name) =>
         Find(snd_name, searchInWholeSequence: true) is { } stream ? new PlayingSound(stream) : null;
 
-    /// <summary>Makes way for a new sound in a solo group. A sound that somebody waits for is spared, or they would wait for ever.</summary>
+    /// <summary>Makes way for a new sound in a solo group. A sound that somebody waits for is spared.</summary>
     public void OnPrepareNewSound()
     {
         if (!Solo)
@@ -135,9 +135,9 @@ public sealed class AudioStreamContainer
                 continue;
             }
 
+            var name = stream.GetClipName();
             AudioControllerBase.LogMessage(
-                $"[{stream_type_name}] Sound {stream.GetClipName()} cannot be stopped due to SOLO playback, as it has listeners for OnComplete.",
-                error: true);
+                $"[{stream_type_name}] Sound {name} cannot be stopped due to SOLO playback, as it has listeners for OnComplete.", error: true);
         }
     }
 
