@@ -1,3 +1,4 @@
+using MExtension;
 using Zelq;
 
 public partial class PersonageController
@@ -86,7 +87,7 @@ public partial class PersonageController
     /// <summary>The talking is a layer over the animator's state, which fades out when its flag is lowered.</summary>
     public void StopSpeak() => StopSpeakInvoke();
 
-    Tween Later(float seconds, Action call) => Tweens.Timer(seconds).For(this).Then(call);
+    Tween Later(float seconds, Action call) => DC.WaitT(seconds, call).For(this);
 
     static float Say(string audioName) => AudioController.PlaySound(audioName, StreamGroup.FX, 1, false);
 }

@@ -1,0 +1,9 @@
+namespace Drosk;
+
+/// <summary>Fires on creation.</summary>
+public class Awakener : Component
+{
+    public required BoundEvent _doInAwake;
+
+    protected override void OnCreate() => _doInAwake.Fire();
+}

@@ -1,0 +1,4 @@
+namespace Drosk;
+
+/// <summary>Marks an object that belongs with the <see cref="DontDestroyHolder"/>.</summary>
+public class DontDestroyConnector : Component;

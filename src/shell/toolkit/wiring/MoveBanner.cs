@@ -1,0 +1,2 @@
+/// <summary>Marks a banner.</summary>
+public class MoveBanner : Component;
