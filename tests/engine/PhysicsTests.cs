@@ -68,7 +68,7 @@ public class PhysicsTests : GameTest
         Assert.Equal(["Crate hits Floor"], heard);
         Assert.Equal(0.5, body.Position.Y, tolerance: 0.03);
 
-        body.IsKinematic = true;
+        (body.IsKinematic, body.Velocity, body.AngularVelocity) = (true, Vec2.Zero, 0);
         body.MoveTo((8, 3));
         Run(1);
         Assert.Equal(0, Vec3.Distance((8, 3, -2), body.Transform.Position), tolerance: 0.01);
@@ -87,7 +87,7 @@ public class PhysicsTests : GameTest
         {
             stage.Zone("Floor", (0, -1), (20, 1));
             stage.Zone("Gate", (0, 0), (3, 3)).AsTrigger();
-            stage.Child("Ball").TappableDisc(0.5f).Add<Body>();
+            stage.Child("Ball").TappableDisc(0.5f).Add(new Body { IsKinematic = true, AngularVelocity = 90 });
         });
         var (gate, floor) = (SceneObject.Named("Gate")!.Transform, SceneObject.Named("Floor")!.Transform);
         Play();

@@ -41,6 +41,15 @@ public sealed class Body : Component
     /// <summary>Goes there in the next physics step, pushing dynamic bodies aside. Its own velocity is left as it was.</summary>
     public void MoveTo(Vec2 position) => Destination = position;
 
+    /// <summary>A physics step with nothing to push or be pushed by.</summary>
+    internal void Glide()
+    {
+        if (Destination is not null || Velocity != Vec2.Zero)
+            Position = Destination ?? Position + Velocity * Clock.PhysicsDelta;
+        if (AngularVelocity != 0 && !FreezeRotation)
+            Transform.Angle += AngularVelocity * Clock.PhysicsDelta;
+    }
+
     protected override void OnEnable() => Simulation.Enlist(this);
 
     protected override void OnDisable()

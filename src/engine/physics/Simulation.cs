@@ -5,7 +5,7 @@ namespace Mopples.Engine;
 
 /// <summary>
 /// Moves the bodies. Components and transforms hold the truth: each step copies it to the solver and the outcome back, so game code may
-/// change anything at any time. Colliders are shown to the solver only while there is a dynamic body for them to stop.
+/// change anything at any time. The solver, which allocates a few bytes a step, runs only while there is a dynamic body.
 /// </summary>
 static class Simulation
 {
@@ -33,9 +33,14 @@ static class Simulation
 
     public static void Step(List<Collider> colliders, List<Contact> contacts)
     {
-        if (bodies.Count == 0 && solids.Count == 0)
+        var anyDynamic = bodies.Exists(static each => !each.Body.IsKinematic);
+        ChooseSolids(colliders, anyDynamic);
+        if (!anyDynamic)
+        {
+            foreach (var body in bodies)
+                body.Body.Glide();
             return;
-        ChooseSolids(colliders);
+        }
         foreach (var body in bodies)
             body.Send();
         foreach (var solid in solids)
@@ -62,9 +67,8 @@ static class Simulation
         return true;
     }
 
-    static void ChooseSolids(List<Collider> colliders)
+    static void ChooseSolids(List<Collider> colliders, bool anyDynamic)
     {
-        var anyDynamic = bodies.Exists(static each => !each.Body.IsKinematic);
         for (var i = solids.Count - 1; i >= 0; i--)
         {
             if (!anyDynamic || !IsSolid(solids[i].Collider) || solids[i].IsOutdated(CarrierOf(solids[i].Collider)))

@@ -26,7 +26,7 @@ public sealed class UiFont
     /// <summary>The font of every text that names none: the one that the content gives, else the system's.</summary>
     public static UiFont Default => field ??= Game.Setup.DefaultFont is { } path ? Load(path) : OfSystem(SKTypeface.Default);
 
-    internal SKTypeface Typeface { get; }
+    public SKTypeface Typeface { get; }
 
     /// <summary>The height of a capital letter, in ems.</summary>
     internal float CapHeight => probe.Metrics.CapHeight > 0 ? probe.Metrics.CapHeight / UnitsPerEm : 0.72f;

@@ -1,0 +1,96 @@
+using System.CommandLine;
+using System.Diagnostics;
+using SkiaSharp;
+using Zelq.SceneManagement;
+
+namespace Mopples.Playtest;
+
+/// <summary><c>playtest bench</c>: what each scene costs when it is left alone. One at a time, each in a process of its own.</summary>
+static class BenchCommand
+{
+    const int Width = 1280, Height = 720;
+    const int QuietFrames = 10 * Clock.FramesPerSecond, DrawnFrames = 30;
+    const string Columns = "{0,-28}{1,9:0}{2,15:0}{3,10:0.000}{4,13:0}{5,9:0.0}{6,13:0}{7,14:0}";
+
+    [Subcommand]
+    static Command Create()
+    {
+        var scene = new Argument<string>("SCENE") { Description = "A scene, or all", DefaultValueFactory = _ => "all" };
+        var command = new Command("bench", $"Times and memory of each scene; drawing is on the CPU, at {Width} x {Height}") { scene };
+        command.SetAction(line =>
+        {
+            WriteRow("scene", "load ms", "first draw ms", "logic ms", "x real time", "draw ms", "bytes/frame", "resident MiB");
+            var options = Options.From(line);
+            var name = options.Scene ?? line.GetRequiredValue(scene);
+            return name == "all" ? MeasureAll(options) : Measure(name, options);
+        });
+        return command;
+    }
+
+    static int MeasureAll(Options options)
+    {
+        var allPassed = true;
+        foreach (var scene in Player.BuiltScenes().Where(name => name != SceneLoaderBase.zero_scene))
+        {
+            var (passed, output, error) = OtherGames.Run(["bench", scene, .. options.ArgumentsFor(scene)]).Result;
+            Cli.Output.Write(output[(output.IndexOf('\n') + 1)..]);
+            Cli.Error.Write(passed ? error : $"{scene}: {error}");
+            allPassed &= passed;
+        }
+        return allPassed ? 0 : 1;
+    }
+
+    static int Measure(string scene, Options options)
+    {
+        using var player = Player.Launch(options);
+        using var surface = SKSurface.Create(new SKImageInfo(Width, Height));
+        player.AllowsUnbuiltScenes = true;
+        player.Settle();
+        Draw();
+
+        // The scene is built, woken and given its first frame within one step: the last before it is active.
+        var (previous, load) = (SceneDirector.Active, 0.0);
+        Player.AskFor(scene);
+        for (var i = 0; i < QuietFrames && SceneDirector.Active == previous; i++)
+            load = Time(Step).Milliseconds;
+        player.UntilScene(scene, deadline: 0);
+        var firstDraw = Time(Draw).Milliseconds;
+
+        var stage = SceneDirector.Active;
+        player.Wait(1);
+        var draws = Sample(DrawnFrames, () =>
+        {
+            Step();
+            return Time(Draw);
+        });
+        var steps = Sample(QuietFrames, () => Time(Step));
+        var logic = steps.Average(step => step.Milliseconds);
+        WriteRow(stage.Name is "" ? scene : stage.Name, load, firstDraw, logic, Clock.RealDelta * 1000 / logic,
+            Median(draws.Select(draw => draw.Milliseconds)), Median(steps.Select(step => step.Bytes)) + Median(draws.Select(draw => draw.Bytes)),
+            Environment.WorkingSet >> 20);
+        player.Quit();
+        return 0;
+
+        void Draw() => Game.Draw(surface.Canvas, SKRectI.Create(Width, Height), live: true);
+
+        // A scene that ends by itself is measured for as long as it lasts.
+        List<Cost> Sample(int count, Func<Cost> take) =>
+            [.. Enumerable.Range(0, count).TakeWhile(i => i == 0 || SceneDirector.Active == stage).Select(_ => take())];
+    }
+
+    readonly record struct Cost(double Milliseconds, double Bytes);
+
+    static void Step() => Game.Step();
+
+    static Cost Time(Action work)
+    {
+        var (bytes, start) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
+        work();
+        return new Cost(Stopwatch.GetElapsedTime(start).TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - bytes);
+    }
+
+    static double Median(IEnumerable<double> values) => values.Order().ToList() is var sorted ? sorted[sorted.Count / 2] : 0;
+
+    static void WriteRow(params object[] cells) =>
+        Cli.Output.WriteLine(string.Format(System.Globalization.CultureInfo.InvariantCulture, Columns, cells));
+}

@@ -1,0 +1,49 @@
+namespace Mopples.Playtest;
+
+/// <summary>All walk-throughs, invariants and stories, found by their attributes anywhere in this tool.</summary>
+public static class Playbook
+{
+    static readonly Dictionary<SceneName, Walkthrough> walkthroughs = [];
+    static readonly List<(SceneName Scene, Func<Player, bool> Holds)> invariants = [];
+    static readonly SortedDictionary<string, Func<Route>> stories = new(StringComparer.Ordinal);
+
+    static Playbook() => Include(typeof(Playbook).Assembly.GetTypes());
+
+    internal sealed record Walkthrough(Action<Player> Move, float Seconds, string[] Expects);
+
+    public static IEnumerable<string> Stories => stories.Keys;
+
+    /// <summary>Takes in the marked methods of more types, such as a test's.</summary>
+    public static void Include(params Type[] types)
+    {
+        foreach (var (method, mark) in Marked.Methods<WalkthroughAttribute>(types))
+        {
+            foreach (var scene in mark.Scenes)
+                walkthroughs.Add(scene, new Walkthrough(method.CreateDelegate<Action<Player>>(), mark.Seconds, mark.Expects));
+        }
+        foreach (var (method, mark) in Marked.Methods<InvariantAttribute>(types))
+            invariants.AddRange(mark.Scenes.Select(scene => (scene, method.CreateDelegate<Func<Player, bool>>())));
+        foreach (var (method, mark) in Marked.Methods<StoryAttribute>(types))
+            stories.Add(mark.Name, method.CreateDelegate<Func<Route>>());
+    }
+
+    public static Route RouteOf(string story) =>
+        stories.GetValueOrDefault(story)?.Invoke() ?? throw new PlaytestFailure($"There is no story {story}.");
+
+    internal static bool Covers(SceneName scene) => walkthroughs.ContainsKey(scene);
+
+    internal static Walkthrough WalkthroughOf(SceneName scene) =>
+        walkthroughs.GetValueOrDefault(scene) ?? throw new PlaytestFailure($"There is no walk-through for {scene}.");
+
+    internal static string[] ErrorsExpectedIn(SceneName scene) => walkthroughs.GetValueOrDefault(scene)?.Expects ?? [];
+
+    /// <summary>Only for a player who stops at faults.</summary>
+    internal static void CheckInvariants(Player player)
+    {
+        foreach (var (scene, holds) in invariants)
+        {
+            if (player.StopsAtFaults && scene == SceneName.Active)
+                player.Check(holds(player), holds.Method.Name);
+        }
+    }
+}
