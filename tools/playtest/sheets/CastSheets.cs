@@ -14,8 +14,8 @@ static class CastSheets
         <svg viewBox="-1000 -563 2000 1126">
           <linearGradient id="sky" x2="0" y2="1"><stop stop-color="#9fdcf8"/><stop offset="0.5" stop-color="#eefaff"/></linearGradient>
           <path d="M-1000 -563H1000V563H-1000Z" fill="url(#sky)"/>
-          <path d="M-1000 -170Q-640 -290 -260 -190T440 -220T1000 -190V563H-1000Z" fill="#c9ecb0"/>
-          <path d="M-1000 -90Q-400 -140 100 -100T1000 -120V563H-1000Z" fill="#b2e394"/>
+          <path d="M-1000 -290Q-640 -410 -260 -310T440 -340T1000 -310V563H-1000Z" fill="#c9ecb0"/>
+          <path d="M-1000 -210Q-400 -260 100 -220T1000 -240V563H-1000Z" fill="#b2e394"/>
           <path d="M-1000 330Q-300 270 240 320T1000 300V563H-1000Z" fill="#9fd982"/>
         </svg>
         """;
@@ -24,20 +24,29 @@ static class CastSheets
     static readonly Dictionary<string, Character> characters = Members<Character>(typeof(Cast));
     static int scenes;
 
-    /// <summary>Everybody: the grown-ups in the back row, the children in front.</summary>
+    /// <summary>Everybody: the Mopples at the back, the panthers and raccoons in the middle, the guests in front.</summary>
     public static void SaveCast(string file)
     {
-        Motion[] greetings = [Motion.Wave, Motion.Idle, Motion.Talk, Motion.Idle, Motion.Cheer, Motion.Clap, Motion.Idle];
+        (Character Who, Motion Doing)[][] rows =
+        [
+            [
+                (Cast.MoppleGrandmother, Motion.Idle), (Cast.MoppleMother, Motion.Idle), (Cast.Tilsa, Motion.Wave),
+                (Cast.Dezuzi, Motion.Cheer), (Cast.MoppleFather, Motion.Talk), (Cast.MoppleGrandfather, Motion.Laugh),
+            ],
+            [
+                (Cast.Leyla, Motion.Idle), (Cast.Lisa, Motion.Dance), (Cast.Varor, Motion.Wave),
+                (Cast.Zude, Motion.Idle), (Cast.Zur, Motion.Point), (Cast.RaccoonFather, Motion.Idle),
+            ],
+            [.. Cast.Guests.Zip([Motion.Cheer, Motion.Wave, Motion.Idle.Carrying(Props.Gift), Motion.Toot, Motion.Wave])],
+        ];
         Show(stage =>
         {
-            stage.Camera.Size = 5.625f;
-            stage.Picture(Sprite.FromSvg("meadow", Meadow), order: -1);
-            foreach (var row in Cast.All.GroupBy(who => who.Build == Build.Adult))
+            stage.Camera.Size = 6.75f;
+            stage.Picture(Sprite.FromSvg("meadow", Meadow), order: -1).Scaled(1.2f);
+            foreach (var (depth, row) in rows.Index())
             {
-                var (count, floor) = (row.Count(), row.Key ? 0.35f : -4.5f);
-                foreach (var (i, who) in row.Index())
-                    stage.Add(who, at: (19.3f * ((i + 0.5f) / count - 0.5f), floor), size: row.Key ? 1 : 0.95f)
-                        .Idling(greetings[(i + (row.Key ? 1 : 0)) % greetings.Length]);
+                foreach (var (i, (who, doing)) in row.Index())
+                    stage.Add(who, at: (3.8f * (i - (row.Length - 1) / 2f), 1.8f - 4.05f * depth), size: 0.96f).Idling(doing);
             }
         });
         Run(0.36f);
@@ -66,7 +75,7 @@ static class CastSheets
                 stage.Picture(Sprite.Square, at: (x, -0.5f), order: -1).Tinted(Color.Hex(x % 2 == 0 ? 0xB2E394 : 0x9FD982));
             figure = stage.Add(who).Idling(motion);
             stage.Camera.Transform.SetParent(figure.Transform);
-            stage.Camera.Transform.LocalPosition = (motion.Posture == Posture.Lying ? -0.7f : 0, stage.Camera.Size - 0.25f, -10);
+            stage.Camera.Transform.LocalPosition = (motion.Posture is Posture.Lying or Posture.SittingUp ? -0.5f : 0, stage.Camera.Size - 0.25f, -10);
             figure.Transform.MoveX(speed * 10, 10).With(Ease.Linear);
         });
 

@@ -13,7 +13,7 @@ sealed partial class Puppeteer
     void PoseTrunk(Stance stance)
     {
         var pose = stance.Pose;
-        var height = standing * Build.Hips.Y + sitting * SeatedHips + (sittingUp + 1.6f * lying) * Build.Cushion;
+        var height = standing * Build.Hips.Y + sitting * SeatedHips + (sittingUp + 2 * lying) * Build.Cushion;
         var shift = (stance.Shift * Build.Leg + (0, stride.Rise * stance.Gait)) * standing;
         pose[Anatomy.Hips].Offset = shift + (0, height - Build.Hips.Y + Hop(stance));
         pose[Anatomy.Hips].Angle = LyingAngle * lying;
@@ -23,6 +23,7 @@ sealed partial class Puppeteer
         pose[Anatomy.Torso].Stretch(stance.Stretch);
         pose[Anatomy.Head].Angle = stance.Tilt - 14 * lying + 1.5f * stride.Swing * stance.Gait;
         pose[Anatomy.Skirt].Angle = standing * Math.Clamp(lean / 2 + 3 * stride.Swing * stance.Gait, -6, 6);
+        pose[Anatomy.Skirt].ScaleX = 1 - 0.12f * lying;
         if (sitting + sittingUp > 0.5f)
             pose.Show(Anatomy.Skirt, Anatomy.Seated);
     }
@@ -32,14 +33,14 @@ sealed partial class Puppeteer
         var (pose, gait, seated) = (stance.Pose, stance.Gait, sitting + sittingUp);
 
         // The hips turn side-on for walking and sitting, which brings the legs closer together.
-        var across = side.Sign * Build.HipWidth * (1 - 0.4f * gait - 0.3f * seated);
+        var across = side.Sign * Build.HipWidth * (1 - 0.65f * gait - 0.35f * seated) + 0.13f * seated;
         var raised = side == Side.Far ? 0.05f * seated : 0;
         var dangling = Math.Max(SeatedHips - Build.Bone, Build.AnkleHeight);
         var kick = dangling > Build.AnkleHeight + 0.02f ? 0.06f * Maths.Sin(200 * age + 90 * side.Sign) : 0;
         var ankle = standing * (new Vec2(across, Build.AnkleHeight) + step.Place * gait)
             + sitting * new Vec2(across + 1.08f * Build.Bone + kick, dangling + raised)
             + sittingUp * new Vec2(across + 0.99f * Build.Leg, Build.AnkleHeight + raised)
-            + lying * new Vec2(Build.Leg, Build.Cushion * (1.5f + 0.6f * side.Sign))
+            + lying * new Vec2(Build.Leg, Build.Cushion * (1.7f + 0.7f * side.Sign))
             + asked * (Build.Leg * (1 - 0.6f * (1 - standing))) + (0, Hop(stance));
 
         var hips = pose[Anatomy.Hips];
@@ -57,7 +58,7 @@ sealed partial class Puppeteer
     {
         var pose = stance.Pose;
         var both = stance.ShareOf(Grip.BothHands);
-        var tray = Fitted((0.38f + 0.22f * stance.Offer, -0.5f + 0.16f * stance.Offer));
+        var tray = Fitted((0.52f + 0.2f * stance.Offer, -0.52f + 0.16f * stance.Offer));
         var near = PoseArm(stance, Side.Near, stance.NearArm, stance.NearAim, tray + (-0.3f, -0.02f), ref nearElbow, delta);
         var far = PoseArm(stance, Side.Far, stance.FarArm, stance.FarAim, tray + (0.3f, 0), ref farElbow, delta);
 
@@ -82,9 +83,10 @@ sealed partial class Puppeteer
         var free = 1 - Maths.Clamp01(asked.Length / 50);
         var holding = stance.ShareOf(side == Side.Far ? Grip.OneHand : Grip.OtherHand);
         var swing = side.Sign * stride.Swing * stance.Gait * (24 + 18 * stance.Haste) * (1 - 0.8f * holding);
+        var onLap = side == Side.Far ? new Vec2(2, 36) : new Vec2(14, 42);
         var angles = asked + (side == Side.Far ? new Vec2(17, 4) : new Vec2(-17, 12)) + (swing, Math.Max(swing, 0) * 0.6f)
             + side.Sign * holding * free * new Vec2(14, 56)
-            + (side == Side.Far ? Vec2.Zero : (sitting + sittingUp) * free * (1 - holding) * new Vec2(10, 26));
+            + free * (1 - holding) * ((sitting + sittingUp) * onLap + side.Sign * lying * new Vec2(-16, -20));
 
         // A raised arm takes its shoulder along, out from under the cheek.
         var shrug = new Vec2(side.Sign * 0.06f, 0.02f) * Maths.Fraction(50, 110, Math.Abs(angles.X));
@@ -97,7 +99,7 @@ sealed partial class Puppeteer
         var lower = Build.Forearm + Build.Palm;
         if (share > 0)
         {
-            var way = target.X > shoulder.X ? 1 : -1;
+            var way = target.X > shoulder.X || (side == Side.Far && target.Y > shoulder.Y) ? 1 : -1;
             elbow = elbow == 0 ? way : Maths.MoveTowards(elbow, way, 10 * delta);
             angles = Vec2.Lerp(angles, Reach(target - shoulder, Build.UpperArm, lower, elbow), share);
         }

@@ -56,15 +56,16 @@ sealed class Stride
         }
         phase = (phase + cadence * delta) % 1;
         var flight = Maths.Fraction(0.5f, 0.3f, contact);
-        var lift = leg * (0.22f + 0.22f * flight + 0.2f * stance.Stealth);
-        Near.Step(phase, contact, moved.X, reach, lift);
-        Far.Step((phase + 0.5f) % 1, contact, moved.X, reach, lift);
+        var lift = 0.11f + leg * (0.02f + 0.3f * flight + 0.2f * stance.Stealth);
+        var fling = 0.6f * reach * flight;
+        Near.Step(phase, contact, moved.X, reach, lift, fling);
+        Far.Step((phase + 0.5f) % 1, contact, moved.X, reach, lift, fling);
         Swing = Maths.Cos(360 * phase);
 
         // A walker is highest over the planted foot, a runner between steps.
         var overFoot = 0.5f + 0.5f * Maths.Cos(720 * (phase - contact / 2));
         var dip = leg - MathF.Sqrt(leg * leg - reach * reach);
-        var rise = float.Lerp(-dip * (1 - overFoot) - 0.02f * leg, -dip + (dip + 0.08f) * (1 - overFoot) * (1 - overFoot), flight);
+        var rise = float.Lerp(-dip * (1 - overFoot) - 0.02f * leg, -dip + (dip + 0.1f) * (1 - overFoot) * (1 - overFoot), flight);
         Rise = Math.Min(rise, Math.Min(Near.HighestHips(leg), Far.HighestHips(leg)));
     }
 
@@ -80,7 +81,8 @@ sealed class Stride
 
         public void Rest() => (Place, Angle, leftGroundAt) = (Vec2.Zero, 0, 0);
 
-        public void Step(float phase, float contact, float moved, float reach, float lift)
+        /// <param name="fling">How far the foot swings past the places where it leaves and meets the ground.</param>
+        public void Step(float phase, float contact, float moved, float reach, float lift, float fling)
         {
             if (phase < contact)
             {
@@ -89,7 +91,8 @@ sealed class Stride
                 return;
             }
             var swung = (phase - contact) / (1 - contact);
-            Place = (float.Lerp(leftGroundAt, reach, swung * swung * (3 - 2 * swung)), lift * Maths.Sin(180 * swung));
+            var ahead = float.Lerp(leftGroundAt, reach, swung * swung * (3 - 2 * swung)) - fling * Maths.Sin(360 * swung);
+            Place = (ahead, lift * Maths.Sin(180 * swung));
             Angle = Curve.At(swung, (0, 0), (0.25f, -30), (0.8f, 18), (1, 0));
         }
 

@@ -10,7 +10,7 @@ public sealed partial record Motion
     {
         var bite = Curve.At(t, (0, 0), (0.22f, 1), (0.34f, 1), (0.55f, 0), (1, 0));
         var chewing = t > 0.32f;
-        s.FarHandTo(0.62f - 0.22f * bite, -0.36f + 0.44f * bite);
+        s.FarHandTo(0.7f - 0.28f * bite, -0.34f + 0.44f * bite);
         s.NearHandTo(-0.1f, -0.56f);
         s.Tilt = -4 * bite + (chewing ? 1.5f * Sway(t, 6) : 0);
         s.Eyes = chewing ? Eyes.Happy : Eyes.Down;
@@ -19,7 +19,7 @@ public sealed partial record Motion
 
     public static Motion Stir { get; } = Loop(nameof(Stir), 0.9f, (s, t) =>
     {
-        s.FarHandTo(0.64f + 0.13f * Sway(t), -0.32f + 0.05f * Sway(t + 0.25f));
+        s.FarHandTo(0.74f + 0.13f * Sway(t), -0.36f + 0.05f * Sway(t + 0.25f));
         s.NearHandTo(0.1f, -0.56f);
         s.PropAngle = 12 * Sway(t);
         s.Lean = 4 + 1.5f * Sway(t);
@@ -84,7 +84,7 @@ public sealed partial record Motion
     public static Motion Toot => Once(nameof(Toot), 1.3f, (s, t) =>
     {
         var blast = Arc(t, 0.15f, 0.5f) + Arc(t, 0.55f, 0.95f);
-        s.FarHandTo(0.47f, 0.16f);
+        s.FarHandTo(0.5f, 0.22f);
         s.NearArm = (-30 - 24 * blast, -24);
         s.NearHand = Hand.Open;
         s.Lean = -5 * blast;

@@ -71,7 +71,7 @@ public sealed partial record Motion
 
     public static Motion Think { get; } = Loop(nameof(Think), 2.4f, (s, t) =>
     {
-        s.FarHandTo(0.36f, -0.12f + 0.02f * Sway(t, 4));
+        s.FarHandTo(0.44f, -0.04f + 0.02f * Sway(t, 4));
         s.NearArm = (-34, 78);
         s.FarHand = Hand.Point;
         s.Tilt = 8 + 3 * Sway(t);
@@ -98,7 +98,6 @@ public sealed partial record Motion
         s.Stretch = 0.012f * Sway(t);
         s.Tilt = -8 + 2 * Sway(t);
         s.NearHandTo(-0.06f, -0.5f + 0.02f * Sway(t));
-        s.FarArm = (-12, 0);
         s.Ears = -6;
         s.Eyes = Eyes.Shut;
         s.Mouth = t is > 0.3f and < 0.62f ? Mouth.Round : Mouth.Smile;

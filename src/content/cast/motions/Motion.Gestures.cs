@@ -12,7 +12,7 @@ public sealed partial record Motion
         s.Lean = 2 * stress;
         s.Tilt = 3 * Sway(t) + 2 * Sway(t, 5);
         s.FarArm = (12 + 26 * stress, 22 + 36 * stress);
-        s.NearArm = (-14 * (1 - stress), -28 * (1 - stress));
+        s.NearArm = (-8 * (1 - stress), 30 * (1 - stress));
         s.FarHand = Hand.Open;
         s.Brows = stress > 0.8f ? Brows.Raised : Brows.Calm;
     });
@@ -65,8 +65,8 @@ public sealed partial record Motion
     public static Motion Clap { get; } = Loop(nameof(Clap), 0.9f, (s, t) =>
     {
         var apart = Bounce(t, 2);
-        s.NearHandTo(-0.02f - 0.2f * apart, -0.28f + 0.04f * apart);
-        s.FarHandTo(0.1f + 0.18f * apart, -0.28f + 0.04f * apart);
+        s.NearHandTo(-0.04f - 0.14f * apart, -0.42f - 0.06f * apart);
+        s.FarHandTo(0.1f + 0.14f * apart, -0.42f - 0.06f * apart);
         s.Shift = (0, -0.04f * (1 - apart));
         s.Tilt = 4 * Sway(t);
         s.Eyes = Eyes.Happy;
@@ -99,8 +99,8 @@ public sealed partial record Motion
         s.Shift = (0.14f * side, -0.12f * (1 - Bounce(t, 2)));
         s.Lean = -7 * side;
         s.Tilt = -9 * Sway(t - 0.08f);
-        s.NearArm = (-62 + 34 * side, -30 + 12 * side);
-        s.FarArm = (62 + 34 * side, 24 + 12 * side);
+        s.NearArm = (-54 + 28 * side, -30 + 6 * side);
+        s.FarArm = (52 + 28 * side, 20 + 6 * side);
         s.NearFoot = new Vec2(-0.22f, 0.3f) * Math.Max(0, side);
         s.FarFoot = new Vec2(0.26f, 0.3f) * Math.Max(0, -side);
         s.NearHand = s.FarHand = Hand.Open;

@@ -30,8 +30,8 @@ public sealed partial record Motion
         s.Lean = 13;
         s.Tilt = 10;
         s.Look = (0.5f + 0.6f * Sway(t), 0);
-        s.NearHandTo(0.04f, -0.34f + 0.03f * Sway(t, 2));
-        s.FarHandTo(0.7f, -0.16f - 0.03f * Sway(t, 2));
+        s.NearHandTo(0.14f, -0.42f + 0.03f * Sway(t, 2));
+        s.FarHandTo(0.84f, -0.2f - 0.03f * Sway(t, 2));
         s.Ears = -8;
         s.Eyes = Eyes.Sly;
     }).Standing();
@@ -40,11 +40,11 @@ public sealed partial record Motion
     public static Motion Push { get; } = Loop(nameof(Push), 1.2f, (s, t) =>
     {
         s.Gait = 1;
-        s.Shift = (0.12f, -0.08f);
+        s.Shift = (0.3f, -0.1f);
         s.Lean = 11 + 2 * Sway(t);
         s.Tilt = 20;
-        s.NearHandTo(0.4f, -0.22f);
-        s.FarHandTo(0.86f, -0.1f);
+        s.NearHandTo(0.5f, -0.34f);
+        s.FarHandTo(0.98f, -0.08f);
         s.NearHand = s.FarHand = Hand.Open;
         s.Brows = Brows.Knit;
         s.Mouth = Mouth.Full;
@@ -78,8 +78,8 @@ public sealed partial record Motion
     public static Motion Climb { get; } = Loop(nameof(Climb), 1, (s, t) =>
     {
         var side = Sway(t);
-        s.NearHandTo(0.24f, -0.14f + 0.16f * side);
-        s.FarHandTo(0.84f, 0.02f - 0.2f * side);
+        s.NearHandTo(0.46f, -0.26f + 0.18f * side);
+        s.FarHandTo(0.9f, 0.04f - 0.2f * side);
         s.NearFoot = (0.4f, 0.26f - 0.26f * side);
         s.FarFoot = (0.3f, 0.26f + 0.26f * side);
         s.Lean = 3 + 2 * side;
