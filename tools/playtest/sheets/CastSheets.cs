@@ -46,7 +46,7 @@ static class CastSheets
             foreach (var (depth, row) in rows.Index())
             {
                 foreach (var (i, (who, doing)) in row.Index())
-                    stage.Add(who, at: (3.8f * (i - (row.Length - 1) / 2f), 1.8f - 4.05f * depth), size: 0.96f).Idling(doing);
+                    stage.Add(who, at: (3.7f * (i - (row.Length - 1) / 2f), 2.15f - 4.25f * depth), size: 0.94f).Idling(doing);
             }
         });
         Run(0.36f);

@@ -42,7 +42,7 @@ sealed class Anatomy
         skeleton.AddBone(Tail, Torso, Build.Hips + (-2 * Build.HipWidth, 0.04f));
         skeleton.AddBone(Head, Torso, Build.Neck);
         skeleton.AddBone(Face, Head, Build.Neck);
-        skeleton.AddBone(Hat, Head, Build.Neck + (0.04f, who.Species.Crown));
+        skeleton.AddBone(Hat, Head, Build.Neck + (0.05f, who.Species.Crown));
         foreach (var side in new[] { Side.Near, Side.Far })
         {
             var shoulder = Build.Neck + Build.Shoulder * new Vec2(side.Sign, 1);

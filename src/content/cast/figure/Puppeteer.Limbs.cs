@@ -112,8 +112,12 @@ sealed partial class Puppeteer
         return shoulder + new Vec2(0, -Build.UpperArm).Rotated(angles.X) + new Vec2(0, -lower).Rotated(angles.X + angles.Y);
     }
 
-    /// <summary>Points by the face are the same for everyone, as heads are of one size; lower ones grow with the arms.</summary>
-    Vec2 Fitted(Vec2 point) => point * float.Lerp(1, Build.UpperArm / Build.Child.UpperArm * 0.9f + 0.1f, Maths.Fraction(0.05f, -0.3f, point.Y));
+    /// <summary>Points by the face are the same for everyone, as heads are of one size; others grow with the arms.</summary>
+    Vec2 Fitted(Vec2 point)
+    {
+        var awayFromFace = Math.Max(Maths.Fraction(0.05f, -0.3f, point.Y), Maths.Fraction(0.55f, 0.9f, point.X));
+        return point * float.Lerp(1, Build.UpperArm / Build.Child.UpperArm, 0.8f * awayFromFace);
+    }
 
     /// <summary>The angles at the root and at the middle joint that bring a two-piece limb as near to the target as it goes.</summary>
     static Vec2 Reach(Vec2 target, float upper, float lower, float bendWay)

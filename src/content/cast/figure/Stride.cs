@@ -84,9 +84,10 @@ sealed class Stride
         /// <param name="fling">How far the foot swings past the places where it leaves and meets the ground.</param>
         public void Step(float phase, float contact, float moved, float reach, float lift, float fling)
         {
+            if (phase < contact || Place.Y == 0)
+                leftGroundAt = Place.X - moved;
             if (phase < contact)
             {
-                leftGroundAt = Place.X - moved;
                 (Place, Angle) = ((leftGroundAt, 0), 0);
                 return;
             }

@@ -71,9 +71,8 @@ public sealed partial record Motion
 
     public static Motion Think { get; } = Loop(nameof(Think), 2.4f, (s, t) =>
     {
-        s.FarHandTo(0.44f, -0.04f + 0.02f * Sway(t, 4));
+        s.FarHandTo(0.44f, 0.02f * Sway(t, 4));
         s.NearArm = (-34, 78);
-        s.FarHand = Hand.Point;
         s.Tilt = 8 + 3 * Sway(t);
         s.Lean = -2;
         s.Look = (0.3f, 0.7f);

@@ -65,8 +65,9 @@ public sealed partial record Motion
     public static Motion Clap { get; } = Loop(nameof(Clap), 0.9f, (s, t) =>
     {
         var apart = Bounce(t, 2);
-        s.NearHandTo(-0.04f - 0.14f * apart, -0.42f - 0.06f * apart);
-        s.FarHandTo(0.1f + 0.14f * apart, -0.42f - 0.06f * apart);
+        s.NearHandTo(0.44f - 0.2f * apart, -0.3f - 0.14f * apart);
+        s.FarHandTo(0.58f + 0.24f * apart, -0.26f + 0.1f * apart);
+        s.NearHand = s.FarHand = Hand.Open;
         s.Shift = (0, -0.04f * (1 - apart));
         s.Tilt = 4 * Sway(t);
         s.Eyes = Eyes.Happy;

@@ -1,0 +1,123 @@
+using Mopples.Content;
+
+namespace Mopples.Tests;
+
+public class CastTests : GameTest
+{
+    static IEnumerable<Motion> Library =>
+        typeof(Motion).GetProperties().Where(each => each.PropertyType == typeof(Motion)).Select(each => (Motion)each.GetValue(null)!);
+
+    static Vec2 PlaceOf(Figure figure, string bone) => figure.Transform.ToWorld(figure.Rig.Pose.PointOf(bone)).XY;
+
+    Figure Start(Character who, Facing facing = Facing.Right)
+    {
+        Figure figure = null!;
+        StartEngine(stage => figure = stage.Add(who, facing: facing));
+        return figure;
+    }
+
+    [GameFact]
+    public void EveryCharacterHasEveryPictureInEveryOutfit()
+    {
+        var figure = Start(Cast.Tilsa);
+        foreach (var who in Cast.All.SelectMany(who => new[] { who, who.InPyjamas(), who.InApron() }))
+        {
+            figure.Character = who;
+            RunFrames();
+            Assert.InRange(figure.Rig.Bounds.Height, who.Height, who.Height + 1);
+        }
+        Assert.Empty(Traced("missing"));
+    }
+
+    [GameFact]
+    public void NoMotionMakesAHandOrFootJump()
+    {
+        var figure = Start(Cast.Tilsa);
+        string[] ends = ["hand-near", "hand-far", "foot-near", "foot-far"];
+        foreach (var who in new[] { Cast.Tilsa, Cast.MoppleFather })
+        {
+            figure.Character = who;
+            RunFrames();
+            foreach (var motion in Library)
+            {
+                figure.Play(motion);
+                for (var frame = 0; frame < 1.2f * motion.Length * Clock.FramesPerSecond; frame++)
+                {
+                    var before = Array.ConvertAll(ends, end => PlaceOf(figure, end));
+                    RunFrames();
+                    var jump = ends.Select((end, i) => Vec2.Distance(before[i], PlaceOf(figure, end))).Max();
+                    Assert.True(jump < who.Height / 8, $"{who.Name} jumps by {jump} in frame {frame} of {motion.Name}");
+                }
+            }
+        }
+        Assert.Empty(Traced("missing"));
+    }
+
+    [GameTheory]
+    [InlineData(0.5f, 1f)]
+    [InlineData(2.5f, 1f)]
+    [InlineData(6f, 1f)]
+    [InlineData(-2f, -0.6f)]
+    public void AFootOnTheFloorStaysPutAtAnySpeedAndScale(float speed, float scale)
+    {
+        var figure = Start(Cast.Tilsa);
+        figure.Transform.LocalScale = (scale, Math.Abs(scale), 1);
+        figure.Play(Motion.Walk);
+        figure.Transform.MoveX(speed * 4, 4).With(Ease.Linear);
+        Run(1);
+
+        var (planted, floor) = (0, Build.AnkleHeight * Math.Abs(scale) + 0.001f);
+        for (var frame = 0; frame < 120; frame++)
+        {
+            var before = PlaceOf(figure, "foot-near");
+            RunFrames();
+            var after = PlaceOf(figure, "foot-near");
+            if (before.Y > floor || after.Y > floor)
+                continue;
+            planted++;
+            Assert.Equal(before.X, after.X, 0.01f);
+        }
+        Assert.InRange(planted, 20, 80);
+    }
+
+    [GameFact]
+    public void ASeatedFigureStaysSeatedThroughItsMotionsAndStandsToWalk()
+    {
+        var figure = Start(Cast.Lisa).Seated(1.2f);
+        var animator = figure.Animate(("joy", Motion.Laugh.ThenIdle()), ("walk", Motion.Walk));
+        animator.Trigger("joy");
+        Run(0.5f);
+        Assert.Equal(1.2f + Build.Child.Cushion, PlaceOf(figure, "hips").Y, 0.01f);
+        RunUntil(() => animator.State == Figure.IdleState);
+
+        animator.Trigger("walk");
+        Run(0.5f);
+        Assert.Equal(Build.Child.Hips.Y, PlaceOf(figure, "hips").Y, 0.05f);
+    }
+
+    [GameFact]
+    public void ACopyKeepsItsStatesAndPropAndActsAlone()
+    {
+        var figure = Start(Cast.Zur).Hold(Props.Spoon);
+        figure.Animate(("sleep", Motion.Sleep));
+        var copy = figure.Owner.Copy().Get<Figure>();
+        copy.Animator.Trigger("sleep");
+        Run(0.5f);
+        Assert.True(PlaceOf(copy, "head").Y < PlaceOf(figure, "head").Y - 0.5f);
+        Assert.Equal("spoon", copy.Rig.AttachmentIn("prop-far")?.Sprite.Name);
+    }
+
+    [GameFact]
+    public void FiguresAllocateNothingOnceUnderWay()
+    {
+        StartEngine(stage =>
+        {
+            foreach (var motion in Library)
+                stage.Add(Cast.Tilsa).Idling(motion.Looping());
+        });
+        Run(5);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Run(1);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+}
