@@ -1,16 +1,16 @@
 namespace Mopples.Engine;
 
-/// <summary>The real network, with the system's certificate checks and no cookies.</summary>
-public sealed class HttpTransport : IWebTransport
+/// <summary>The real network, with no cookies and, unless another connection is given, the system's certificate checks.</summary>
+public sealed class HttpTransport(Func<HttpMessageHandler>? connection = null) : IWebTransport
 {
     // Made on first use and off the game's thread: most runs never ask for anything.
-    static readonly Lazy<HttpClient> client =
-        new(() => new HttpClient(new SocketsHttpHandler { UseCookies = false }) { Timeout = Timeout.InfiniteTimeSpan });
+    readonly Lazy<HttpClient> client =
+        new(() => new HttpClient(connection?.Invoke() ?? new SocketsHttpHandler { UseCookies = false }) { Timeout = Timeout.InfiniteTimeSpan });
 
     public Task<WebReply> Get(Uri address, IReadOnlyDictionary<string, string> headers, CancellationToken cancellation) =>
         Task.Run(() => Send(address, headers, cancellation), cancellation);
 
-    static async Task<WebReply> Send(Uri address, IReadOnlyDictionary<string, string> headers, CancellationToken cancellation)
+    async Task<WebReply> Send(Uri address, IReadOnlyDictionary<string, string> headers, CancellationToken cancellation)
     {
         using var request = new HttpRequestMessage(HttpMethod.Get, address);
         foreach (var (name, value) in headers)

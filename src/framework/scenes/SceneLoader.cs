@@ -1,3 +1,4 @@
+using Zelq.ADS;
 using Zelq.SceneManagement;
 
 namespace Zelq;
@@ -33,6 +34,13 @@ public partial class SceneLoader : SceneLoaderBase
     public static TransitionHandler? SwitchToScene(
         Scenes target_scene, TransitionMethod transition_type, float fade_duration = -1, SceneLoadMode scene_load_mode = SceneLoadMode.Single) =>
         SwitchToScene(target_scene.ToString(), transition_type, fade_duration, scene_load_mode);
+
+    public static TransitionHandler? SimulateTransition(Action? on_screen_obscured, bool show_ads = false, float override_duration = -1) =>
+        SimulateTransition(on_screen_obscured, show_ads ? AdsManager.ShowInterstitial : null, override_duration);
+
+    /// <summary>Overrules the banner's visibility and position, for the next scene only.</summary>
+    public static void OverrideBannerSettings(bool? visible, AdPosition position = AdPosition.Undefined) =>
+        AdsManager.smallBannerLifecycle?.OverrideSettings(visible, position);
 
     public static Scenes GetCurrentScene() => GetCurrentSceneName().ToEnum(Scenes.None);
 

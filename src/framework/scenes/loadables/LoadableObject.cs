@@ -121,7 +121,8 @@ public abstract class LoadableObject(string identifier) : ILoadable, ISceneOffer
     {
         var power = (int)long.Log2(Math.Max(total, 1)) / 10;
         var unit = Math.Pow(1024, power);
-        return $"{Math.Round(current / unit, 2)}/{Math.Round(total / unit, 2)} {Units[power < Units.Length ? power : 0]}";
+        var name = Units[power < Units.Length ? power : 0];
+        return string.Create(Platform.Culture, $"{Math.Round(current / unit, 2)}/{Math.Round(total / unit, 2)} {name}");
     }
 
     /// <summary>Only an HTTPS address counts as something to download.</summary>

@@ -62,6 +62,7 @@ public partial class SceneLoaderBase
         while (steps.Advance(out var wait))
         {
             yield return wait;
+            loader.HandleMessage(loadable.GetProgressBytesString());
         }
 
         // Left waiting, it would be picked again for ever and the curtain would never open.
@@ -73,6 +74,11 @@ public partial class SceneLoaderBase
     /// <summary>One transition's walk through the waiting list, with its progress and its please-wait message.</summary>
     sealed class LoadResources
     {
+        readonly string loading_message = Languages.GetLanguage() == Languages.Language.Russian
+            ? " Пожалуйста, подождите, скачивается обновление."
+            : " Please wait, the update is downloading.";
+
+        ServiceMessage? service_mes;
         float load_percent;
         float done_percent;
 
@@ -86,6 +92,7 @@ public partial class SceneLoaderBase
                 done_percent = Share * position;
                 yield return HandleLoadable(loaddable_list[position], this);
             }
+            HandleMessage(null);
             loaddable_list.Clear();
             LogMessage("Load resources for scene done!");
         }
@@ -94,6 +101,20 @@ public partial class SceneLoaderBase
         {
             load_percent = Maths.MoveTowards(load_percent, done_percent + progress * Share, Clock.Delta);
             ChangeLoadProgress(load_percent);
+        }
+
+        public void HandleMessage(string? progressBytes)
+        {
+            if (!string.IsNullOrEmpty(progressBytes))
+            {
+                service_mes ??= ServiceMessage.Show(loading_message, 0)?.SetPosition(TextAnchor.LowerCenter).SetAlligment(TextAnchor.UpperRight);
+                service_mes?.SetText(progressBytes + loading_message);
+            }
+            else if (service_mes is not null)
+            {
+                service_mes = null;
+                ServiceMessage.Hide(0);
+            }
         }
     }
 }
