@@ -105,8 +105,9 @@ public static class CheckVersionModule
 
     static void ShowCheckResult()
     {
-        if (!IsAvailableUpdateApp() || WarningPanel.ShowUpdateApplication() is not { } panel)
+        if (!IsAvailableUpdateApp())
             return;
+        var panel = WarningPanel.ShowUpdateApplication();
         if (Utils.HasTimePassed(firstRequereUpdatePref, DaysOfGrace, defaultValue: false))
             panel.OnCancel(Game.RequestQuit, false);
         else

@@ -53,13 +53,13 @@ public sealed class WaitAllowInternet(Func<bool>? IsStillWaitReachable = null, F
         dialogVisible = false;
     }
 
-    static WarningPanel? ShowWaiting() => WarningPanel.Show(LangTextWaitNetworcConnection(), true, true)?.SetEndlessProgress(true);
+    static WarningPanel ShowWaiting() => WarningPanel.Show(LangTextWaitNetworcConnection(), true, true).SetEndlessProgress(true);
 
-    static WarningPanel? AskAboutWiFi()
+    static WarningPanel AskAboutWiFi()
     {
         var question = WarningPanel.Show(Say("Recommended to use WiFi only", "Рекомендуется использовать только сеть WiFi"), true, true);
-        return question?.SetToggle(Say("Using WiFi only", "Использовать WiFi сеть"), null, true)
-            .OnAccept(() => question.TryGetToggleValue(out isUseWiFiOnly), true)
+        return question.SetToggle(Say("Using WiFi only", "Использовать WiFi сеть"), null, true)
+            .OnAccept(() => question.TryGetToggleValue(ref isUseWiFiOnly), true)
             .OnCancel(WarningMessageCancel, true);
     }
 

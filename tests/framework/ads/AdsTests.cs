@@ -68,7 +68,7 @@ public class AdsTests : TransitionTest
         Assert.Null(Card);
 
         GoTo("A");
-        Assert.Equal(new Rect(576, 0, 768, 120), Card!.body.ScreenArea);
+        Assert.Equal(new Rect(576, 0, 768, 120).ToString(), Card!.body.ScreenArea.ToString());
         var overlay = new SceneObject("Overlay").With(new OrderedGameObject());
         Assert.Null(Card);
         overlay.DestroyNow();
@@ -79,7 +79,7 @@ public class AdsTests : TransitionTest
         RunFrames(2);
         Assert.Null(Card);
         Settle();
-        Assert.Equal(new Rect(1152, 960, 768, 120), Card!.body.ScreenArea);
+        Assert.Equal(new Rect(1152, 960, 768, 120).ToString(), Card!.body.ScreenArea.ToString());
 
         GoTo("MainMenu");
         Assert.Null(Card);

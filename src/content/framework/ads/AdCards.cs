@@ -1,4 +1,5 @@
 using Zelq.ADS;
+using static Mopples.Content.DialogLook;
 
 namespace Mopples.Content;
 
@@ -9,15 +10,12 @@ static class AdCards
     const int UnderServices = 32000;
     const int OverServices = 32767;
 
-    static readonly Color Ink = Color.Hex(0x6B4A3E);
-    static readonly Color Paper = Color.Hex(0xFFF4E0);
-
     static Sprite Mascot => Sprite.Load("framework/art/dialog#peeker");
 
     [Resource(LocalAds.CardPath + nameof(AdType.Banner))]
     static Template<AdCard> Banner => new("BannerAd", root =>
     {
-        var strip = root.Canvas(order: UnderServices).Panel("Card", Paper, UiPlace.Center, rounding: 24, (6, Color.White)).Blocking();
+        var strip = root.Canvas(order: UnderServices).Panel("Card", Cream, UiPlace.Center, rounding: 24, (6, Wood)).Blocking();
         strip.Image("Mascot", Mascot, UiPlace.At(Anchor.Left, 90).Sized(140, 96));
         return root.Add(new AdCard
         {
@@ -35,14 +33,14 @@ static class AdCards
     static Template<AdCard> Rewarded => new("RewardedAd", root =>
     {
         var card = Fullscreen(root);
-        card.meter = card.body.Meter("Watched", UiPlace.At(Anchor.Bottom, 0, 110).Sized(900, 56), Paper, Color.Hex(0x5CC25C));
+        card.meter = card.body.Meter("Watched", UiPlace.At(Anchor.Bottom, 0, 110).Sized(900, 56), Cream, Color.Hex(0x5CC25C));
         return card;
     });
 
     static AdCard Fullscreen(SceneObject root)
     {
         var screen = root.Canvas(order: OverServices).Panel("Screen", Color.Hex(0x9FDCF8)).Blocking();
-        var card = screen.Panel("Card", Paper, UiPlace.Center.Sized(1240, 480), rounding: 70, (14, Color.White));
+        var card = screen.Card("Card", UiPlace.Center.Sized(1240, 480));
         card.Image("Mascot", Mascot, UiPlace.At(Anchor.Top, 0, 86).Sized(400, 284));
         return root.Add(new AdCard
         {

@@ -1,5 +1,6 @@
 using RateMePlugin;
 using Zelq;
+using static Mopples.Content.DialogLook;
 
 namespace Mopples.Content;
 
@@ -8,8 +9,6 @@ static class RateMeScene
 {
     const int Stars = 5;
     const int FirstPositiveStar = 4;
-
-    static readonly Color Ink = Color.Hex(0x6B4A3E);
 
     [Resource(RateMeModule.Folder + RateMeModule.clip_prefix + "_English")]
     static SoundClip? Question => SoundClip.Load("Sounds/NonLanguage/rateme_English");
@@ -21,8 +20,8 @@ static class RateMeScene
     static void Build(Stage stage)
     {
         stage.Picture("workbench/art/meadow");
-        stage.Add(Cast.Tilsa, at: (-6.9f, -4.2f), order: 10, size: 1.35f).Idling(Motion.Wave.Looping());
-        stage.Add(Cast.Zur, at: (6.9f, -4.2f), Facing.Left, order: 10, size: 1.35f);
+        stage.Add(Cast.Tilsa, at: (-6.7f, -4.3f), order: 10, size: 1.25f).Idling(Motion.Wave.Looping());
+        stage.Add(Cast.Zur, at: (6.7f, -4.3f), Facing.Left, order: 10, size: 1.25f);
         Ask(stage.Canvas(order: 5, space: CanvasSpace.Camera), dimming: Color.White);
     }
 
@@ -31,7 +30,7 @@ static class RateMeScene
         var panel = canvas.Panel("Panel", dimming).Blocking();
         panel.Owner.Add(new PanelScript());
         panel.Panel("Shadow", Ink with { A = 0.18f }, UiPlace.At(Anchor.Center, 0, 44).Sized(1080, 620), rounding: 70);
-        var card = panel.Panel("Card", Color.Hex(0xFFF4E0), UiPlace.At(Anchor.Center, 0, 60).Sized(1080, 620), 70, (14, Color.White));
+        var card = panel.Card("Card", UiPlace.At(Anchor.Center, 0, 60).Sized(1080, 620));
         card.Label("Question", "", 58, Ink, UiPlace.At(Anchor.Top, 0, -160).Sized(860, 190)).Owner.Add(new TextScript());
 
         for (var number = 1; number <= Stars; number++)

@@ -107,8 +107,8 @@ public partial class SceneLoaderBase
         {
             if (!string.IsNullOrEmpty(progressBytes))
             {
-                service_mes ??= ServiceMessage.Show(loading_message, 0)?.SetPosition(TextAnchor.LowerCenter).SetAlligment(TextAnchor.UpperRight);
-                service_mes?.SetText(progressBytes + loading_message);
+                service_mes ??= ServiceMessage.Show(loading_message, 0).SetPosition(Anchor.Bottom).SetAlligment(Anchor.TopRight);
+                service_mes.SetMessage(progressBytes + loading_message);
             }
             else if (service_mes is not null)
             {
