@@ -100,6 +100,16 @@ public class LifecycleTests : GameTest
     }
 
     [GameFact]
+    public void ADestroyedChildLeavesItsLivingParent()
+    {
+        StartEngine(stage => stage.Child("Parent").Child("Child").Child("Grandchild"));
+
+        SceneObject.Named("Child")!.DestroyNow();
+
+        Assert.Empty(SceneObject.Named("Parent")!.Transform.Children);
+    }
+
+    [GameFact]
     public void AFailingHookEndsOnlyItself()
     {
         var frames = 0;

@@ -143,8 +143,7 @@ public sealed partial class SceneObject : Destructible, IParent
                 late.DestroyNow();
             foreach (var late in member.Transform.Children.Where(child => !child.IsDestroyed).ToList())
                 late.Owner.DestroyNow();
-            if (member.Transform.Parent == null)
-                member.Transform.Unlink();
+            member.Transform.Unlink();
         }
     }
 
