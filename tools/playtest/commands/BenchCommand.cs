@@ -45,12 +45,16 @@ static class BenchCommand
         using var player = Player.Launch(options);
         using var surface = SKSurface.Create(new SKImageInfo(Width, Height));
         player.AllowsUnbuiltScenes = true;
-        player.Settle();
+        // The first scene is measured as start-up reaches it; a second load would find its pictures ready.
+        if (new SceneName(scene) != SceneLoaderBase.first_scene)
+        {
+            player.Settle();
+            Player.AskFor(scene);
+        }
         Draw();
 
         // The scene is built, woken and given its first frame within one step: the last before it is active.
         var (previous, load) = (SceneDirector.Active, 0.0);
-        Player.AskFor(scene);
         for (var i = 0; i < QuietFrames && SceneDirector.Active == previous; i++)
             load = Time(Step).Milliseconds;
         player.UntilScene(scene, deadline: 0);
@@ -65,7 +69,7 @@ static class BenchCommand
         });
         var steps = Sample(QuietFrames, () => Time(Step));
         var logic = steps.Average(step => step.Milliseconds);
-        WriteRow(stage.Name is "" ? scene : stage.Name, load, firstDraw, logic, Clock.RealDelta * 1000 / logic,
+        WriteRow(scene, load, firstDraw, logic, Clock.RealDelta * 1000 / logic,
             Median(draws.Select(draw => draw.Milliseconds)), Median(steps.Select(step => step.Bytes)) + Median(draws.Select(draw => draw.Bytes)),
             Environment.WorkingSet >> 20);
         player.Quit();

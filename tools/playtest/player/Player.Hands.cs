@@ -7,6 +7,7 @@ public sealed partial class Player
     public const float MoveTime = 0.5f;
 
     const float TapTime = 0.1f;
+    const string TapVerb = "tap";
 
     Vec2 pointer;
 
@@ -21,7 +22,7 @@ public sealed partial class Player
     /// <summary>Waits until the place can be reached, presses, and releases 0.1 s later.</summary>
     public void Tap(Place place)
     {
-        Press(place, "tap");
+        Press(place, TapVerb);
         Wait(TapTime - Clock.RealDelta);
         LetGo();
     }
@@ -128,6 +129,9 @@ public sealed partial class Player
     void Press(Place place, string verb)
     {
         Release();
+        // The one finger may be busy from here to the end of the scene.
+        if (verb != TapVerb)
+            visit?.OfferPause();
         Vec2? opening = null;
         if (!RunsUntil(() => (opening = place.Opening) is not null, Patience))
             throw new PlaytestFailure($"Cannot {verb} {place} in {SceneName.Active}: {place.Obstacle}.");

@@ -27,7 +27,14 @@ sealed class Visit(Player player, float seconds, bool pause)
             throw new Over();
         if (Age > seconds)
             throw new PlaytestFailure(FormattableString.Invariant($"{scene} was not finished after {seconds} s."));
-        if (Age < pauseTime)
+        if (Age >= pauseTime)
+            OfferPause();
+    }
+
+    /// <summary>Takes the pause now, if it is still to come and can be taken.</summary>
+    public void OfferPause()
+    {
+        if (pauseTime == double.MaxValue)
             return;
         var due = pauseTime;
         pauseTime = double.MaxValue;

@@ -1,0 +1,70 @@
+using System.Text.Json.Nodes;
+using Mopples.Playtest;
+using SkiaSharp;
+
+namespace Mopples.Tests;
+
+public class CommandLineTests : GameTest
+{
+    [GameFact]
+    public void EachCommandEndsInOneLineAndAFailureDoesNotEndTheRun()
+    {
+        (string Command, string Outcome)[] script =
+        [
+            ("until scene workbench", "done"), ("targets", "done"), ("tap \"No such thing\"", "failed"), ("wait soon", "failed"),
+            ("tap 5000,10", "failed"), ("until sound pop 0.5", "failed"), ("juggle", "failed"), ("key Escape", "done"), ("key 7", "failed"),
+            ("drag 10,10 Ball 0.2", "done"), ("type two words", "done"), ("minimize", "done"), ("restore", "done"), ("tap Ball", "done"),
+        ];
+        var (code, lines) = Playtest("run --scene Workbench --locale de-DE", string.Join('\n', script.Select(step => step.Command)));
+        Assert.Equal(script, lines.Select(line => line.GetAt(1)).Where(first => first.Key is "done" or "failed")
+            .Select(first => ((string)first.Value!, first.Key)));
+        Assert.Equal("Ball", (string?)lines.Single(line => line.ContainsKey("targets"))["targets"]![0]!["name"]);
+        Assert.Equal("pop", (string?)lines[^2]["sound"]);
+        Assert.Equal(1, code);
+    }
+
+    [GameFact]
+    public void AGoodRunCountsPixelsFromTheTopAndLeavesItsPictures()
+    {
+        var shot = Path.Combine(Profile, "a shot.png");
+        var (code, lines) = Playtest($"run --scene Workbench --film {Profile}", $"tap 960,380\nwait 1.5\ntap 960,700\nshot \"{shot}\"");
+        Assert.Equal(0, code);
+        Assert.Equal("tap 960,700", (string?)lines[lines.FindIndex(line => (string?)line["sound"] == "pop") + 1]["done"]);
+        Assert.Equal(new SKSizeI(1920, 1080), SKBitmap.DecodeBounds(shot).Size);
+        Assert.Single(Directory.GetFiles(Profile, "*-Workbench.png"));
+    }
+
+    [GameTheory]
+    [InlineData("run --scene Nowhere")]
+    [InlineData("run --locale nonsense")]
+    [InlineData("story nothing")]
+    [InlineData("walk Benchmark")]
+    [InlineData("monkey Benchmark --seeds 2 --minutes 0")]
+    [InlineData("monkey Workbench --seeds 0")]
+    public void WhatCannotBePlayedFails(string arguments) =>
+        Assert.Equal(1, Cli.Run(arguments.Split(' '), TextReader.Null, TextWriter.Null, TextWriter.Null));
+
+    [GameFact]
+    public void TheSameSeedGivesTheSameTrace()
+    {
+        var (first, second) = (TwoSeedsFrom(1), TwoSeedsFrom(2));
+        Assert.Equal(first[1], second[0]);
+        Assert.NotEqual(first[0][..^1], first[1][..^1]);
+
+        static string[][] TwoSeedsFrom(int seed)
+        {
+            var (code, lines) = Playtest($"monkey Workbench --seed {seed} --seeds 2 --minutes 0.3 --trace");
+            Assert.Equal(0, code);
+            var texts = lines.Select(line => line.ToJsonString()).ToArray();
+            var split = lines.FindIndex(line => line.ContainsKey("done")) + 1;
+            return [texts[..split], texts[split..]];
+        }
+    }
+
+    static (int Code, List<JsonObject> Lines) Playtest(string arguments, string input = "")
+    {
+        var output = new StringWriter();
+        var code = Cli.Run(arguments.Split(' '), new StringReader(input), output, TextWriter.Null);
+        return (code, [.. output.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(line => JsonNode.Parse(line)!.AsObject())]);
+    }
+}
