@@ -65,6 +65,7 @@ public class CommandLineTests : GameTest
     {
         var output = new StringWriter();
         var code = Cli.Run(arguments.Split(' '), new StringReader(input), output, TextWriter.Null);
-        return (code, [.. output.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(line => JsonNode.Parse(line)!.AsObject())]);
+        return (code, [.. output.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries)
+            .Select(line => JsonNode.Parse(line)!.AsObject())]);
     }
 }

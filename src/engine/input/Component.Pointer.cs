@@ -2,7 +2,9 @@ namespace Mopples.Engine;
 
 public abstract partial class Component
 {
-    /// <summary>The pointer went down on this object's collider. Like the two hooks that follow, it also reaches a disabled component.</summary>
+    /// <summary>
+    /// The pointer went down on this object's collider. Like the two hooks that follow, it also reaches a disabled component.
+    /// </summary>
     protected virtual void OnPress() { }
 
     /// <summary>In every later frame of that press, wherever the pointer is, while the object is active.</summary>

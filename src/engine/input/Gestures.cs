@@ -1,6 +1,8 @@
 namespace Mopples.Engine;
 
-/// <summary>Every touch that the UI did not take, for whoever listens. A listener added by a press hears the next press, not that one.</summary>
+/// <summary>
+/// Every touch that the UI did not take, for whoever listens. A listener added by a press hears the next press, not that one.
+/// </summary>
 public static class Gestures
 {
     /// <summary>How far a touch must stray, in screen points, before it is a drag or a swipe and no longer a tap.</summary>

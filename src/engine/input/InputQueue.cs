@@ -19,7 +19,9 @@ public static class InputQueue
 
     public static void PointerUp(Vec2 at) => entries.Enqueue(new(Kind.PointerUp, at));
 
-    /// <summary>The system took the finger away. It is a release, except that the touch ends as <see cref="TouchPhase.Canceled"/>.</summary>
+    /// <summary>
+    /// The system took the finger away. It is a release, except that the touch ends as <see cref="TouchPhase.Canceled"/>.
+    /// </summary>
     public static void PointerCancel() => entries.Enqueue(new(Kind.PointerCancel));
 
     /// <summary>May be repeated while the key is held.</summary>

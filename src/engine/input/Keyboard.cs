@@ -1,6 +1,8 @@
 namespace Mopples.Engine;
 
-/// <summary>The keys in this frame. Toddlers lean on keyboards, so only watched keys get through, unless this is a development build.</summary>
+/// <summary>
+/// The keys in this frame. Toddlers lean on keyboards, so only watched keys get through, unless this is a development build.
+/// </summary>
 public static class Keyboard
 {
     static readonly HashSet<Key> watched = [Key.Escape, Key.Up, Key.Down, Key.Left, Key.Right, Key.F12];

@@ -1,6 +1,8 @@
 namespace Mopples.Engine;
 
-/// <summary>A rectangle. Unless it is given a size, it takes that of its object's picture or, failing that, of the pictures under it.</summary>
+/// <summary>
+/// A rectangle. Unless it is given a size, it takes that of its object's picture or, failing that, of the pictures under it.
+/// </summary>
 public sealed class BoxCollider : Collider
 {
     Vec2? size;

@@ -1,6 +1,8 @@
 namespace Mopples.Engine;
 
-/// <summary>An area of an object that presses pick, queries find and other colliders meet. It always lies where its transform is now.</summary>
+/// <summary>
+/// An area of an object that presses pick, queries find and other colliders meet. It always lies where its transform is now.
+/// </summary>
 public abstract class Collider : Component
 {
     [NotCopied] Hull? hull;

@@ -13,7 +13,9 @@ readonly record struct Piece(Vec2[]? Corners, Vec2 Center = default, float Radiu
     public static Piece Box(Rect area) => new([area.Min, (area.Right, area.Bottom), area.Max, (area.Left, area.Top)]);
 }
 
-/// <summary>A collider's pieces as the solver's shapes. These know no scale, so they are rewritten in place whenever the matrix changes.</summary>
+/// <summary>
+/// A collider's pieces as the solver's shapes. These know no scale, so they are rewritten in place whenever the matrix changes.
+/// </summary>
 sealed class Hull(Piece[] pieces, Shape[] shapes)
 {
     Matrix3x2? placement;

@@ -70,7 +70,8 @@ static class BenchCommand
         var steps = Sample(QuietFrames, () => Time(Step));
         var logic = steps.Average(step => step.Milliseconds);
         WriteRow(scene, load, firstDraw, logic, Clock.RealDelta * 1000 / logic,
-            Median(draws.Select(draw => draw.Milliseconds)), Median(steps.Select(step => step.Bytes)) + Median(draws.Select(draw => draw.Bytes)),
+            Median(draws.Select(draw => draw.Milliseconds)),
+            Median(steps.Select(step => step.Bytes)) + Median(draws.Select(draw => draw.Bytes)),
             Environment.WorkingSet >> 20);
         player.Quit();
         return 0;

@@ -26,7 +26,8 @@ public static class Cli
             root.Add(command);
         try
         {
-            return root.Parse(arguments).Invoke(new() { Output = output, Error = error, EnableDefaultExceptionHandler = false, ProcessTerminationTimeout = null });
+            return root.Parse(arguments).Invoke(
+                new() { Output = output, Error = error, EnableDefaultExceptionHandler = false, ProcessTerminationTimeout = null });
         }
         catch (Exception failure) when (failure is PlaytestFailure or IOException or UnauthorizedAccessException)
         {

@@ -53,5 +53,6 @@ static class MonkeyCommand
     }
 
     // A scene of the game proper is listed even without a walk-through, so that the lack shows.
-    static List<string> ScenesToPlay() => Player.BuiltScenes().FindAll(name => Playbook.Covers(name) || Enum.IsDefined(typeof(Scenes), name));
+    static List<string> ScenesToPlay() =>
+        Player.BuiltScenes().FindAll(name => Playbook.Covers(name) || Enum.IsDefined(typeof(Scenes), name));
 }

@@ -6,7 +6,7 @@ namespace Mopples.Playtest;
 /// <summary>What every sub-command may be told about the game that it starts.</summary>
 public sealed record Options
 {
-    static readonly Option<string> profile = Shared<string>("--profile", "DIR", "Where the game stores things [default: a new, empty folder]");
+    static readonly Option<string> profile = Shared<string>("--profile", "DIR", "Where the game saves [default: a new, empty folder]");
     static readonly Option<int?> seed = Shared<int?>("--seed", "N", "The same seed and input give the same trace [default: 1]");
     static readonly Option<string> scene = Shared<string>("--scene", "NAME", "Start up, then switch to this scene");
     static readonly Option<PlatformKind?> platform = Shared<PlatformKind?>("--platform", "linux|windows|macos|android|ios", "The device");

@@ -43,7 +43,8 @@ static class OtherGames
             RedirectStandardError = true,
         };
         using var process = Process.Start(start)!;
-        var texts = await Task.WhenAll(process.StandardOutput.ReadToEndAsync(), process.StandardError.ReadToEndAsync()).ConfigureAwait(false);
+        var texts = await Task.WhenAll(process.StandardOutput.ReadToEndAsync(), process.StandardError.ReadToEndAsync())
+            .ConfigureAwait(false);
         await process.WaitForExitAsync().ConfigureAwait(false);
         return (process.ExitCode == 0, texts[0], texts[1]);
     }

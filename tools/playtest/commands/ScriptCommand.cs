@@ -42,12 +42,15 @@ sealed partial class ScriptCommand(string line)
 
     static string Plain(string word) => word is ['"', .. var inner, '"'] ? inner : word;
 
-    static float? Number(string word) => float.TryParse(word, NumberStyles.Float, CultureInfo.InvariantCulture, out var number) ? number : null;
+    static float? Number(string word) =>
+        float.TryParse(word, NumberStyles.Float, CultureInfo.InvariantCulture, out var number) ? number : null;
 
     static float Seconds(string[] words, float otherwise) => words is [var word] ? Seconds(word) : otherwise;
 
     static float Seconds(string word) =>
-        Number(word) is >= 0 and < float.PositiveInfinity and { } seconds ? seconds : throw new PlaytestFailure($"{word} is no number of seconds.");
+        Number(word) is >= 0 and < float.PositiveInfinity and { } seconds
+            ? seconds
+            : throw new PlaytestFailure($"{word} is no number of seconds.");
 
     static Place At(string word) =>
         word.Split(',') is [var left, var top] && Number(left) is { } x && Number(top) is { } y ? Place.Pixel(x, y) : Plain(word);

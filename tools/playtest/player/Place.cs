@@ -66,7 +66,8 @@ public readonly struct Place
         what is string or Destructible && !Things.Any() ? "there is no such object"
         : what is string or Destructible && !Things.Any(thing => thing.IsActiveInScene) ? "it is inactive"
         : Middle is not { } middle ? "it is off the screen"
-        : (UiInput.TargetAt(middle) ?? Physics.Pick(middle)?.Owner) is { } cover && !Things.Contains(cover) ? $"a press there lands on {cover}"
+        : (UiInput.TargetAt(middle) ?? Physics.Pick(middle)?.Owner) is { } cover && !Things.Contains(cover)
+            ? $"a press there lands on {cover}"
         : "it takes no presses now";
 
     IEnumerable<SceneObject> Things => what switch
@@ -85,5 +86,6 @@ public readonly struct Place
 
     static Vec2 MiddleOf(SceneObject thing) => thing.Transform is LayoutRect layout
         ? layout.ScreenArea.Center
-        : Target.OnScreen(thing, thing.Find<Collider>()?.Bounds.Center ?? thing.Find<Renderer>()?.Bounds.Center ?? thing.Transform.Position.XY);
+        : Target.OnScreen(thing,
+            thing.Find<Collider>()?.Bounds.Center ?? thing.Find<Renderer>()?.Bounds.Center ?? thing.Transform.Position.XY);
 }

@@ -17,14 +17,17 @@ public sealed partial class Player
             Step();
     }
 
-    /// <summary>Runs until the condition holds. The failure names the wait by <paramref name="what"/>, or else by the condition's code.</summary>
+    /// <summary>
+    /// Runs until the condition holds. The failure names the wait by <paramref name="what"/>, or else by the condition's code.
+    /// </summary>
     public void Until(Func<bool> condition, float deadline = Deadline, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         if (!RunsUntil(condition, deadline))
             throw Overdue(deadline, what.StartsWith("() => ", StringComparison.Ordinal) ? what["() => ".Length..] : what);
     }
 
-    public void UntilScene(SceneName scene, float deadline = Deadline) => Until(() => SceneName.Active == scene, deadline, $"the scene {scene}");
+    public void UntilScene(SceneName scene, float deadline = Deadline) =>
+        Until(() => SceneName.Active == scene, deadline, $"the scene {scene}");
 
     /// <summary>Runs until that sound next starts.</summary>
     public void UntilSound(string id, float deadline = Deadline)

@@ -1,6 +1,8 @@
 namespace Mopples.Playtest;
 
-/// <summary>A collider or button that a press would reach now, a screen point that hits it, and the box round its part of the screen.</summary>
+/// <summary>
+/// A collider or button that a press would reach now, a screen point that hits it, and the box round its part of the screen.
+/// </summary>
 public readonly record struct Target(SceneObject Thing, Vec2 Point, Rect Area)
 {
     const int Reach = 10;

@@ -1,6 +1,8 @@
 namespace Mopples.Playtest;
 
-/// <summary>A walk-through's stay in the active scene. It ends whatever call is running once the game sets out for the next scene.</summary>
+/// <summary>
+/// A walk-through's stay in the active scene. It ends whatever call is running once the game sets out for the next scene.
+/// </summary>
 sealed class Visit(Player player, float seconds, bool pause)
 {
     // Long enough for the curtain to open; short scenes end soon after.

@@ -62,7 +62,8 @@ sealed class Film : IDisposable
     }
 
     bool IsDue(double gap) =>
-        gap >= LongestGap || (gap >= (sheet!.Count < DenseFrames ? DenseGap : ThinGap) && cues.Exists(cue => cue.Time <= Clock.PreciseRealTime));
+        gap >= LongestGap
+        || (gap >= (sheet!.Count < DenseFrames ? DenseGap : ThinGap) && cues.Exists(cue => cue.Time <= Clock.PreciseRealTime));
 
     void Read(TraceEntry entry)
     {
@@ -84,7 +85,8 @@ sealed class Film : IDisposable
         var due = cues.FindAll(cue => cue.Time <= lastShot);
         cues.RemoveAll(due.Contains);
         var labels = due.Select(cue => cue.Label).Reverse().Prepend(label).OfType<string>().Distinct();
-        sheet?.Add(FormattableString.Invariant($"{lastShot:0.0} s  {string.Join(" · ", labels)}"), due.LastOrDefault(cue => cue.Finger is not null).Finger);
+        sheet?.Add(FormattableString.Invariant($"{lastShot:0.0} s  {string.Join(" · ", labels)}"),
+            due.LastOrDefault(cue => cue.Finger is not null).Finger);
     }
 
     void Close()
