@@ -10,7 +10,8 @@ static class ServiceTemplates
     const float TextWidth = 900;
 
     // Most scenes load within a few frames; the indicator keeps back so that it does not merely blink.
-    static readonly Clip lateEntrance = Clip.Once(0.6f, (pose, t) => pose.Self.Scale = Vec2.One * Curve.At(t, (0.4f, 0), (1, 1, Ease.OutBack)));
+    static readonly Clip lateEntrance = Clip.Once(0.6f, (pose, t) =>
+        pose.Self.Scale = Vec2.One * Curve.At(t, (0.4f, 0), (1, 1, Ease.OutBack)));
 
     static readonly Clip cardOpens = Clip.Once(0.45f, (pose, t) =>
     {
@@ -31,7 +32,7 @@ static class ServiceTemplates
     static Template Curtain { get; } = new(ServiceFade.ResourcePath, root =>
     {
         root.Placed(UiPlace.Fill());
-        root.Add(new UiImage { Sprite = Sprite.Load("framework/art/curtain"), Color = Color.Hex(0x9FDFF8) }).Blocking();
+        root.Add(new UiImage { Sprite = Sprite.Load("framework/art/curtain"), Color = Color.Hex(0xA8E6FF) }).Blocking();
         root.With(new UiGroup { Alpha = 0 }, new Zelq.Linker.ServiceFade());
 
         var plate = root.Image("Loading", Loading("plate"), Square(416)).Hidden();
@@ -52,7 +53,7 @@ static class ServiceTemplates
         peeker.Layout.Pivot = (0.5f, 0.16f);
         peeker.Layout.AnchoredPosition = (0, 44);
 
-        var title = Paragraph(card, "Title", 60, DialogLook.Accent);
+        var title = Paragraph(card, "Title", 56, DialogLook.Accent);
         var message = Paragraph(card, "Message", 50, DialogLook.Ink);
         var picture = card.Image("Picture", Sprite.Square, UiPlace.Center.Sized(TextWidth, 240)).Hidden();
         var indicator = card.Image("Indicator", Loading("ring"), Square(150)).Filled(ImageFill.Clockwise).Hidden();
@@ -95,7 +96,8 @@ static class ServiceTemplates
         parent.Image("Pinwheel", Loading("pinwheel"), place).Owner.Add(new EndlessRotation { speed = (0, 0, -3) });
 
     static UiText Paragraph(IParent card, string name, float size, Color color) =>
-        card.Frame(name, UiPlace.Center.Sized(TextWidth, size)).Owner.Add(new UiText { FontSize = size, Color = color, GrowsToFit = true }).Hidden();
+        card.Frame(name, UiPlace.Center.Sized(TextWidth, size))
+            .Owner.Add(new UiText { FontSize = size, Color = color, GrowsToFit = true }).Hidden();
 
     static (UiToggle Toggle, UiText Label) CheckBox(IParent card)
     {

@@ -14,7 +14,7 @@ static class PointerRouter
         if (!Pointer.IsOnUi)
             DeliverToWorld(touch);
         else if (!touch.IsDown)
-            UiInput.Release(touch.Position);
+            UiInput.Release(touch.Position, cancelled: touch.Phase == TouchPhase.Canceled);
         else if (touch.Phase != TouchPhase.Began)
             UiInput.Move(touch.Position);
     }

@@ -25,7 +25,8 @@ public static class UiAuthoring
     }
 
     /// <summary>An empty rectangle; without a place it covers its parent.</summary>
-    public static LayoutRect Frame(this IParent parent, string name, UiPlace? place = null) => NewRect(parent, name, place ?? UiPlace.Fill());
+    public static LayoutRect Frame(this IParent parent, string name, UiPlace? place = null) =>
+        NewRect(parent, name, place ?? UiPlace.Fill());
 
     /// <summary>A picture at its natural size, unless the place gives one.</summary>
     public static UiImage Image(this IParent parent, string name, Sprite sprite, UiPlace? place = null)
@@ -83,7 +84,8 @@ public static class UiAuthoring
     public static UiStack Row(this IParent parent, string name, UiPlace? place = null, float spacing = 0, StackSizing sizing = default) =>
         parent.Frame(name, place).Owner.Add(new UiStack { Spacing = spacing, Sizing = sizing });
 
-    public static UiStack Column(this IParent parent, string name, UiPlace? place = null, float spacing = 0, StackSizing sizing = default) =>
+    public static UiStack Column(
+        this IParent parent, string name, UiPlace? place = null, float spacing = 0, StackSizing sizing = default) =>
         parent.Frame(name, place).Owner.Add(new UiStack { Vertical = true, Spacing = spacing, Sizing = sizing });
 
     /// <summary>A clipped view whose <see cref="UiScrollView.Content"/> is a column, or a row, as long as what is put into it.</summary>
@@ -136,7 +138,8 @@ public static class UiAuthoring
         var bar = parent.Frame(name, place);
         var (vertical, width) = (bar.Size.Y > bar.Size.X, MathF.Min(bar.Size.X, bar.Size.Y));
         bar.Owner.Add(new UiImage { Color = track, Rounding = width, Border = (width / 8, Color.White) });
-        var inside = bar.Panel("Filling", filling, UiPlace.Fill(width / 8), width).Filled(vertical ? ImageFill.FromBottom : ImageFill.FromLeft);
+        var inside = bar.Panel("Filling", filling, UiPlace.Fill(width / 8), width)
+            .Filled(vertical ? ImageFill.FromBottom : ImageFill.FromLeft);
         return bar.Owner.Add(new UiSlider { Max = max, Vertical = vertical, Filling = inside });
     }
 }

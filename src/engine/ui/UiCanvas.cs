@@ -15,7 +15,9 @@ public enum CanvasSpace
 /// <summary>The root of a tree of UI objects, which it draws parents first and in sibling order.</summary>
 public sealed class UiCanvas : Renderer, IParent
 {
-    /// <summary>The size of a world unit on the screen under the default camera, at which art looks the same in the UI as in a room.</summary>
+    /// <summary>
+    /// The size of a world unit on the screen under the default camera, at which art looks the same in the UI as in a room.
+    /// </summary>
     public const float PixelsPerUnit = Screen.Height / 10f;
 
     const float DistanceFromCamera = 10;
@@ -76,8 +78,8 @@ public sealed class UiCanvas : Renderer, IParent
             layout.Size = Screen.Size / Scale;
         if (Space == CanvasSpace.Overlay)
             Pose(Screen.Area.Center, 0, Scale);
-        else if (Camera is { } camera)
-            Pose(camera.Transform.Position + Vec3.Forward * DistanceFromCamera, camera.Transform.Angle, Scale * 2 * camera.Size / Screen.Height);
+        else if (Camera is { Transform: var eye, Size: var size })
+            Pose(eye.Position + Vec3.Forward * DistanceFromCamera, eye.Angle, Scale * 2 * size / Screen.Height);
     }
 
     protected override void OnEnable()

@@ -34,7 +34,9 @@ public sealed class UiSlider : UiControl, IUiDown, IUiDrag
 
     public BoundEvent<float> Changed { get; set; } = [];
 
-    /// <summary>Its fill amount follows the value if it is a filled image; otherwise it is stretched over that much of its parent.</summary>
+    /// <summary>
+    /// Its fill amount follows the value if it is a filled image; otherwise it is stretched over that much of its parent.
+    /// </summary>
     public UiImage? Filling { get; set; }
 
     /// <summary>Rides along its parent.</summary>

@@ -48,7 +48,9 @@ public sealed class LayoutRect : Transform, IParent
 
     /// <summary>The upright box round it on the screen.</summary>
     public Rect ScreenArea =>
-        Owner.FindInParents<UiCanvas>() is { } canvas ? Rect.Between(canvas.ToScreen(WorldArea.Min), canvas.ToScreen(WorldArea.Max)) : WorldArea;
+        Owner.FindInParents<UiCanvas>() is { } canvas
+            ? Rect.Between(canvas.ToScreen(WorldArea.Min), canvas.ToScreen(WorldArea.Max))
+            : WorldArea;
 
     Transform? IParent.Holder => this;
 

@@ -14,7 +14,9 @@ public static class UiInput
     /// <summary>Off, the UI takes no presses.</summary>
     public static bool Enabled { get; set; } = true;
 
-    /// <summary>The control that was pressed last, until a press lands elsewhere. An input field has the keyboard while it is selected.</summary>
+    /// <summary>
+    /// The control that was pressed last, until a press lands elsewhere. An input field has the keyboard while it is selected.
+    /// </summary>
     public static SceneObject? Selected
     {
         get => field.OrNull();
@@ -32,7 +34,8 @@ public static class UiInput
     static UiInputField? Field => Selected?.Find<UiInputField>() is { IsRunning: true, IsInteractable: true } found ? found : null;
 
     /// <summary>The object whose handler, or blocker, a press there would reach; none if it would go to the game.</summary>
-    public static SceneObject? TargetAt(Vec2 screenPoint) => Enabled ? UiPicking.Handling<IUiHandler>(UiPicking.GraphicAt(screenPoint)) : null;
+    public static SceneObject? TargetAt(Vec2 screenPoint) =>
+        Enabled ? UiPicking.Handling<IUiHandler>(UiPicking.GraphicAt(screenPoint)) : null;
 
     /// <summary>
     /// The objects that would do something with a press, each with the box round its graphics on the screen.
@@ -84,13 +87,13 @@ public static class UiInput
         lastPoint = point;
     }
 
-    internal static void Release(Vec2 point)
+    internal static void Release(Vec2 point, bool cancelled)
     {
         if (pressed is null)
             return;
 
         Move(point);
-        var clicked = Enabled && UiPicking.Handling<IUiClick>(UiPicking.GraphicAt(point)) == clickTarget;
+        var clicked = Enabled && !cancelled && UiPicking.Handling<IUiClick>(UiPicking.GraphicAt(point)) == clickTarget;
         Send<IUiUp>(UiPicking.Handling<IUiUp>(pressed), point, static call => call.Handler.OnPointerUp(call.Pointer));
         if (clicked)
             Send<IUiClick>(clickTarget, point, static call => call.Handler.OnPointerClick(call.Pointer));

@@ -44,7 +44,9 @@ sealed class TextLayout : IDisposable
     /// <summary>Where the baseline of the last line ends, from the box's upper left with y down.</summary>
     public Vec2 End { get; }
 
-    /// <summary>Draws with the box's upper left at <paramref name="at"/>, y down. Tagged colours count unless <paramref name="plain"/>.</summary>
+    /// <summary>
+    /// Draws with the box's upper left at <paramref name="at"/>, y down. Tagged colours count unless <paramref name="plain"/>.
+    /// </summary>
     public void Draw(SKCanvas canvas, SKPaint paint, Vec2 at, Color color, bool plain)
     {
         foreach (var (blob, tagged) in runs)

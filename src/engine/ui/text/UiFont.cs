@@ -89,20 +89,9 @@ public sealed class UiFont
         return font;
     }
 
-    static UiFont? FindLender(Rune character)
-    {
-        var system = SKFontManager.Default;
-        if (system.MatchCharacter(character.Value) is { } match)
-            return OfSystem(match);
-
-        // Without fontconfig the font manager lists families but cannot match characters. Sans faces suit ours best.
-        return system.FontFamilies
-            .OrderBy(family => !family.Contains("Sans") || family.Contains("Mono")).ThenBy(family => family, StringComparer.Ordinal)
-            .Select(family => system.MatchFamily(family, SKFontStyle.Bold))
-            .OfType<SKTypeface>()
-            .Select(OfSystem)
-            .FirstOrDefault(font => font.Has(character));
-    }
+    static UiFont? FindLender(Rune character) =>
+        systemFamilies.Values.FirstOrDefault(font => font.Has(character))
+        ?? (SystemFonts.With(character) is { } found ? OfSystem(found) : null);
 
     static UiFont OfSystem(SKTypeface typeface)
     {

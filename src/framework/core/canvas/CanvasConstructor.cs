@@ -36,7 +36,8 @@ public partial class CanvasConstructor
         return made;
     }
 
-    public static SceneObject AddObject(string name, Transform parent, Vector4 anchor, Rect rect, float pivotX = 0.5f, float pivotY = 0.5f) =>
+    public static SceneObject AddObject(
+        string name, Transform parent, Vector4 anchor, Rect rect, float pivotX = 0.5f, float pivotY = 0.5f) =>
         AddObject(name, parent, out _, anchor, rect, pivotX, pivotY);
 
     public static UiCanvas CreateCanvas(string nameObj, CanvasSpace renderMode, out LayoutRect rectTransform) =>
@@ -101,10 +102,12 @@ public partial class CanvasConstructor
         return plate.Add(new UiInputField { Label = text });
     }
 
-    static SceneObject AddPlate(string name, Transform parent, Color color) => AddObject(name, parent, out _).With(new UiImage { Color = color });
+    static SceneObject AddPlate(string name, Transform parent, Color color) =>
+        AddObject(name, parent, out _).With(new UiImage { Color = color });
 
     static UiText AddLabel(Transform parent) => AddText(parent, Vec2.Zero, Vec2.One, 0);
 
     static LayoutRect AddStack(string name, Transform parent, bool vertical) =>
-        AddObject(name, parent, out _).Add(new UiStack { Vertical = vertical, Spacing = 7, Padding = (3, 3), Sizing = StackSizing.Share }).Layout;
+        AddObject(name, parent, out _)
+            .Add(new UiStack { Vertical = vertical, Spacing = 7, Padding = (3, 3), Sizing = StackSizing.Share }).Layout;
 }

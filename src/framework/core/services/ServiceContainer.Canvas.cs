@@ -6,7 +6,9 @@ public static partial class ServiceContainer
 
     static LayoutRect? canvas_container;
 
-    /// <summary>Builds the template on the service canvas: beneath what is there already if <paramref name="add_beginning"/>, else over it.</summary>
+    /// <summary>
+    /// Builds the template on the service canvas: beneath what is there already if <paramref name="add_beginning"/>, else over it.
+    /// </summary>
     public static SceneObject InstantiateUI(Template template, bool add_beginning)
     {
         var made = template.Spawn(CheckCanvas());

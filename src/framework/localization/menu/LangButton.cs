@@ -77,7 +77,9 @@ public class LangButton : Component
         language_text?.Text = GetLangText(lang);
     }
 
-    /// <summary>Replaces the children of <see cref="toggles_parrent"/> with one toggle for each icon. A scene calls it as it is built.</summary>
+    /// <summary>
+    /// Replaces the children of <see cref="toggles_parrent"/> with one toggle for each icon. A scene calls it as it is built.
+    /// </summary>
     public void SpawnToggles()
     {
         if (toggles_parrent is null || toggle_prefab is null)

@@ -1,6 +1,8 @@
 namespace Zelq;
 
-/// <summary>The curtain that hides scene changes. It fades on real time, one fade at a time; its children are the loading indicator.</summary>
+/// <summary>
+/// The curtain that hides scene changes. It fades on real time, one fade at a time; its children are the loading indicator.
+/// </summary>
 public abstract partial class ServiceFade : AgentObject<ServiceFade>
 {
     public const string ResourcePath = "FadeScreen";

@@ -120,7 +120,8 @@ public class DialoguePanel : Component, IOrderedView
             complete?.Invoke();
             return;
         }
-        var growth = new DoSmoothInstruction(pannel.LocalScale, show ? Vec3.One : Vec3.Zero, anim_duration, scale => pannel.LocalScale = scale);
+        var growth = new DoSmoothInstruction(
+            pannel.LocalScale, show ? Vec3.One : Vec3.Zero, anim_duration, scale => pannel.LocalScale = scale);
         showRoutine = StartRoutine(growth.SetUnscaleTime(true).OnComplete(complete));
     }
 

@@ -16,7 +16,8 @@ public class QuitMenu : Component
             panel.HideMessage();
             return;
         }
-        panel = WarningPanel.Show(LocalizationManager.GetString(localizationKey, defaultMessage), layer_above_fade: false, isOrderedView: true)
+        panel = WarningPanel
+            .Show(LocalizationManager.GetString(localizationKey, defaultMessage), layer_above_fade: false, isOrderedView: true)
             .OnAccept(Game.RequestQuit, close_on_accept: false)
             .OnCancel(null)
             .OnFadeClick(null);

@@ -83,9 +83,11 @@ public abstract partial class WarningPanel : AgentObject<WarningPanel>, IOrdered
         handler.click += OnImageClick;
     });
 
-    public WarningPanel OnAccept(Action? on_accept, bool close_on_accept = true) => Change(() => Offer(accept_button, on_accept, close_on_accept));
+    public WarningPanel OnAccept(Action? on_accept, bool close_on_accept = true) =>
+        Change(() => Offer(accept_button, on_accept, close_on_accept));
 
-    public WarningPanel OnCancel(Action? on_cancel, bool cloase_on_cancel = true) => Change(() => Offer(cancel_button, on_cancel, cloase_on_cancel));
+    public WarningPanel OnCancel(Action? on_cancel, bool cloase_on_cancel = true) =>
+        Change(() => Offer(cancel_button, on_cancel, cloase_on_cancel));
 
     public WarningPanel OnFadeClick(Action? on_fade_click, bool close_on_click = true)
     {

@@ -18,7 +18,8 @@ public class Alignment : Component
     /// <summary>World units, or for centerRelative fractions of half the view.</summary>
     public float xOffset, yOffset;
 
-    public static Vec3 CalculatePosition(Vec3 position, Camera camera, hAlignment horizontal, vAlignment vertical, float xOffset, float yOffset)
+    public static Vec3 CalculatePosition(
+        Vec3 position, Camera camera, hAlignment horizontal, vAlignment vertical, float xOffset, float yOffset)
     {
         var (origin, unit) = Measure(camera, horizontal, vertical);
         var pinned = origin + unit * new Vec2(xOffset, yOffset);

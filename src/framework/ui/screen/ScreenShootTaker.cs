@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Zelq.Utility;
 
-/// <summary>A developer's hot keys that save the screen in the profile's "screenshots" folder, as it is or at each of several sizes.</summary>
+/// <summary>
+/// A developer's hot keys that save the screen in the profile's "screenshots" folder, as it is or at each of several sizes.
+/// </summary>
 public sealed class ScreenShootTaker
 {
     public const string editorHotkeyPref = "ScreenShotDefaultKey";
@@ -55,7 +57,8 @@ public sealed class ScreenShootTaker
     }
 
     static void Capture(string name, int scale) =>
-        Files.Save(Path.Combine(Files.Profile, "screenshots", name + ".png"), Screen.CapturePng(CaptureSize.Width * scale, CaptureSize.Height * scale));
+        Files.Save(
+            Path.Combine(Files.Profile, "screenshots", name + ".png"), Screen.CapturePng(CaptureSize.Width * scale, CaptureSize.Height * scale));
 
     IEnumerator CaptureSeries()
     {

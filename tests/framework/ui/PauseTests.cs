@@ -1,0 +1,92 @@
+using Zelq;
+using Zelq.ADS.Core;
+using Zelq.SceneManagement;
+
+namespace Mopples.Tests;
+
+public class PauseTests : OverlayTest
+{
+    PausePanel panel = null!;
+    UiButton button = null!;
+
+    [GameFact]
+    public void TheChildsPauseSurvivesMinimisingAndTheApplicationsOwnDoesNot()
+    {
+        StartIn(PauseUi);
+        var tween = Tweens.After(0.5f, null);
+        Finger.Tap(button);
+        Game.SetAppPaused(true);
+        Game.SetAppPaused(false);
+        Clock.Scale = 1;
+        Run(1);
+        Assert.Equal((true, 0, true, false), (panel.isVisible, Clock.Scale, SoundListener.Paused, tween.IsDone));
+
+        Finger.Hit(Key.Escape);
+        Run(1);
+        Assert.Equal((false, 1, false, true), (panel.pannel.Owner.Active, Clock.Scale, SoundListener.Paused, tween.IsDone));
+
+        Game.SetAppPaused(true);
+        Assert.True(PauseManager.IsPaused());
+        Game.SetAppPaused(false);
+        Assert.False(PauseManager.IsPaused());
+
+        AdsInterop.isFullscreenAdVisible = true;
+        Game.SetAppPaused(true);
+        Assert.False(PauseManager.IsPaused());
+    }
+
+    [GameFact]
+    public void OnlyALateClickBesideThePanelResumes()
+    {
+        StartIn(PauseUi);
+        Finger.Tap(button);
+        Finger.Tap(Corner);
+        Run(0.2f);
+        Assert.Equal(Vec3.One, panel.pannel.LocalScale);
+        Finger.Tap(panel.pannel);
+        Assert.True(PauseManager.IsPaused());
+
+        Finger.Tap(Corner);
+        Assert.False(PauseManager.IsPaused());
+        Assert.Equal(0.2f, RunUntil(() => !panel.blocker.Active), 0.04f);
+    }
+
+    [GameFact]
+    public void LeavingAPausedSceneResumesAndEscapeIsIgnoredOnTheWay()
+    {
+        StartIn(PauseUi);
+        Finger.Tap(button);
+        SceneLoader.SwitchToScene(Scenes.MainMenu);
+        Finger.Hit(Key.Escape);
+        Assert.True(PauseManager.IsPaused());
+
+        RunUntil(() => SceneDirector.Active.Name == "MainMenu");
+        Assert.Equal((false, 1), (PauseManager.IsPaused(), Clock.Scale));
+    }
+
+    [GameFact]
+    public void EscapeLeadsBackWhileTheSwitchIsEnabled()
+    {
+        SwitchBackToScene back = null!;
+        StartIn(stage => back = stage.Add(new SwitchBackToScene { target_scene = Scenes.MainMenu }));
+        back.Enabled = false;
+        Finger.Hit(Key.Escape);
+        Assert.False(SceneLoaderBase.IsLoadingLevel());
+
+        back.Enabled = true;
+        Finger.Hit(Key.Escape);
+        Assert.Equal("MainMenu", SceneLoaderBase.GetTargetSceneName());
+    }
+
+    void PauseUi(Stage stage)
+    {
+        var canvas = stage.Canvas();
+        button = canvas.Button("Pause", Sprite.Disc, Anchor.TopRight);
+        button.Owner.Add(new PauseButton { pause = true });
+        panel = stage.Add(new PausePanel
+        {
+            blocker = canvas.Panel("Blocker", Color.Black).Owner,
+            pannel = canvas.Panel("Body", Color.White, UiPlace.Fill(200)).Layout,
+        });
+    }
+}
