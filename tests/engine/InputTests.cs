@@ -82,6 +82,25 @@ public class InputTests : GameTest
         Assert.Equal(expected, presses);
     }
 
+    [GameFact]
+    public void AnInputFieldGetsTextBackspaceAndEnterOnlyWhileItHasFocus()
+    {
+        StartEngine(stage =>
+        {
+            var box = stage.Canvas().Panel("Box", Color.White, UiPlace.Fill());
+            box.Owner.Add(new UiInputField { Label = box.Owner.Label("Label", "", 40, Color.Black) });
+        });
+        InputQueue.Text("early");
+        InputQueue.PointerDown(middle);
+        InputQueue.PointerUp(middle);
+        InputQueue.Text("cats");
+        InputQueue.KeyDown(Key.Backspace);
+        InputQueue.KeyDown(Key.Enter);
+        InputQueue.Text("late");
+        RunFrames(3);
+        Assert.Equal("cat", SceneObject.FindAnywhere<UiInputField>()!.Text);
+    }
+
     List<string> After(Action input)
     {
         heard.Clear();

@@ -20,7 +20,7 @@ public sealed partial class Player
         Settle();
         var previous = SceneDirector.Active;
         AskFor(scene);
-        Until(() => SceneDirector.Active != previous, what: $"the scene {scene}");
+        Until(() => SceneDirector.Active != previous && SceneName.Active == scene, what: $"the scene {scene}");
         Until(() => Curtain.IsOpen || Curtain.IsClosing, what: "the curtain to open");
     }
 
