@@ -58,7 +58,8 @@ public sealed class ScreenShootTaker
 
     static void Capture(string name, int scale) =>
         Files.Save(
-            Path.Combine(Files.Profile, "screenshots", name + ".png"), Screen.CapturePng(CaptureSize.Width * scale, CaptureSize.Height * scale));
+            Path.Combine(Files.Profile, "screenshots", name + ".png"),
+            Screen.CapturePng(CaptureSize.Width * scale, CaptureSize.Height * scale));
 
     IEnumerator CaptureSeries()
     {
