@@ -3,7 +3,7 @@ namespace Mopples.Content;
 /// <summary>The colours of the interface, the same as in its art.</summary>
 static class Paints
 {
-    public static readonly Color Cream = Color.Hex(0xFFF8E7);
+    public static readonly Color Cream = Color.Hex(0xFFF4E0);
     public static readonly Color Sand = Color.Hex(0xF1DDB6);
     public static readonly Color Gold = Color.Hex(0xFFC93F);
     public static readonly Color Orange = Color.Hex(0xFF9F43);
@@ -15,7 +15,7 @@ static class Paints
     public static readonly Color Green = Color.Hex(0x5CC15A);
 
     /// <summary>For words.</summary>
-    public static readonly Color Ink = Color.Hex(0x6B4A5E);
+    public static readonly Color Ink = Color.Hex(0x6B4636);
 
     public static readonly Color Shade = Color.Hex(0x4A3350) with { A = 0.2f };
 

@@ -3,16 +3,9 @@ namespace Mopples.Content;
 /// <summary>Cards and meters for a canvas. Sizes are in pixels.</summary>
 static class Panels
 {
-    /// <summary>A cream card with a coloured rim and a shadow. The place must be <see cref="UiPlace.Sized"/>.</summary>
-    public static LayoutRect Card(this IParent parent, string name, UiPlace place, Color? rim = null)
-    {
-        var card = parent.Frame(name, place);
-        var rounding = MathF.Min(72, MathF.Min(card.Size.X, card.Size.Y) * 0.3f);
-        card.Owner.Panel("Shadow", Paints.Shade, rounding: rounding).Layout.AnchoredPosition = (0, -12);
-        card.Owner.Panel("Edge", Color.White, rounding: rounding);
-        card.Owner.Panel("Paper", Paints.Cream, UiPlace.Fill(8), rounding - 8, (12, rim ?? Paints.Gold));
-        return card;
-    }
+    /// <summary>A cream card with a rim, of wood unless another colour is given.</summary>
+    public static UiImage Card(this IParent parent, string name, UiPlace place, Color? rim = null) =>
+        parent.Panel(name, Paints.Cream, place, rounding: 64, border: (12, rim ?? DialogLook.Wood));
 
     /// <summary>A bar that fills towards a badge, which shows <paramref name="goal"/> or else a star.</summary>
     public static UiSlider GoalMeter(this IParent parent, string name, UiPlace place, Sprite? goal = null, float max = 1,

@@ -1,0 +1,24 @@
+using Zelq;
+
+/// <summary>A thing in the world that leads to a scene. A scene locks it by tinting it and switching its collider off.</summary>
+public class GoToScene : Component
+{
+    public required Scenes target;
+
+    /// <summary>The stored key whose value 1 unlocks it.</summary>
+    public string UnlockName = "";
+
+    public void Unlock()
+    {
+        Get<Collider>().Enabled = true;
+        Get<SpriteRenderer>().Color = Color.White;
+    }
+
+    protected override void OnFirstFrame()
+    {
+        if (Prefs.GetInt(UnlockName) == 1 || ZelqSettings.isUnlockedProgress)
+            Unlock();
+    }
+
+    protected override void OnPress() => SceneLoader.SwitchToScene(target);
+}

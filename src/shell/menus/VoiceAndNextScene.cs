@@ -1,0 +1,34 @@
+using Zelq;
+using Zelq.Audio;
+
+namespace Drosk;
+
+/// <summary>Speaks its lines one after another from the scene's start, and then goes on to the next scene.</summary>
+public class VoiceAndNextScene : Component
+{
+    public string[] _arrSoundName = [];
+    public required Scenes _nextScene;
+    public BoundEvent BeforeSwitchScene = [];
+
+    int _currentSoundIndex;
+
+    public void PlayAllVoice()
+    {
+        var line = _arrSoundName[_currentSoundIndex++];
+        AudioControllerBase.PlayVoice(line).OnComplete(_currentSoundIndex < _arrSoundName.Length ? PlayAllVoice : NextScene);
+    }
+
+    public void NextScene()
+    {
+        BeforeSwitchScene.Fire();
+        SceneLoader.SwitchToScene(_nextScene);
+    }
+
+    protected override void OnFirstFrame()
+    {
+        if (_arrSoundName.Length == 0)
+            NextScene();
+        else
+            PlayAllVoice();
+    }
+}

@@ -1,0 +1,46 @@
+using Zelq;
+using Zelq.SceneManagement;
+
+namespace Drosk;
+
+/// <summary>Aims the <see cref="GoToSceneButton"/> beside it by the current scene, each time it is enabled, and ends the pause on arrival.</summary>
+public class Zelq_GoToSceneExpander : Component
+{
+    /// <summary>Tried in order; if none fits, the button leads to the main menu.</summary>
+    public List<SceneOption> ListOptions = [];
+
+    public BoundEvent _eventOnSceneLoad = [];
+    public GoToSceneButton? _goToScene;
+
+    protected override void OnCreate() => _goToScene ??= Get<GoToSceneButton>();
+
+    protected override void OnEnable()
+    {
+        var current = SceneLoader.GetCurrentScene();
+        var target = ListOptions.Find(option => option.Target != Scenes.MainMenu && option.Fits(current))?.Target ?? Scenes.MainMenu;
+        _goToScene!.safeTarget = target.ToString();
+        SceneLoader.OnSceneLoaded += OnSceneLoaded;
+    }
+
+    protected override void OnDisable() => SceneLoader.OnSceneLoaded -= OnSceneLoaded;
+
+    void OnSceneLoaded(Scenes from, Scenes to)
+    {
+        if (PauseManager.IsPaused())
+            PauseManager.TogglePause();
+        _eventOnSceneLoad.Fire();
+    }
+
+    /// <summary>A target for the scenes that are listed, or whose names contain a keyword.</summary>
+    public sealed class SceneOption
+    {
+        /// <summary>Only a label.</summary>
+        public string Name = "";
+
+        public required Scenes Target;
+        public List<Scenes> ListCheckedScenes = [];
+        public List<string> ListKeywords = [];
+
+        public bool Fits(Scenes scene) => ListCheckedScenes.Contains(scene) || ListKeywords.Exists(scene.ToString().Contains);
+    }
+}
