@@ -49,7 +49,8 @@ public static class Cast
         new("Fox", new("fox", Fur: 0xFF9448), Build.Child, Outfit.Overalls(0xFFF0C8, 0x3F9FD8, shoes: 0x5FB85A)) { Iris = 0x5FA845 };
 
     public static Character Hedgehog { get; } =
-        new("Hedgehog", new("hedgehog", Fur: 0xF7D3A4) { Crown = 1.68f }, Build.Child, Outfit.Jumper(0x5FB85A, 0xF0A030, shoes: 0xE2574C))
+        new("Hedgehog", new("hedgehog", Fur: 0xF7D3A4) { HasMane = true, Crown = 1.68f }, Build.Child,
+            Outfit.Jumper(0x5FB85A, 0xF0A030, shoes: 0xE2574C))
         { Size = 0.93f };
 
     public static Character Lamb { get; } =

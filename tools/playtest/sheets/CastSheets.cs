@@ -1,6 +1,5 @@
 using System.Reflection;
 using Mopples.Content;
-using Mopples.Engine;
 using SkiaSharp;
 
 namespace Mopples.Playtest;
@@ -46,7 +45,7 @@ static class CastSheets
             foreach (var (depth, row) in rows.Index())
             {
                 foreach (var (i, (who, doing)) in row.Index())
-                    stage.Add(who, at: (3.7f * (i - (row.Length - 1) / 2f), 2.15f - 4.25f * depth), size: 0.94f).Idling(doing);
+                    stage.Add(who, at: (3.7f * (i - (row.Length - 1) / 2f), 2.15f - 4.25f * depth), size: 0.9f).Idling(doing);
             }
         });
         Run(0.36f);
@@ -75,7 +74,8 @@ static class CastSheets
                 stage.Picture(Sprite.Square, at: (x, -0.5f), order: -1).Tinted(Color.Hex(x % 2 == 0 ? 0xB2E394 : 0x9FD982));
             figure = stage.Add(who).Idling(motion);
             stage.Camera.Transform.SetParent(figure.Transform);
-            stage.Camera.Transform.LocalPosition = (motion.Posture is Posture.Lying or Posture.SittingUp ? -0.5f : 0, stage.Camera.Size - 0.25f, -10);
+            var middle = motion.Posture is Posture.Lying or Posture.SittingUp ? -0.5f : 0;
+            stage.Camera.Transform.LocalPosition = (middle, stage.Camera.Size - 0.25f, -10);
             figure.Transform.MoveX(speed * 10, 10).With(Ease.Linear);
         });
 
@@ -98,8 +98,8 @@ static class CastSheets
 
     static IEnumerable<T> Pick<T>(Dictionary<string, T> known, string names) => names == "all"
         ? known.Values
-        : names.Split(',').Select(name =>
-            known.GetValueOrDefault(name) ?? throw new ArgumentException($"There is no '{name}'. Choose from {string.Join(", ", known.Keys)}."));
+        : names.Split(',').Select(name => known.GetValueOrDefault(name)
+            ?? throw new PlaytestFailure($"There is no '{name}'. Choose from {string.Join(", ", known.Keys)}."));
 
     static void Show(Action<Stage> build)
     {

@@ -83,7 +83,8 @@ sealed class Anatomy
         var sleeve = who.Outfit.HasLongSleeves ? "-sleeved" : "";
         Add(side.Arm, side.Arm, Body("arm" + sleeve));
         Add(side.Forearm, side.Forearm, Body("forearm" + sleeve));
-        AddChoice<Hand>(side.Hand, side.Hand, hand => AtJoint(Body(Group("hand", hand))) with { Scale = (hand == Hand.Open ? side.Sign : 1, 1) });
+        AddChoice<Hand>(side.Hand, side.Hand,
+            hand => AtJoint(Body(Group("hand", hand))) with { Scale = (hand == Hand.Open ? side.Sign : 1, 1) });
     }
 
     void AddLeg(Side side)
@@ -96,6 +97,8 @@ sealed class Anatomy
 
     void AddHead()
     {
+        if (who.Species.HasMane)
+            Add("mane", Head, Own("mane"));
         AddEar(Side.Far);
         if (!who.Species.HasLopEars)
             AddEar(Side.Near);

@@ -80,7 +80,8 @@ public sealed class Figure : Component
     public static Figure On(SceneObject root, Character character)
     {
         var figure = new Figure { Character = character };
-        root.With(new Rig { Skeleton = Anatomy.Of(character) }, new Animator((IdleState, Motion.Idle)), new Tracks(), figure, new Puppeteer());
+        var rig = new Rig { Skeleton = Anatomy.Of(character) };
+        root.With(rig, new Animator((IdleState, Motion.Idle)), new Tracks(), figure, new Puppeteer());
         return figure;
     }
 

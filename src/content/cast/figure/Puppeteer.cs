@@ -1,6 +1,6 @@
 namespace Mopples.Content;
 
-/// <summary>Turns the blended <see cref="Stance"/> of a figure's motions into the angles of its bones, and keeps it alive meanwhile.</summary>
+/// <summary>Turns the blended <see cref="Stance"/> of a figure's motions into the angles of its bones, and keeps it alive.</summary>
 sealed partial class Puppeteer : RigOverlay
 {
     /// <summary>Seconds to settle into the figure's own posture or grip.</summary>
@@ -69,7 +69,8 @@ sealed partial class Puppeteer : RigOverlay
             own += ownPostures[i] = Maths.MoveTowards(ownPostures[i], (int)figure.Posture == i ? 1 : 0, step);
             unclaimed -= stance.ShareOf((Posture)i);
         }
-        (standing, sitting, sittingUp, lying) = (Share(Posture.Standing), Share(Posture.Sitting), Share(Posture.SittingUp), Share(Posture.Lying));
+        (standing, sitting) = (Share(Posture.Standing), Share(Posture.Sitting));
+        (sittingUp, lying) = (Share(Posture.SittingUp), Share(Posture.Lying));
 
         for (var i = 0; i < ownGrips.Length; i++)
         {

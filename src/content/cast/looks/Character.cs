@@ -31,6 +31,9 @@ public sealed record Species(string Art, int Fur)
     /// <summary>Lop ears hang, the near one in front of the cheek; other ears stand up behind the head.</summary>
     public bool HasLopEars { get; init; }
 
+    /// <summary>Its file has a group "mane", which goes behind the ears.</summary>
+    public bool HasMane { get; init; }
+
     /// <summary>How far above the neck a hat sits.</summary>
     public float Crown { get; init; } = 1.4f;
 

@@ -15,7 +15,8 @@ public sealed record Outfit(string Torso, int Top, int Bottom, int Shoes)
     public static Outfit Shorts(int shirt, int shorts, int shoes) => new("shirt", shirt, shorts, shoes) { Legwear = Legwear.Shorts };
     public static Outfit Trousers(int shirt, int legs, int shoes) => new("shirt", shirt, legs, shoes) { Legwear = Legwear.Trousers };
     public static Outfit Overalls(int shirt, int overalls, int shoes) => Trousers(shirt, overalls, shoes) with { Torso = "overalls" };
-    public static Outfit Jumper(int top, int legs, int shoes) => Trousers(top, legs, shoes) with { Torso = "jumper", HasLongSleeves = true };
+    public static Outfit Jumper(int top, int legs, int shoes) =>
+        Trousers(top, legs, shoes) with { Torso = "jumper", HasLongSleeves = true };
     public static Outfit Cardigan(int top, int legs, int shoes) => Jumper(top, legs, shoes) with { Torso = "cardigan" };
     public static Outfit Pyjamas(int colour) => Jumper(colour, colour, shoes: 0xFFE9D0) with { Torso = "pyjamas" };
 }

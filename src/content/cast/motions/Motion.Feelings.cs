@@ -10,8 +10,8 @@ public sealed partial record Motion
         s.Hop = 0.36f * air;
         s.Shift = (0, -0.18f * crouch);
         s.Stretch = 0.04f * air - 0.06f * crouch;
-        s.NearArm = (-92 - 14 * air + 22 * crouch, -22 - 22 * crouch);
-        s.FarArm = (90 + 14 * air - 22 * crouch, 6 + 22 * crouch);
+        s.NearArm = (-84 - 12 * air + 22 * crouch, -22 - 22 * crouch);
+        s.FarArm = (82 + 12 * air - 22 * crouch, 6 + 22 * crouch);
         s.NearFoot = new Vec2(-0.24f, 0.2f) * air;
         s.FarFoot = new Vec2(0.16f, 0.24f) * air;
         s.NearHand = s.FarHand = Hand.Open;

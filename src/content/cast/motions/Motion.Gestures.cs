@@ -19,7 +19,7 @@ public sealed partial record Motion
 
     public static Motion Wave { get; } = Loop(nameof(Wave), 1.2f, (s, t) =>
     {
-        s.FarArm = (88 + 6 * Sway(t, 2), 30 + 28 * Sway(t - 0.04f, 2));
+        s.FarArm = (80 + 6 * Sway(t, 2), 28 + 26 * Sway(t - 0.04f, 2));
         s.FarHand = Hand.Open;
         s.Lean = -4;
         s.Tilt = 8 + 2 * Sway(t);

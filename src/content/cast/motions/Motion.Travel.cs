@@ -107,8 +107,8 @@ public sealed partial record Motion
         s.Shift = (0, -0.26f * crouch);
         s.Stretch = Curve.At(t, (0, 0), (0.12f, -0.1f), (0.26f, 0.1f), (0.5f, 0), (0.74f, 0.06f), (0.86f, -0.11f), (1, 0));
         s.Lean = 7 * crouch;
-        s.NearArm = (-102 * arms, -22 * arms);
-        s.FarArm = (100 * arms, 8 * arms);
+        s.NearArm = (-94 * arms, -22 * arms);
+        s.FarArm = (92 * arms, 8 * arms);
         s.NearFoot = new Vec2(-0.3f, 0.34f) * air * air;
         s.FarFoot = new Vec2(0.1f, 0.4f) * air * air;
         s.NearHand = s.FarHand = Hand.Open;

@@ -54,7 +54,7 @@ public sealed partial record Motion
 
     public Motion Talking() => With((s, _) => s.Talk = 1);
 
-    /// <summary>With a prop, whose pivot goes in the hand. With none, the hands are set for an object at <see cref="Figure.Hand"/>.</summary>
+    /// <summary>The prop's pivot goes in the hand. With none, sets the hands for an object at <see cref="Figure.Hand"/>.</summary>
     public Motion Holding(Sprite? prop = null, Grip grip = Grip.OneHand)
     {
         var held = prop is null ? null : Anatomy.AtJoint(prop);

@@ -86,7 +86,7 @@ public readonly struct Stance(Pose pose)
     internal (Vec2 Point, float Share) NearAim => Aim(NearAimDial, pose[AimDial].X);
     internal (Vec2 Point, float Share) FarAim => Aim(FarAimDial, pose[AimDial].Y);
 
-    /// <summary>Puts the hand at a point measured from a child's neck; the mouth is at (0.16, 0.3) and the tummy at (0.05, -0.55).</summary>
+    /// <summary>Puts the hand at a point from a child's neck; the mouth is at (0.16, 0.3) and the tummy at (0.05, -0.55).</summary>
     public void NearHandTo(float x, float y) => (pose[NearAimDial].Offset, pose[AimDial].X) = ((x, y), 1);
 
     /// <inheritdoc cref="NearHandTo"/>
