@@ -44,11 +44,11 @@ sealed class FrameMeter
     {
         Array.Sort(milliseconds);
         var cpu = (Environment.CpuUsage.TotalTime - cpuBefore).TotalMilliseconds / count;
-        var times = Invariant($"median {Percentile(50):0.0}, 95% {Percentile(95):0.0}, 99% {Percentile(99):0.0}, worst {Percentile(100):0.0}");
+        var times = Invariant($"median {Rank(50):0.0}, 95% {Rank(95):0.0}, 99% {Rank(99):0.0}, worst {Rank(100):0.0}");
         Report(Invariant($"{count} frames in ms: {times}; CPU of all threads {cpu:0.0} ms a frame; {allocated} bytes allocated"));
     }
 
-    double Percentile(int percent) => milliseconds[milliseconds.Length * percent / 100 - 1];
+    double Rank(int percent) => milliseconds[milliseconds.Length * percent / 100 - 1];
 
     void Report(string text)
     {

@@ -17,7 +17,8 @@ sealed class LogFile(string folder, TextWriter? echo) : IDisposable
 
     public void Write(LogLevel level, string text)
     {
-        var line = FormattableString.Invariant($"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {level}: {text[..Math.Min(text.Length, LongestLine)]}");
+        text = text[..Math.Min(text.Length, LongestLine)];
+        var line = FormattableString.Invariant($"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {level}: {text}");
         lock (gate)
         {
             echo?.WriteLine(line);

@@ -55,7 +55,8 @@ public class SpriteTests : DrawingTest
     [GameTheory]
     [InlineData("""<g opacity=".5" fill="#000"><circle r="90"/><circle r="80"/></g>""", 0x808080, 0x808080)]
     [InlineData("""<path d="M-99-99h198v198h-198zM-30-30h60v60h-60z" fill-rule="evenodd" style="fill: red"/>""", 0xFFFFFF, 0xFF0000)]
-    [InlineData("""<path d="M-20 0H200" color="#00f" stroke="currentColor" stroke-width="50" stroke-dasharray="50"/>""", 0x0000FF, 0xFFFFFF)]
+    [InlineData("""<path d="M-20 0H200" color="#00f" stroke="currentColor" stroke-width="50" stroke-dasharray="50"/>""",
+        0x0000FF, 0xFFFFFF)]
     [InlineData("""
         <linearGradient id="a"><stop offset="60%" stop-color="#f00"/><stop offset=".6" stop-color="#00f"/></linearGradient>
         <radialGradient id="b" href="#a"/><circle r="80" fill="url(#b)"/>
@@ -82,6 +83,15 @@ public class SpriteTests : DrawingTest
         StartOnPaper(stage => stage.Picture(Sprite.FromSvg("odd", $"""<svg>{content}<circle r="50" fill="#f00"/></svg>""")));
         Assert.Contains(report, Assert.Single(TakeLog(LogLevel.Error)));
         AssertShows(((0, 0), Red));
+    }
+
+    [GameFact]
+    public void EveryPictureOfTheGameIsUnderstoodWhole()
+    {
+        StartEngine();
+        Assert.NotEmpty(Resources.List("", ".svg").Select(Sprite.Load).ToList());
+        var problems = TakeLog(LogLevel.Error);
+        Assert.True(problems.Count == 0, string.Join('\n', problems));
     }
 
     [GameFact]

@@ -16,7 +16,8 @@ sealed class Atlas(GRContext gpu) : IDisposable
     readonly SKPaint copy = new() { BlendMode = SKBlendMode.Src };
 
     /// <summary>Only art with a clear margin can lie beside other art without picking up its colours.</summary>
-    public static bool Takes(Texture texture) => !texture.Art.IsFramed && texture.Raster?.Area is { Width: <= LongestSide, Height: <= LongestSide };
+    public static bool Takes(Texture texture) =>
+        !texture.Art.IsFramed && texture.Raster?.Area is { Width: <= LongestSide, Height: <= LongestSide };
 
     /// <summary>Null if there is no room left.</summary>
     public Raster? TryPack(Raster loose)

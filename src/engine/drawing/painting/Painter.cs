@@ -78,12 +78,14 @@ public sealed class Painter
     public void Box(Rect area, Color color, float rounding = 0) => Canvas.DrawRoundRect(area.ToSkia(), rounding, rounding, Filling(color));
     public void Circle(Vec2 center, float radius, Color color) => Canvas.DrawCircle(center.X, center.Y, radius, Filling(color));
     public void Oval(Rect area, Color color) => Canvas.DrawOval(area.ToSkia(), Filling(color));
-    public void Ring(Vec2 center, float radius, float width, Color color) => Canvas.DrawCircle(center.X, center.Y, radius, Stroking(color, width));
+
+    public void Ring(Vec2 center, float radius, float width, Color color) =>
+        Canvas.DrawCircle(center.X, center.Y, radius, Stroking(color, width));
 
     /// <summary>With round ends.</summary>
     public void Line(Vec2 from, Vec2 to, float width, Color color) => Canvas.DrawLine(from.X, from.Y, to.X, to.Y, Stroking(color, width));
 
-    /// <summary>Until <see cref="EndLayer"/>, what is drawn inside <paramref name="area"/> fades as one, so that overlaps do not show.</summary>
+    /// <summary>Until <see cref="EndLayer"/>, what is drawn inside <paramref name="area"/> fades as one.</summary>
     public void BeginLayer(Rect area, float opacity = 1) => BeginLayer(area, opacity, SKBlendMode.SrcOver);
 
     public void EndLayer()
@@ -99,7 +101,7 @@ public sealed class Painter
         Canvas.SaveLayer(area.ToSkia(), layerPaint);
     }
 
-    /// <summary>Clears what has been drawn in the current layer wherever <paramref name="mask"/>, its first row lowest, is opaque.</summary>
+    /// <summary>Clears the current layer wherever <paramref name="mask"/>, its first row lowest, is opaque.</summary>
     internal void Erase(SKImage mask, Rect area)
     {
         imagePaint.Color = SKColors.Black;

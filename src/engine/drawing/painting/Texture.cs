@@ -31,7 +31,8 @@ sealed class Texture(Art art, int level)
     {
         var bounds = art.Bounds;
         density = MathF.Min(density, FinestDensity(art));
-        int Pixels(float length) => art.IsFramed ? Math.Max(1, (int)MathF.Round(length * density)) : (int)MathF.Ceiling(length * density) + 2;
+        int Pixels(float length) =>
+            art.IsFramed ? Math.Max(1, (int)MathF.Round(length * density)) : (int)MathF.Ceiling(length * density) + 2;
         var (width, height) = (Pixels(bounds.Width), Pixels(bounds.Height));
         var toPixels = Matrix3x2.CreateTranslation(-bounds.Left, -bounds.Top) * (art.IsFramed
             ? Matrix3x2.CreateScale(width / bounds.Width, -height / bounds.Height)

@@ -38,7 +38,7 @@ public sealed class PaintMask(int width, int height)
         Changed();
     }
 
-    /// <summary>Paints a soft-edged oval that fills <paramref name="area"/>, given in pixels; what falls outside the mask is dropped.</summary>
+    /// <summary>Paints a soft-edged oval that fills <paramref name="area"/>, given in pixels; it may overhang the mask.</summary>
     public void Stamp(Rect area)
     {
         for (var y = Math.Max(0, (int)area.Bottom); y < MathF.Min(height, area.Top); y++)

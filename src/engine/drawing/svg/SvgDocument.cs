@@ -42,7 +42,7 @@ sealed class SvgDocument
     public Sprite? Group(string id)
     {
         if (!sprites.TryGetValue(id, out var sprite) && groups.TryGetValue(id, out var group))
-            sprites[id] = sprite = new Sprite(group.Node.Id!, new VectorArt(this, group.Node, group.Parents, group.Node.Pivot, frame: null));
+            sprites[id] = sprite = new Sprite(group.Node.Id!, new VectorArt(this, group.Node, group.Parents, group.Node.Pivot, null));
         return sprite;
     }
 

@@ -84,7 +84,8 @@ sealed class SvgReader
         };
     }
 
-    SvgNode[] ReadChildren(XElement element, SvgStyle style) => [.. element.Elements().Select(child => Read(child, style)).OfType<SvgNode>()];
+    SvgNode[] ReadChildren(XElement element, SvgStyle style) =>
+        [.. element.Elements().Select(child => Read(child, style)).OfType<SvgNode>()];
 
     SvgNode ReadUsed(XElement use, SvgStyle style) => new()
     {
@@ -120,8 +121,8 @@ sealed class SvgReader
             "stroke-opacity" => style with { StrokeOpacity = SvgValues.Number(value, 1) },
             "stroke-width" => style with { StrokeWidth = SvgValues.Number(value, 1) },
             "stroke-miterlimit" => style with { MiterLimit = SvgValues.Number(value, 4) },
-            "stroke-linecap" => style with { Cap = value switch { "round" => SKStrokeCap.Round, "square" => SKStrokeCap.Square, _ => default } },
-            "stroke-linejoin" => style with { Join = value switch { "round" => SKStrokeJoin.Round, "bevel" => SKStrokeJoin.Bevel, _ => default } },
+            "stroke-linecap" => style with { Cap = Keyword<SKStrokeCap>(value) },
+            "stroke-linejoin" => style with { Join = Keyword<SKStrokeJoin>(value) },
             "stroke-dashoffset" => style with { DashOffset = SvgValues.Number(value, 0) },
             // Written out twice, because an odd list repeats to make pairs.
             "stroke-dasharray" => style with { Dashes = value == "none" ? [] : SvgValues.Numbers($"{value} {value}") },
@@ -146,7 +147,7 @@ sealed class SvgReader
     {
         if (pattern.Property("patternUnits") != "userSpaceOnUse")
             throw new FormatException("a pattern needs patternUnits=\"userSpaceOnUse\"");
-        var style = pattern.AncestorsAndSelf().Where(e => e == pattern || e.Parent is null).Reverse().Aggregate(new SvgStyle(), (s, e) => ReadStyle(e, s));
+        var style = ReadStyle(pattern, ReadStyle(pattern.AncestorsAndSelf().Last(), new SvgStyle()));
         var origin = Matrix3x2.CreateTranslation(pattern.Number("x"), pattern.Number("y"));
         return new SvgPattern(
             new SvgNode { Style = style, Children = ReadChildren(pattern, style) },
@@ -169,12 +170,18 @@ sealed class SvgReader
             radial ? new(Number("fx", center.X), Number("fy", center.Y)) : new(Number("x1", 0), Number("y1", 0)),
             radial ? center : new(Number("x2", 1), Number("y2", 0)),
             radial ? Number("r", 0.5f) : null,
-            Array.ConvertAll(stops, stop => SvgInk.Faded(SvgValues.Color(stop.Property("stop-color") ?? "#000"), stop.Number("stop-opacity", 1))),
+            Array.ConvertAll(stops, StopColor),
             Array.ConvertAll(stops, stop => stop.Number("offset")),
-            Text("spreadMethod") switch { "repeat" => SKShaderTileMode.Repeat, "reflect" => SKShaderTileMode.Mirror, _ => SKShaderTileMode.Clamp },
+            Text("spreadMethod") is "reflect" ? SKShaderTileMode.Mirror : Keyword<SKShaderTileMode>(Text("spreadMethod")),
             SvgValues.Transform(Text("gradientTransform")),
             FitsShape: Text("gradientUnits") != "userSpaceOnUse");
     }
+
+    static SKColor StopColor(XElement stop) =>
+        SvgInk.Faded(SvgValues.Color(stop.Property("stop-color") ?? "#000"), stop.Number("stop-opacity", 1));
+
+    /// <summary>Skia's names and defaults are SVG's.</summary>
+    static T Keyword<T>(string? text) where T : struct, Enum => Enum.TryParse(text, ignoreCase: true, out T value) ? value : default;
 
     SKPath ReadClip(XElement clip)
     {
