@@ -33,7 +33,8 @@ public abstract class OnlineTest : GameTest
         """);
 
     /// <summary>As RunUntil, keeping to real time while a server is at work. Time flies again while it only stalls.</summary>
-    protected float RunOnlineUntil(Func<bool> condition, float deadline = 200, [CallerArgumentExpression(nameof(condition))] string what = "") =>
+    protected float RunOnlineUntil(
+        Func<bool> condition, float deadline = 200, [CallerArgumentExpression(nameof(condition))] string what = "") =>
         RunUntil(() =>
         {
             if (WebGet.InFlight > servers.Sum(server => server.Stalled))

@@ -4,8 +4,8 @@ namespace Mopples.Engine;
 public sealed class HttpTransport(Func<HttpMessageHandler>? connection = null) : IWebTransport
 {
     // Made on first use and off the game's thread: most runs never ask for anything.
-    readonly Lazy<HttpClient> client =
-        new(() => new HttpClient(connection?.Invoke() ?? new SocketsHttpHandler { UseCookies = false }) { Timeout = Timeout.InfiniteTimeSpan });
+    readonly Lazy<HttpClient> client = new(() =>
+        new HttpClient(connection?.Invoke() ?? new SocketsHttpHandler { UseCookies = false }) { Timeout = Timeout.InfiniteTimeSpan });
 
     public Task<WebReply> Get(Uri address, IReadOnlyDictionary<string, string> headers, CancellationToken cancellation) =>
         Task.Run(() => Send(address, headers, cancellation), cancellation);

@@ -67,7 +67,8 @@ public partial class AdsManager
     public static bool ShowRewardedVideoAd() => ShowOrReportClosed(AdType.Rewarded, HandleRewardedClosed);
 
     /// <summary>Exactly one of the two callbacks runs, once. A request made while an ad shows shares that ad's outcome.</summary>
-    public static bool TryShowRewardedVideoAd(Action? successful, Action? fail = null, bool successOnDisabled = false, bool not_used = false)
+    public static bool TryShowRewardedVideoAd(
+        Action? successful, Action? fail = null, bool successOnDisabled = false, bool not_used = false)
     {
         if (AdsInterop.isFullscreenAdVisible)
             LogError(AlreadyDisplayed);

@@ -36,15 +36,16 @@ public static class LastPageAd
     static bool TryInitFromCache()
     {
         HouseAd? cached = null;
-        Utils.CallLogged(
-            () => cached = Files.Exists(CacheFile) ? JsonSerializer.Deserialize<HouseAd>(Files.ReadText(CacheFile), JsonResource.Options) : null,
-            "Read Last Page Ad Content from Cache");
+        if (Files.Exists(CacheFile))
+            Utils.CallLogged(() => cached = ReadCache(), "Read Last Page Ad Content from Cache");
         if (cached is not { destinationURL.Length: > 0 })
             return false;
         Install(cached);
         AdsManager.Log("Last Page Ad init from cache");
         return true;
     }
+
+    static HouseAd? ReadCache() => JsonSerializer.Deserialize<HouseAd>(Files.ReadText(CacheFile), JsonResource.Options);
 
     static void OnMostImportantAppLoaded(string? appId)
     {
@@ -91,10 +92,11 @@ public static class LastPageAd
     {
         var (bundle, track) = (Uri.EscapeDataString(app.bundleId), Uri.EscapeDataString(app.trackId));
         var page = StorePage.OnIos("/us/app/id" + track);
+        var campaign = Campaign + ApplicationInfo.GetCurrent()?.trackId;
         var host = ProductSettings.Current.DynamicLinkHost;
         return bundle.Length == 0 || host.Length == 0
             ? page
-            : ProductSettings.Address(host, $"/?link={page}&ibi={bundle}&isi={track}&{Campaign}{ApplicationInfo.GetCurrent()?.trackId}&efr=1");
+            : ProductSettings.Address(host, $"/?link={page}&ibi={bundle}&isi={track}&{campaign}&efr=1");
     }
 
     static void Install(HouseAd content) => AdsManager.current?.HouseAd = content;

@@ -23,7 +23,8 @@ public static class AnalyticsEngineLog
             if (fields is { Count: > 0 })
                 Service.CustomEvent(_event, new() { ["screen"] = Plain(fields[AnalyticsManager.MessageField]) });
         }
-        else if (_event is nameof(AnalyticsEvents.StartApplication) or nameof(AnalyticsEvents.CloseApplication) || fields is not { Count: > 0 })
+        else if (_event is nameof(AnalyticsEvents.StartApplication) or nameof(AnalyticsEvents.CloseApplication)
+            || fields is not { Count: > 0 })
         {
             Service.CustomEvent(_event, null);
         }

@@ -18,7 +18,8 @@ public sealed class WaitAllowInternet(Func<bool>? IsStillWaitReachable = null, F
 
     public object? Current => null;
 
-    public static string LangTextWaitNetworcConnection() => Say("Waiting for network connection", "Ожидание сетевого подключения");
+    public static string LangTextWaitNetworcConnection() =>
+        Say("Waiting for network connection", "Ожидание сетевого подключения");
 
     public static void WarningMessageCancel() => isUseWiFiOnly = false;
 
@@ -57,11 +58,13 @@ public sealed class WaitAllowInternet(Func<bool>? IsStillWaitReachable = null, F
 
     static WarningPanel AskAboutWiFi()
     {
-        var question = WarningPanel.Show(Say("Recommended to use WiFi only", "Рекомендуется использовать только сеть WiFi"), true, true);
+        var advice = Say("Recommended to use WiFi only", "Рекомендуется использовать только сеть WiFi");
+        var question = WarningPanel.Show(advice, layer_above_fade: true, isOrderedView: true);
         return question.SetToggle(Say("Using WiFi only", "Использовать WiFi сеть"), null, true)
             .OnAccept(() => question.TryGetToggleValue(ref isUseWiFiOnly), true)
             .OnCancel(WarningMessageCancel, true);
     }
 
-    static string Say(string english, string russian) => LocalizationManager.GetLanguage() == Languages.Language.Russian ? russian : english;
+    static string Say(string english, string russian) =>
+        LocalizationManager.GetLanguage() == Languages.Language.Russian ? russian : english;
 }

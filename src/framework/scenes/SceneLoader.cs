@@ -32,7 +32,8 @@ public partial class SceneLoader : SceneLoaderBase
         SwitchToScene(target_scene.ToString(), fade_duration, scene_load_mode);
 
     public static TransitionHandler? SwitchToScene(
-        Scenes target_scene, TransitionMethod transition_type, float fade_duration = -1, SceneLoadMode scene_load_mode = SceneLoadMode.Single) =>
+        Scenes target_scene, TransitionMethod transition_type, float fade_duration = -1,
+        SceneLoadMode scene_load_mode = SceneLoadMode.Single) =>
         SwitchToScene(target_scene.ToString(), transition_type, fade_duration, scene_load_mode);
 
     public static TransitionHandler? SimulateTransition(Action? on_screen_obscured, bool show_ads = false, float override_duration = -1) =>
@@ -44,5 +45,6 @@ public partial class SceneLoader : SceneLoaderBase
 
     public static Scenes GetCurrentScene() => GetCurrentSceneName().ToEnum(Scenes.None);
 
-    static void AnnounceScene((Scene Previous, Scene Next) change) => onSceneLoaded?.Invoke(change.Previous.Name.ToEnum(Scenes.None), change.Next.Name.ToEnum(Scenes.None));
+    static void AnnounceScene((Scene Previous, Scene Next) change) =>
+        onSceneLoaded?.Invoke(change.Previous.Name.ToEnum(Scenes.None), change.Next.Name.ToEnum(Scenes.None));
 }

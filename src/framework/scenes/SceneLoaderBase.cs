@@ -33,7 +33,8 @@ public partial class SceneLoaderBase
         ApplyTransition(new TransitionHandlerMain(target_scene, fade_duration, scene_load_mode));
 
     public static TransitionHandler? SwitchToScene(
-        string? target_scene, TransitionMethod transition_type, float fade_duration = -1, SceneLoadMode scene_load_mode = SceneLoadMode.Single)
+        string? target_scene, TransitionMethod transition_type, float fade_duration = -1,
+        SceneLoadMode scene_load_mode = SceneLoadMode.Single)
     {
         var method = transition_type == TransitionMethod.Default ? ZelqSettings.settings.transition_method : transition_type;
         return SwitchToScene(target_scene, method == TransitionMethod.None ? 0 : fade_duration, scene_load_mode);

@@ -19,7 +19,8 @@ public class HouseAdTests : OnlineTest
     [GameFact]
     public void OnAndroidTheFirstAppOfTheMakersPageIsAdvertisedAndCachedForTwoDays()
     {
-        Server.Serve("/store/apps/developer", $"<a href=\"/store/apps/details?id=too.early\">{Filler}<a href=\"/store/apps/details?id=our.boats\">{Filler}");
+        Server.Serve("/store/apps/developer",
+            $"<a href=\"/store/apps/details?id=too.early\">{Filler}<a href=\"/store/apps/details?id=our.boats\">{Filler}");
         Server.Serve("/store/apps/details", $"""
             <html><img src="icon.png"><h1 itemprop="name"><span>Zur&#39;s boats</span></h1><a href="/store/apps/dev?id=5">
             <b data-screenshot-item-index="0"><img srcset="shot.png 2x"><meta itemprop="description" content="{new string('a', 81)}">
@@ -27,7 +28,8 @@ public class HouseAdTests : OnlineTest
         StartOn(PlatformKind.Android);
 
         var link = Server.Url(
-            "/store/apps/details?id=our.boats&referrer=utm_source%3DZelqTargetAd%26utm_medium%3Dzelq_lastpage%26utm_campaign%3Dgames.mopples.friends");
+            "/store/apps/details?id=our.boats"
+            + "&referrer=utm_source%3DZelqTargetAd%26utm_medium%3Dzelq_lastpage%26utm_campaign%3Dgames.mopples.friends");
         var expected = new HouseAd("Zurs boats", new string('a', 80) + "...", link, "shot.png", "icon.png");
         Assert.Equal(expected, Ad);
 
@@ -79,7 +81,8 @@ public class HouseAdTests : OnlineTest
 
     void ServeIos(Reply lookup)
     {
-        Server.Serve("/us/developer/id5", $"{Filler}<a href=\"{Server.Url("/us/app/boats")}\" data=\"&quot;targetId&quot;:&quot;77&quot;\">{Filler}");
+        Server.Serve("/us/developer/id5",
+            $"{Filler}<a href=\"{Server.Url("/us/app/boats")}\" data=\"&quot;targetId&quot;:&quot;77&quot;\">{Filler}");
         Server.Serve("/us/lookup", lookup);
     }
 

@@ -16,7 +16,8 @@ public class SettingsTests : GameTest
     public void ALanguageIsFetchedFromTheServerUnlessItShipsWithTheGame()
     {
         Resources.Substitute("ProjectSettings", """
-            { "global_bundle_storage_path": "https://cdn.example/texts/", "custom_global_assets_version": 0, "localized_local_storage": ["English"] }
+            { "global_bundle_storage_path": "https://cdn.example/texts/", "custom_global_assets_version": 0,
+              "localized_local_storage": ["English"] }
             """);
         StartEngine(adjust: setup => setup with { Platform = PlatformKind.Android, Version = "2.10.4", ContentFolder = "shipped" });
         var path = new PathInfo(".bundle", unique: false);

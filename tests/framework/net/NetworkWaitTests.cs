@@ -4,7 +4,8 @@ namespace Mopples.Tests;
 
 public class NetworkWaitTests : TransitionTest
 {
-    static string Words => string.Join('|', SceneObject.FindAnywhere<WarningPanel>()?.Owner.FindAllInChildren<UiText>().Select(text => text.Text) ?? []);
+    static string Words =>
+        string.Join('|', SceneObject.FindAnywhere<WarningPanel>()?.Owner.FindAllInChildren<UiText>().Select(text => text.Text) ?? []);
 
     [GameTheory]
     [InlineData("Accept", false)]

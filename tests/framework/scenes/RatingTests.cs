@@ -57,7 +57,8 @@ public class RatingTests : TransitionTest
         RunFrames(5);
 
         Journey.Tap("Star 3");
-        Assert.Equal([true, true, true, false, false], SceneObject.FindAllAnywhere<StarScript>().Select(star => star.Get<UiImage>().Alpha == 1));
+        Assert.Equal([true, true, true, false, false],
+            SceneObject.FindAllAnywhere<StarScript>().Select(star => star.Get<UiImage>().Alpha == 1));
 
         Journey.Tap("Close");
         Settle();

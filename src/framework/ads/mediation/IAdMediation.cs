@@ -51,4 +51,5 @@ public enum AdPosition { TopCenter, TopLeft, TopRight, BottomCenter, BottomLeft,
 public enum AdSize { Unchanged, Banner, AdaptiveBanner, SmartBanner, Leaderboard, MediumRectangle }
 
 /// <summary>The maker's own advertisement. The member names are the keys of its cache file.</summary>
-public sealed record HouseAd(string headline = "", string adText = "", string destinationURL = "", string imageURL = "", string iconURL = "");
+public sealed record HouseAd(
+    string headline = "", string adText = "", string destinationURL = "", string imageURL = "", string iconURL = "");

@@ -7,7 +7,8 @@ public sealed class CoroutineHandler : AgentObject<CoroutineHandler>
 {
     static ForThisScene? coroutinesOnScene;
 
-    static ForThisScene SceneHost => coroutinesOnScene = coroutinesOnScene.OrNull() ?? new SceneObject("CoroutineOnScene").Add<ForThisScene>();
+    static ForThisScene SceneHost =>
+        coroutinesOnScene = coroutinesOnScene.OrNull() ?? new SceneObject("CoroutineOnScene").Add<ForThisScene>();
 
     public static Routine Start(IEnumerator routine, bool bindOnScene = false) =>
         bindOnScene ? SceneHost.StartRoutine(routine) : CheckAgent().StartRoutine(routine);

@@ -20,7 +20,8 @@ public static class DelayedCallHandler
     }
 
     /// <summary>The first call comes after one full period; <see cref="CoroutineHandler.Stop(Routine)"/> ends it.</summary>
-    public static Routine InvokeRepeating(this object? any, Action callback, float repeat_rate, bool realtime = false, bool undestroyable = false)
+    public static Routine InvokeRepeating(
+        this object? any, Action callback, float repeat_rate, bool realtime = false, bool undestroyable = false)
     {
         ArgumentNullException.ThrowIfNull(callback);
         if (repeat_rate <= 0)

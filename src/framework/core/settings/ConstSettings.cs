@@ -62,7 +62,9 @@ public static class ConstSettings
 
     /// <summary>The digits of the text as one number: "1.2.3" gives 123. 1 when that fails.</summary>
     public static uint GetVersionNumber(string? version_str) =>
-        uint.TryParse(string.Concat((version_str ?? "").Where(char.IsAsciiDigit)), CultureInfo.InvariantCulture, out var number) ? number : 1;
+        uint.TryParse(string.Concat((version_str ?? "").Where(char.IsAsciiDigit)), CultureInfo.InvariantCulture, out var number)
+            ? number
+            : 1;
 
     /// <summary>Where a promoted app's icon is cached. None for an alias that is no plain file name: it comes from a server.</summary>
     public static string? GetStorageIconPath(string? alias)

@@ -67,7 +67,8 @@ public partial class SceneLoaderBase
         var offers = offers_list = new List<ISceneOffer>(4);
         Utils.CallLogged(() =>
         {
-            foreach (var type in Game.Setup.Assemblies.SelectMany(assembly => assembly.GetTypes()).Where(type => type.IsDefined(typeof(InitializeSceneOfferAttribute), false)))
+            var types = Game.Setup.Assemblies.SelectMany(assembly => assembly.GetTypes());
+            foreach (var type in types.Where(type => type.IsDefined(typeof(InitializeSceneOfferAttribute), false)))
                 Utils.CallLogged(() => CreateOffer(type, offers), CreateOfferPrefix);
         }, CreateOfferPrefix);
         offers.Sort(SortByPriority);

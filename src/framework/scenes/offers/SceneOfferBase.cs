@@ -67,8 +67,9 @@ public abstract class SceneOfferBase : ISceneOffer
     {
         if (SceneDirector.CanLoad(scene_name))
             return true;
+        var complaint = $"{GetType().Name}: scene {OfferScene()} in build not found and offer logic is disabled.";
         if (Platform.IsDevelopmentBuild)
-            SceneLoaderBase.LogMessage($"{GetType().Name}: scene {OfferScene()} in build not found and offer logic is disabled.", error: true);
+            SceneLoaderBase.LogMessage(complaint, error: true);
         return false;
     }
 }
