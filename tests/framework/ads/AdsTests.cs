@@ -62,6 +62,19 @@ public class AdsTests : TransitionTest
     }
 
     [GameFact]
+    public void ThePlaytesterClosesAnInterstitialOnItsWay()
+    {
+        StartInMenu(PlatformKind.Android);
+        GoTo("A");
+        Run(AdMediation.Settings.InterstitialInterval);
+        using var player = new Playtest.Player();
+
+        player.Enter("B");
+
+        Assert.Equal(["shown", "closed"], Take("ad", "Interstitial").Select(entry => entry["event"]));
+    }
+
+    [GameFact]
     public void TheBannerFollowsScenesOverridesAndOverlays()
     {
         StartInMenu(PlatformKind.Android);

@@ -20,7 +20,7 @@ public sealed partial class Player
         Settle();
         var previous = SceneDirector.Active;
         AskFor(scene);
-        Until(() => SceneDirector.Active != previous && SceneName.Active == scene, what: $"the scene {scene}");
+        Arrive(() => SceneDirector.Active != previous && SceneName.Active == scene, $"the scene {scene}");
         Until(() => Curtain.IsOpen || Curtain.IsClosing, what: "the curtain to open");
     }
 
@@ -57,7 +57,7 @@ public sealed partial class Player
         if (current.OwesPause)
             throw new PlaytestFailure($"The {PauseButton} could not be reached in {name}.");
         if (!current.IsDone)
-            Until(() => SceneDirector.Active != scene && SceneDirector.Active.Index >= 0, what: "the next scene");
+            Arrive(() => SceneDirector.Active != scene && SceneDirector.Active.Index >= 0, "the next scene");
     }
 
     /// <summary>For the walk-through of a scene that never ends by itself: it has seen all that it came for.</summary>
@@ -89,5 +89,14 @@ public sealed partial class Player
         Until(() => Clock.Scale > 0, 2, "the game to resume");
         frame = start;
         return true;
+    }
+
+    /// <summary>Waits for the end of a change of scene, closing the ad that a phone may show on the way.</summary>
+    void Arrive(Func<bool> arrived, string what)
+    {
+        Until(() => arrived() || Zelq.AdsManager.IsDisplayedInterstitial(), what: what);
+        if (!arrived())
+            Tap("Close ad");
+        Until(arrived, what: what);
     }
 }

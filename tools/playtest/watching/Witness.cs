@@ -34,7 +34,7 @@ sealed class Witness : IDisposable
             case ("missing", "scene") when AllowsUnbuiltScenes && Enum.IsDefined(typeof(Scenes), detail):
                 UnbuiltScene = detail;
                 break;
-            case ("log", "error") when Expected.Concat(Playbook.ErrorsExpectedIn(SceneName.Active)).Any(detail.Contains):
+            case ("log", "error") when IsExpected(detail):
                 break;
             case ("missing", var kind):
                 faults.Enqueue($"Missing {kind} in {SceneName.Active}: {detail}");
@@ -44,4 +44,10 @@ sealed class Witness : IDisposable
                 break;
         }
     }
+
+    /// <summary>What a scene is known to log also counts on the way into it.</summary>
+    bool IsExpected(string error) => Expected
+        .Concat(Playbook.ErrorsExpectedIn(SceneName.Active))
+        .Concat(Playbook.ErrorsExpectedIn(SceneLoader.GetTargetSceneName()))
+        .Any(error.Contains);
 }
