@@ -41,6 +41,10 @@ public static class Resources
             .Select(name => name[..^extension.Length])
             .Order(StringComparer.Ordinal);
 
+    /// <summary>The paths of the properties marked with <see cref="ResourceAttribute"/> in a folder and below it.</summary>
+    public static IEnumerable<string> ListDeclared(string folder) =>
+        declared.Keys.Where(path => path.StartsWith(folder, StringComparison.OrdinalIgnoreCase));
+
     /// <summary>Serves an object, a text or bytes in place of what the game ships at that path; null hides it. Works before the start.</summary>
     public static void Substitute(string path, object? resource) => substitutes[path] = resource;
 

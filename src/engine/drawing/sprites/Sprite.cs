@@ -78,6 +78,13 @@ public sealed class Sprite
     /// <summary>The same picture with the groups of these ids left out: a room without the things that move.</summary>
     public Sprite Without(params string[] ids) => Art is VectorArt art ? new(Name, art.Without(ids)) : this;
 
+    /// <summary>
+    /// The part inside an outline, with a line along the cut. The outline lies round the new pivot, and <paramref name="place"/> takes
+    /// this picture there.
+    /// </summary>
+    public Sprite Cut(string name, Vec2[] outline, System.Numerics.Matrix3x2 place, Color edge, float edgeWidth) =>
+        new(name, new CutArt(Art, place, outline, edge, edgeWidth));
+
     /// <summary>Rasterises it, about that many pixels wide.</summary>
     public SKImage ToImage(int width) => Texture.Rasterise(Art, width / Bounds.Width).Image;
 

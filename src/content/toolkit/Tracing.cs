@@ -1,0 +1,79 @@
+using Minigame2;
+using Parts = Minigame2.TrickGestureSpace;
+
+namespace Mopples.Content;
+
+/// <summary>Builds strokes for the child to trace.</summary>
+static class Tracing
+{
+    const float LineWidth = 0.22f;
+
+    /// <summary>
+    /// A dotted way through <paramref name="points"/>, which should lie 1.5 or more apart, with a pen on the first. It starts when its
+    /// object is active, and uses the sort orders from <paramref name="order"/> to four above.
+    /// </summary>
+    /// <param name="mark">Shown at each point until it is passed; a gold star unless another is given.</param>
+    public static TrickGesture Stroke(this IParent parent, string name, IReadOnlyList<Vec2> points, int id = 0, bool active = true,
+        int order = 10, Color? ink = null, Sprite? mark = null)
+    {
+        var root = parent.Child(name, active: active);
+        var guide = root.Child("Guide");
+        foreach (var (from, to) in points.Zip(points.Skip(1)))
+            Dots(guide, from, to, order);
+
+        var (marks, sparks) = (root.Child("Points"), root.Child("Sparks"));
+        var stops = points.Select((at, index) => Stop(marks, sparks, $"Point {index}", at, mark ?? Art("star"), order + 2)).ToList();
+
+        var pen = root.Child(nameof(Parts.Pointer), points[0]).TappableDisc(0.35f).With(new Body { IsKinematic = true });
+        var zone = pen.Picture(Art("pen"), Vec3.Zero, order + 4, name: "TouchZone").TappableDisc(1);
+        var marker = zone.Child("Marker");
+        marker.Picture(Art("ring"), Vec3.Zero, order + 3).Pulsing(0.12f);
+        marker.Hand("Hint", Vec3.Zero, Hands.Stroke(2, t => WayOn(pen, stops) * t));
+
+        var gesture = root.Add(new TrickGesture
+        {
+            _id = id,
+            pointsController = marks.Add<Parts.PointsController>(),
+            progressLine = Ink(root, "ProgressLine", ink, order + 1).With(new CurvedLineRenderer { lineWidth = LineWidth })
+                .Add<Parts.ProgressLine>(),
+            pointerLine = Ink(root, "PointerLine", ink, order + 1).Add<Parts.PointerLine>(),
+            particles = root.Add(new Parts.Particles { finishParticle = root.Emitter(Particles.Sparkles, points[^1], playing: true).Owner }),
+            startTouch = zone.Add(new Parts.StartTouch { viewTouchZoneObject = marker }),
+            pointer = pen.Add(new Parts.Pointer { moveSpeed = 14 }),
+            startPosition = root.Spot("Start", points[0]),
+            _end = guide,
+            _touchZone = zone,
+        });
+        gesture.OnComplete += () => Zelq.AudioController.PlaySound("right-answer");
+        return gesture;
+    }
+
+    static Sprite Art(string name) => Sprite.Load($"toolkit/art/tracing#{name}");
+
+    static void Dots(SceneObject guide, Vec2 from, Vec2 to, int order)
+    {
+        var count = MathF.Round(Vec2.Distance(from, to) / 0.38f);
+        for (var i = 1; i < count; i++)
+            guide.Picture(Art("dot"), Vec2.Lerp(from, to, i / count), order);
+    }
+
+    // The sparks lie apart from their point, which is hidden before they have faded.
+    static Parts.Point Stop(SceneObject marks, SceneObject sparks, string name, Vec2 at, Sprite mark, int order)
+    {
+        var stop = marks.Picture(mark, at, order, name: name).TappableDisc(0.6f).AsTrigger().With(new CurvedLinePoint());
+        var point = stop.Add(new Parts.Point
+        {
+            mainSprite = stop.Get<SpriteRenderer>(),
+            unlockEffect = sparks.Emitter(Particles.Sparkles with { Burst = 10 }, at),
+        });
+        point.OnPointComplete += _ => Zelq.AudioController.PlaySound("sparkle");
+        return point;
+    }
+
+    static SceneObject Ink(SceneObject root, string name, Color? ink, int order) =>
+        root.Child(name).With(new PolylineRenderer { Color = ink ?? Paints.Gold, Width = LineWidth, SortOrder = order });
+
+    /// <summary>From the pen to the first point that still waits.</summary>
+    static Vec2 WayOn(SceneObject pen, List<Parts.Point> stops) =>
+        stops.Find(static stop => stop.Get<Collider>().Enabled) is { } next ? pen.Transform.ToLocal(next.GetPosition).XY : Vec2.Zero;
+}

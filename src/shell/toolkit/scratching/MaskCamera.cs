@@ -1,0 +1,122 @@
+/// <summary>Lets touches that begin on the object named "background" wipe a cover off, and fades the rest when enough is gone.</summary>
+public class MaskCamera : InputBase
+{
+    public const string TouchSurface = "background";
+
+    /// <summary>The one created last.</summary>
+    public static MaskCamera Instance { get; private set; } = null!;
+
+    /// <summary>The cover, an object with a sprite renderer. It may be replaced before <see cref="Init"/>.</summary>
+    public required SceneObject dust;
+
+    /// <summary>The size of the mask, in its pixels, which are stretched over the cover.</summary>
+    public int width = 100, height = 75;
+
+    /// <summary>In the mask's pixels.</summary>
+    public Vec2 eraser_size = (20, 20);
+
+    /// <summary>The wiped share of the mask, from 0 to 1, at which the cover fades.</summary>
+    public float percent_to_show;
+
+    public float showing_time = 1;
+
+    /// <summary>Fires as the fade begins.</summary>
+    public BoundEvent _openBox = [];
+
+    PaintMask? mask;
+    Rect screen_rect;
+    bool image_showing;
+    float cur_time;
+    bool touchStart;
+
+    public bool IsImageShown { get; private set; }
+
+    /// <summary>Between <see cref="Init"/> and the fade or <see cref="Release"/>.</summary>
+    public bool CanWipe => mask is not null && !IsImageShown && !image_showing;
+
+    /// <summary>Where it has wiped in this frame, in the mask's pixels.</summary>
+    public Vec2? newHolePosition { get; private set; }
+
+    SpriteRenderer Cover => dust.Get<SpriteRenderer>();
+
+    /// <summary>Makes the cover whole and ready to be wiped where it lies now.</summary>
+    public void Init()
+    {
+        Log.Info("MaskCamera -> Init");
+        Gestures.TouchStarted.Unlisten(CheckTouch);
+        Gestures.TouchStarted.Listen(CheckTouch);
+        Cover.Erased = mask = new PaintMask(width, height);
+        Cover.Alpha = 1;
+        (screen_rect, newHolePosition) = (Cover.Bounds, null);
+        IsImageShown = image_showing = false;
+    }
+
+    public void Release()
+    {
+        Log.Info("MaskCamera -> Release");
+        mask = null;
+        IsImageShown = image_showing = false;
+    }
+
+    public void SetPercentToShow(float value)
+    {
+        Log.Info("MaskCamera -> SetPercentToShow");
+        percent_to_show = value;
+    }
+
+    public void ShowImage()
+    {
+        Log.Info("MaskCamera -> ShowImage");
+        (IsImageShown, image_showing, cur_time) = (false, true, 0);
+        _openBox.Fire();
+    }
+
+    public void CheckTouch(Gesture gesture)
+    {
+        if (gesture.Picked is { } picked)
+            Log.Info(picked.Name);
+        touchStart = gesture.Picked?.Name == TouchSurface;
+    }
+
+    public float CleaningPercent(PaintMask texture) => texture.PaintedShare;
+
+    /// <summary>Wipes round a point, given in the mask's pixels, and returns the mask.</summary>
+    public PaintMask CutHole(Vec2 imageLocalPosition)
+    {
+        var holes = mask ?? throw new InvalidOperationException($"{this} has not been initialised.");
+        holes.Stamp(Rect.Around(imageLocalPosition, eraser_size));
+        return holes;
+    }
+
+    protected override void OnCreate()
+    {
+        Log.Info("MaskCamera -> Awake");
+        Instance = this;
+    }
+
+    protected override void OnFrame()
+    {
+        newHolePosition = null;
+        if (image_showing)
+            Fade();
+        else if (CanWipe && touchStart && Pointer.IsHeld)
+            Wipe(CleaningGame.InputManager.Instance.GetTouchPosition());
+    }
+
+    void Fade()
+    {
+        cur_time += Clock.Delta;
+        IsImageShown = cur_time >= showing_time;
+        image_showing = !IsImageShown;
+        Cover.Alpha = IsImageShown ? 0 : 1 - cur_time / showing_time;
+    }
+
+    void Wipe(Vec2 point)
+    {
+        if (!screen_rect.Contains(point))
+            return;
+        newHolePosition = (point - screen_rect.Min) * new Vec2(width / screen_rect.Width, height / screen_rect.Height);
+        if (CleaningPercent(CutHole(newHolePosition.Value)) >= percent_to_show)
+            ShowImage();
+    }
+}
