@@ -12,6 +12,9 @@ public enum Orientation
     AnyPortrait = Portrait | PortraitUpsideDown,
 }
 
+/// <summary>How a game would like its screen to be driven.</summary>
+public sealed record DisplayMode(int Width, int Height, bool Fullscreen, bool VerticalSync, int FramesPerSecond);
+
 public static partial class Screen
 {
     public const int NeverSleep = -1;
@@ -23,6 +26,9 @@ public static partial class Screen
 
     /// <summary>Seconds without input after which the game lets the screen sleep, or <see cref="NeverSleep"/>.</summary>
     public static int SleepTimeout { get; set; } = 60;
+
+    /// <summary>For a host that owns its display; a window stays as its user has set it.</summary>
+    public static DisplayMode? RequestedMode { get; set; }
 
     /// <summary>The names of the quality levels, lowest first. A desktop draws everything at its best, so it has one.</summary>
     public static IReadOnlyList<string> QualityLevels { get; set; } = ["Full"];

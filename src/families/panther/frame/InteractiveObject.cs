@@ -1,0 +1,23 @@
+namespace Varnel;
+
+/// <summary>Reports a press on its collider, each frame that the press lasts, and its release, wherever the pointer goes.</summary>
+public class InteractiveObject : Component
+{
+    public required Collider _collider;
+
+    public delegate void MouseHandler();
+
+    public event MouseHandler? OnMouseDown_Event;
+    public event MouseHandler? OnMouseHolding_Event;
+    public event MouseHandler? OnMouseUp_Event;
+
+    public Collider Collider => _collider;
+
+    public void ManualClick() => OnMouseDown_Event?.Invoke();
+
+    protected override void OnPress() => OnMouseDown_Event?.Invoke();
+
+    protected override void OnHold() => OnMouseHolding_Event?.Invoke();
+
+    protected override void OnRelease() => OnMouseUp_Event?.Invoke();
+}
