@@ -10,8 +10,8 @@ static class Jigsaws
     const int Spots = 3;
     const float EdgeWidth = 0.05f;
 
-    static readonly Rect board = Rect.Around((-2.1f, 0), (10.8f, 7.6f));
-    static readonly Rect tray = Rect.Around((5.9f, 0), (3, 8.3f));
+    static readonly Rect board = Rect.Around((-2.5f, 0), (10.8f, 7.6f));
+    static readonly Rect tray = Rect.Around((5.3f, 0), (3, 8.3f));
 
     /// <summary>
     /// The picture fills the board, cropped if need be. <paramref name="done"/> runs three seconds after the last piece is placed.
@@ -36,7 +36,7 @@ static class Jigsaws
             _backgroundHighlightSprite = Sprite.Square,
             _backgroundHighlightSpriteSize = cell * 2,
             _grayColor = Paints.Sand,
-            _highlightColor = Color.Hex(0xFFDF4D),
+            _highlightColor = Color.Hex(0xA5FF8C),
             _sortingOrder = order + 1,
             _spotSpawnDragItems = wings,
             _timeMoveBack = 0.35f,

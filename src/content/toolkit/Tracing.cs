@@ -17,10 +17,6 @@ static class Tracing
         int order = 10, Color? ink = null, Sprite? mark = null)
     {
         var root = parent.Child(name, active: active);
-        var guide = root.Child("Guide");
-        foreach (var (from, to) in points.Zip(points.Skip(1)))
-            Dots(guide, from, to, order);
-
         var (marks, sparks) = (root.Child("Points"), root.Child("Sparks"));
         var stops = points.Select((at, index) => Stop(marks, sparks, $"Point {index}", at, mark ?? Art("star"), order + 2)).ToList();
 
@@ -41,7 +37,7 @@ static class Tracing
             startTouch = zone.Add(new Parts.StartTouch { viewTouchZoneObject = marker }),
             pointer = pen.Add(new Parts.Pointer { moveSpeed = 14 }),
             startPosition = root.Spot("Start", points[0]),
-            _end = guide,
+            _end = Guide(root, points, order),
             _touchZone = zone,
         });
         gesture.OnComplete += () => Zelq.AudioController.PlaySound("right-answer");
@@ -50,11 +46,13 @@ static class Tracing
 
     static Sprite Art(string name) => Sprite.Load($"toolkit/art/tracing#{name}");
 
-    static void Dots(SceneObject guide, Vec2 from, Vec2 to, int order)
+    /// <summary>Dots along the curve that the finished line will take.</summary>
+    static SceneObject Guide(SceneObject root, IReadOnlyList<Vec2> points, int order)
     {
-        var count = MathF.Round(Vec2.Distance(from, to) / 0.38f);
-        for (var i = 1; i < count; i++)
-            guide.Picture(Art("dot"), Vec2.Lerp(from, to, i / count), order);
+        var (guide, dots) = (root.Child(nameof(Guide)), new List<Vec3>());
+        CurvedLineRenderer.Smooth([.. points], spacing: 0.38f, dots);
+        dots.ForEach(at => guide.Picture(Art("dot"), at, order));
+        return guide;
     }
 
     // The sparks lie apart from their point, which is hidden before they have faded.

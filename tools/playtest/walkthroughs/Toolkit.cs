@@ -4,7 +4,7 @@ using Minigame2;
 namespace Mopples.Playtest;
 
 /// <summary>One move in each of the toolkit's ready-made games, for any scene that has one, and the scenes that try them out.</summary>
-static class Toolkit
+public static class Toolkit
 {
     /// <summary>Drags a waiting jigsaw piece, if there is one, to its slot.</summary>
     public static void PlacePiece(this Player player)

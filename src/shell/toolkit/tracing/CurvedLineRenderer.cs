@@ -25,28 +25,34 @@ public class CurvedLineRenderer : Component
         if (linePositions.Count == 0)
             return;
         (line.Width, line.EndWidth) = (lineWidth, null);
-        line.SetPoints(linePositions[0]);
-        for (var i = 1; i < linePositions.Count; i++)
-        {
-            var (from, to) = (linePositions[i - 1], linePositions[i]);
-            var length = Vec3.Distance(from, to);
-            var (leaving, arriving) = (Tangent(i - 1) * length, Tangent(i) * length);
-            var steps = Math.Max(1, (int)MathF.Round(length / lineSegmentSize));
-            for (var step = 1; step < steps; step++)
-                line.Points.Add(Hermite(from, leaving, to, arriving, (float)step / steps));
-            line.Points.Add(to);
-        }
+        Smooth(linePositions, lineSegmentSize, line.Points);
     }
 
     public float GetLenght() => line.Points.Zip(line.Points.Skip(1), (a, b) => Vec2.Distance(a.XY, b.XY)).Sum();
 
+    /// <summary>Fills <paramref name="curve"/> with the points and with others between them, about that far apart.</summary>
+    public static void Smooth(IReadOnlyList<Vec3> points, float spacing, List<Vec3> curve)
+    {
+        curve.Clear();
+        curve.Add(points[0]);
+        for (var i = 1; i < points.Count; i++)
+        {
+            var (from, to) = (points[i - 1], points[i]);
+            var length = Vec3.Distance(from, to);
+            var (leaving, arriving) = (Tangent(points, i - 1) * length, Tangent(points, i) * length);
+            var steps = Math.Max(1, (int)MathF.Round(length / spacing));
+            for (var step = 1; step < steps; step++)
+                curve.Add(Hermite(from, leaving, to, arriving, (float)step / steps));
+            curve.Add(to);
+        }
+    }
+
     protected override void OnLateFrame() => SetPointsToLine();
 
     /// <summary>The mean of the directions on either side, which shrinks at a sharp corner and so keeps the curve near it.</summary>
-    Vec3 Tangent(int index)
+    static Vec3 Tangent(IReadOnlyList<Vec3> points, int index)
     {
-        var here = linePositions[index];
-        var (before, after) = (linePositions[Math.Max(index - 1, 0)], linePositions[Math.Min(index + 1, linePositions.Count - 1)]);
+        var (before, here, after) = (points[Math.Max(index - 1, 0)], points[index], points[Math.Min(index + 1, points.Count - 1)]);
         return ((here - before).Normalized + (after - here).Normalized) / 2;
     }
 
