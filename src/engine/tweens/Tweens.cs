@@ -44,8 +44,15 @@ public static class Tweens
     public static void KillTweens(this Destructible target) =>
         ForEach(tween => ReferenceEquals(tween.Target, target), tween => tween.Kill());
 
-    public static bool IsTweening(this Destructible target) =>
-        all.Exists(tween => ReferenceEquals(tween.Target, target) && tween.IsAlive && !tween.IsNested);
+    public static bool IsTweening(this Destructible target)
+    {
+        foreach (var tween in all)
+        {
+            if (ReferenceEquals(tween.Target, target) && tween.IsAlive && !tween.IsNested)
+                return true;
+        }
+        return false;
+    }
 
     /// <summary>Returns every paused tween, also those that were paused before.</summary>
     public static List<Tween> PauseAll()
