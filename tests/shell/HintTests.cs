@@ -113,8 +113,12 @@ public class HintTests : GameTest
         hand.Show(null);
         var helper = hand.Add(new HandHelper
         {
-            _secondsGlobalTimer = 60, _secondsSpriteSwitch = 0.3f, _spriteFinger = Sprite.Disc, _spriteFingerPress = Sprite.Square,
-            _isStartStep = true, _ListSteps = ["2 1 3"],
+            _secondsGlobalTimer = 60,
+            _secondsSpriteSwitch = 0.3f,
+            _spriteFinger = Sprite.Disc,
+            _spriteFingerPress = Sprite.Square,
+            _isStartStep = true,
+            _ListSteps = ["2 1 3"],
             _listTargets = [.. Enumerable.Range(0, 4).Select(x => new SceneObject("Targets").Spot("Target", (x, 0)))],
         });
         helper.RemoveIndex(1);

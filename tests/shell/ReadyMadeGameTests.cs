@@ -118,7 +118,10 @@ public class ReadyMadeGameTests : GameTest
             stage.ScratchOff(stage.Picture(Sprite.Square, Vec3.Zero).Scaled(5), () => { }, starts: false);
             stage.Add(new Cleaning
             {
-                levelSprite = pictures, backgraund = shown = stage.Child("Picture").Show(null), finishSound2Clip = sound, musicClip = sound,
+                levelSprite = pictures,
+                backgraund = shown = stage.Child("Picture").Show(null),
+                finishSound2Clip = sound,
+                musicClip = sound,
                 prefabEfectsFinish2 = new Template("Cheer", _ => { }),
             });
         });

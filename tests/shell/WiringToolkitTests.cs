@@ -79,7 +79,10 @@ public class WiringToolkitTests : GameTest
         StartEngine();
         var pool = new SceneObject("Pool").Add(new GO_Pool
         {
-            p_Object = new Template("Rocket", _ => { }), p_ObjCount = fixedSize, DefaultObjectSpawnCount = filled, p_isStart = true,
+            p_Object = new Template("Rocket", _ => { }),
+            p_ObjCount = fixedSize,
+            DefaultObjectSpawnCount = filled,
+            p_isStart = true,
         });
         for (var i = 0; i < filled; i++)
             pool.f_PopPool()!.Active = true;
@@ -159,7 +162,9 @@ public class WiringToolkitTests : GameTest
         Movement ball = null!;
         StartEngine(stage => ball = stage.Zone("Ball", Vec3.Zero, (1, 1)).With(new InputCheck()).Add(new Movement
         {
-            _target_point = stage.Child("Basket", (x, 0)), _firing_angle = angle, _point_prefab = new Template("Mark", _ => { }),
+            _target_point = stage.Child("Basket", (x, 0)),
+            _firing_angle = angle,
+            _point_prefab = new Template("Mark", _ => { }),
         }));
         Finger.Tap(Screen.Size / 2);
         if (flies)

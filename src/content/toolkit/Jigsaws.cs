@@ -4,7 +4,7 @@ using Zelq;
 
 namespace Mopples.Content;
 
-/// <summary>Cuts any picture into a jigsaw and lays it out over the whole screen: the board on the left, the waiting pieces on the right.</summary>
+/// <summary>Cuts any picture into a jigsaw that fills the screen: the board on the left, the waiting pieces on the right.</summary>
 static class Jigsaws
 {
     const int Spots = 3;
@@ -93,7 +93,7 @@ static class Jigsaws
             var along = new Vec2(outward.Y, -outward.X);
             corners.Add((outward - along) * cell / 2);
             if (knobs[side] != 0)
-                corners.AddRange(Knob().Select(point => outward * cell / 2 + (along * point.X + outward * (knobs[side] * point.Y)) * radius));
+                corners.AddRange(Knob().Select(at => outward * cell / 2 + (along * at.X + outward * (knobs[side] * at.Y)) * radius));
         }
         return [.. corners];
     }
@@ -104,7 +104,9 @@ static class Jigsaws
         const float Neck = 0.35f, Tuck = 40;
         var foot = new Vec2((1 + Neck) * Maths.Cos(Tuck), Neck);
         var middle = new Vec2(0, Neck + (1 + Neck) * Maths.Sin(Tuck));
-        return [.. Arc(foot with { X = -foot.X }, Neck, -90, Tuck), .. Arc(middle, 1, 180 + Tuck, -Tuck), .. Arc(foot, Neck, 180 - Tuck, 270)];
+        return Arc(foot with { X = -foot.X }, Neck, -90, Tuck)
+            .Concat(Arc(middle, 1, 180 + Tuck, -Tuck))
+            .Concat(Arc(foot, Neck, 180 - Tuck, 270));
 
         static IEnumerable<Vec2> Arc(Vec2 center, float radius, float from, float to) =>
             Enumerable.Range(0, 25).Select(step => center + Vec2.FromAngle(float.Lerp(from, to, step / 24f)) * radius);

@@ -26,6 +26,7 @@ static class Tracing
         marker.Picture(Art("ring"), Vec3.Zero, order + 3).Pulsing(0.12f);
         marker.Hand("Hint", Vec3.Zero, Hands.Stroke(2, t => WayOn(pen, stops) * t));
 
+        var finish = root.Emitter(Particles.Sparkles, points[^1], playing: true);
         var gesture = root.Add(new TrickGesture
         {
             _id = id,
@@ -33,7 +34,7 @@ static class Tracing
             progressLine = Ink(root, "ProgressLine", ink, order + 1).With(new CurvedLineRenderer { lineWidth = LineWidth })
                 .Add<Parts.ProgressLine>(),
             pointerLine = Ink(root, "PointerLine", ink, order + 1).Add<Parts.PointerLine>(),
-            particles = root.Add(new Parts.Particles { finishParticle = root.Emitter(Particles.Sparkles, points[^1], playing: true).Owner }),
+            particles = root.Add(new Parts.Particles { finishParticle = finish.Owner }),
             startTouch = zone.Add(new Parts.StartTouch { viewTouchZoneObject = marker }),
             pointer = pen.Add(new Parts.Pointer { moveSpeed = 14 }),
             startPosition = root.Spot("Start", points[0]),

@@ -14,7 +14,8 @@ static class ToolkitScenes
     }
 
     [Scene("WorkbenchStroke")]
-    static void Stroke(Stage stage) => stage.Stroke("Hills", [(-6, -1), (-3, 2.5f), (0, 0), (3, 2.5f), (6, -1)]).OnComplete += Meadow(stage);
+    static void Stroke(Stage stage) =>
+        stage.Stroke("Hills", [(-6, -1), (-3, 2.5f), (0, 0), (3, 2.5f), (6, -1)]).OnComplete += Meadow(stage);
 
     static Action Meadow(Stage stage)
     {

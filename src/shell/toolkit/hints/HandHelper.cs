@@ -89,7 +89,8 @@ public class HandHelper : Component
     /// <summary>Reads the current step for the walks that follow. Their pace stays <see cref="_secondsOnTarget"/>.</summary>
     public void GetCurrentStepIndexes(float secondsOnEach) => _listCurrentStepIndexes = Numbers(_currentStepIndex);
 
-    public string[]? ParsingStepString(int index) => _ListSteps.ElementAtOrDefault(index)?.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+    public string[]? ParsingStepString(int index) =>
+        _ListSteps.ElementAtOrDefault(index)?.Split(' ', StringSplitOptions.RemoveEmptyEntries);
 
     /// <summary>Hides the hand and takes that target out of the first step that has it.</summary>
     public void RemoveIndex(int index)

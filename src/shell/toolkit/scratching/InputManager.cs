@@ -2,7 +2,7 @@ using Zelq;
 
 namespace CleaningGame;
 
-/// <summary>Follows the touch for the cleaning games, and tells the <see cref="InputBase"/> under it and those that hold the focus.</summary>
+/// <summary>Follows the touch for the cleaning games, and tells the <see cref="InputBase"/> under it and those in focus.</summary>
 public class InputManager : BaseSingleton<InputManager>
 {
     /// <summary>The <see cref="SceneObject.Layer"/> of objects that are told of touches on them.</summary>

@@ -15,7 +15,8 @@ public class SoundSetup
     public StreamGroup Group;
     public BoundEvent EventOnEnd = [];
 
-    public static implicit operator SoundSetup((string Name, StreamGroup Group) entry) => new() { SoundName = entry.Name, Group = entry.Group };
+    public static implicit operator SoundSetup((string Name, StreamGroup Group) entry) =>
+        new() { SoundName = entry.Name, Group = entry.Group };
 }
 
 /// <summary>A scene's sound table. Music always loops, voices never do, and a sound that is not listed is not played.</summary>

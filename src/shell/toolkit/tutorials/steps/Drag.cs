@@ -12,7 +12,8 @@ public class Drag(IEnumerable<Vec3> points, float duration, PathShape type = Pat
 
     public Drag(Vec3 start, Vec3 end, float duration, PathShape type = PathShape.Straight) : this([start, end], duration, type) { }
 
-    public Drag(Transform start, Transform end, float duration, PathShape type = PathShape.Straight) : this([start, end], duration, type) { }
+    public Drag(Transform start, Transform end, float duration, PathShape type = PathShape.Straight)
+        : this([start, end], duration, type) { }
 
     public Drag SetParent(Transform parent) => OnStart(() => finger.Transform.SetParent(parent));
 

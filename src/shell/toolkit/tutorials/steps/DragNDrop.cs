@@ -18,7 +18,8 @@ public class DragNDrop : TutorialPrimitive<DragNDrop>
     public DragNDrop(IEnumerable<Transform> places, float duration, PathShape type = PathShape.Curved)
         : this(places.ArrayTransfromToPosition(), duration, type) { }
 
-    public DragNDrop(Transform start, Transform end, float duration, PathShape type = PathShape.Curved) : this([start, end], duration, type) { }
+    public DragNDrop(Transform start, Transform end, float duration, PathShape type = PathShape.Curved)
+        : this([start, end], duration, type) { }
 
     public DragNDrop(Vec3 start, Vec3 end, float duration) : this([start, end], duration) { }
 
@@ -30,7 +31,8 @@ public class DragNDrop : TutorialPrimitive<DragNDrop>
         tween?.Pause();
     }
 
-    protected override void DefineAnimation() => finger.SetAnimation(FingerAnimations.Tap_Down, FingerAnimations.Tap_Down_Idle, loop: false);
+    protected override void DefineAnimation() =>
+        finger.SetAnimation(FingerAnimations.Tap_Down, FingerAnimations.Tap_Down_Idle, loop: false);
 
     protected override Tween CreateTweens()
     {

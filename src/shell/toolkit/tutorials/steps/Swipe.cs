@@ -11,8 +11,11 @@ public class Swipe : TutorialPrimitive<Swipe>
 
     public Swipe(Vec3 position, Directions direction) => (startPosition, swipeAnimation) = (position, $"Swipe_{direction}");
 
-    public Swipe(Vec3 start, Vec3 end) =>
-        (swipeType, startPosition, endPosition, swipeAnimation) = (SwipeType.Interval, start, end, $"Swipe_{Along(end - start)}_Stationary");
+    public Swipe(Vec3 start, Vec3 end)
+    {
+        (swipeType, startPosition, endPosition) = (SwipeType.Interval, start, end);
+        swipeAnimation = $"Swipe_{Along(end - start)}_Stationary";
+    }
 
     public Swipe(Transform place, Directions direction) : this(place.Position, direction) { }
 
