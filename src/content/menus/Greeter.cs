@@ -1,0 +1,47 @@
+using Zelq;
+using Zelq.Audio;
+
+namespace Mopples.Content;
+
+/// <summary>Lets the figure on its object wave and say hello, when asked to or when its collider is pressed.</summary>
+sealed class Greeter : Component
+{
+    static readonly Motion wave = Motion.Wave.Times(2).ThenIdle();
+
+    public required string Line;
+
+    /// <summary>What the figure does now and then while it has nothing to say.</summary>
+    public Motion? Pastime;
+
+    PlayingSound speech = PlayingSound.Empty;
+
+    public void Greet() => Say(Line);
+
+    /// <summary>Whoever else is speaking stops.</summary>
+    public PlayingSound Say(string line)
+    {
+        AudioController.Release(StreamGroup.VOICE);
+        Get<Figure>().Play(wave);
+        return speech = AudioControllerBase.PlayVoice(line);
+    }
+
+    protected override void OnFirstFrame()
+    {
+        if (Pastime is not null)
+            StartRoutine(PassTheTime(Pastime.ThenIdle()));
+    }
+
+    protected override void OnFrame() => Get<Figure>().IsTalking = speech.IsPlaying();
+
+    protected override void OnPress() => Greet();
+
+    IEnumerator PassTheTime(Motion pastime)
+    {
+        for (var rest = Dice.Between(0f, 4); ; rest = pastime.Length + Dice.Between(3f, 8))
+        {
+            yield return Wait.Seconds(rest);
+            if (!speech.IsPlaying())
+                Get<Figure>().Play(pastime);
+        }
+    }
+}
