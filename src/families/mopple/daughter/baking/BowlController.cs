@@ -1,3 +1,4 @@
+using Zelq;
 using Zelq.Audio;
 
 /// <summary>The bowl: it shows how well the dough is stirred, and pours it at a tap.</summary>

@@ -1,3 +1,4 @@
+using Zelq;
 using Zelq.Audio;
 
 /// <summary>A product for the dough. One tap in its stage starts its animator, which carries it to the bowl.</summary>

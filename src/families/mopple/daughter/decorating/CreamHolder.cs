@@ -1,3 +1,4 @@
+using Zelq;
 using Zelq.Audio;
 
 /// <summary>The piping bag's holder. While its nozzle is over the cream area, the line of cream follows the finger.</summary>

@@ -1,3 +1,4 @@
+using Zelq;
 using Zelq.Audio;
 
 /// <summary>A candle or a piece of fruit. Dropped on the cake it stays there for good; dropped elsewhere it slides back.</summary>

@@ -1,0 +1,52 @@
+using Zelq.Audio;
+
+namespace Mopples.Content;
+
+/// <summary>
+/// Lets acting, glows and sparkles follow the game without its controllers knowing of them. A cue reads the game every frame and
+/// never changes it. Cues close over their scene's objects, so they are not for templates.
+/// </summary>
+static class Cues
+{
+    /// <summary>Acts whenever the value differs from the frame before; it starts from the type's default.</summary>
+    public static void OnChange<T>(this Stage stage, Func<T> value, Action<T> act) => stage.Add(new Cue<T> { Value = value, Act = act });
+
+    /// <summary>Acts each time the condition comes true.</summary>
+    public static void When(this Stage stage, Func<bool> condition, Action act) => stage.OnChange(condition, holds =>
+    {
+        if (holds)
+            act();
+    });
+
+    public static void ShowWhile(this Stage stage, Func<bool> condition, SceneObject thing)
+    {
+        thing.Active = false;
+        stage.OnChange(condition, holds => thing.Active = holds);
+    }
+
+    /// <summary>Shows a hint once the condition has held for so long with no finger down.</summary>
+    public static void HintWhile(this Stage stage, Func<bool> condition, SceneObject hint, float patience = 2.5f)
+    {
+        var waited = 0f;
+        stage.ShowWhile(() => (waited = condition() && !Pointer.IsHeld ? waited + Clock.Delta : 0) > patience, hint);
+    }
+
+    /// <summary>Moves the figure's mouth while any of these lines is heard, for controllers that play them without a trigger.</summary>
+    public static void Voice(this Stage stage, Figure figure, params string[] lines) => stage.OnChange(
+        () => Array.Exists(lines, static line => AudioControllerBase.IsSoundPlaying(line)), heard => figure.IsTalking = heard);
+
+    sealed class Cue<T> : Component
+    {
+        public required Func<T> Value;
+        public required Action<T> Act;
+
+        T? last;
+
+        protected override void OnFrame()
+        {
+            var now = Value();
+            if (!EqualityComparer<T>.Default.Equals(now, last))
+                Act(last = now);
+        }
+    }
+}
