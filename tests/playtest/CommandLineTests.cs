@@ -12,13 +12,15 @@ public class CommandLineTests : GameTest
         (string Command, string Outcome)[] script =
         [
             ("until scene workbench", "done"), ("targets", "done"), ("tap \"No such thing\"", "failed"), ("wait soon", "failed"),
-            ("tap 5000,10", "failed"), ("until sound pop 0.5", "failed"), ("juggle", "failed"), ("key Escape", "done"), ("key 7", "failed"),
-            ("drag 10,10 Ball 0.2", "done"), ("type two words", "done"), ("minimize", "done"), ("restore", "done"), ("tap Ball", "done"),
+            ("tap 5000,10", "failed"), ("until sound pop 0.5", "failed"), ("juggle", "failed"), ("key Enter", "done"), ("key 7", "failed"),
+            ("drag 10,10 Ball 0.2", "done"), ("type two words", "done"), ("minimize", "done"), ("restore", "done"),
+            ("wait 0.3", "done"), ("tap Ball", "done"),
         ];
         var (code, lines) = Playtest("run --scene Workbench --locale de-DE", string.Join('\n', script.Select(step => step.Command)));
         Assert.Equal(script, lines.Select(line => line.GetAt(1)).Where(first => first.Key is "done" or "failed")
             .Select(first => ((string)first.Value!, first.Key)));
-        Assert.Equal("Ball", (string?)lines.Single(line => line.ContainsKey("targets"))["targets"]![0]!["name"]);
+        Assert.Equal(["PauseButton", "Ball"],
+            lines.Single(line => line.ContainsKey("targets"))["targets"]!.AsArray().Select(target => (string?)target!["name"]));
         Assert.Equal("pop", (string?)lines[^2]["sound"]);
         Assert.Equal(1, code);
     }

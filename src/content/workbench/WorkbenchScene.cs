@@ -1,6 +1,6 @@
 namespace Mopples.Content;
 
-/// <summary>A ball in a meadow: the least that shows whether window, pointer and sound work. Left alone, it is still and silent.</summary>
+/// <summary>A ball in a meadow: the least that shows whether window, pointer and sound work.</summary>
 static class WorkbenchScene
 {
     [Scene("Workbench")]
@@ -34,8 +34,6 @@ static class WorkbenchScene
     {
         public required SoundSource Sound;
         public required ParticleEmitter Stars;
-
-        protected override void OnFirstFrame() => SceneObject.FindAllAnywhere<SoundSource>().ForEach(source => source.Stop());
 
         protected override void OnPress()
         {

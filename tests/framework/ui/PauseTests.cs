@@ -12,7 +12,7 @@ public class PauseTests : OverlayTest
     [GameFact]
     public void TheChildsPauseSurvivesMinimisingAndTheApplicationsOwnDoesNot()
     {
-        StartIn(PauseUi);
+        StartWithPauseUi();
         var tween = Tweens.After(0.5f, null);
         Finger.Tap(button);
         Game.SetAppPaused(true);
@@ -38,12 +38,12 @@ public class PauseTests : OverlayTest
     [GameFact]
     public void OnlyALateClickBesideThePanelResumes()
     {
-        StartIn(PauseUi);
+        StartWithPauseUi();
         Finger.Tap(button);
         Finger.Tap(Corner);
         Run(0.2f);
         Assert.Equal(Vec3.One, panel.pannel.LocalScale);
-        Finger.Tap(panel.pannel);
+        Finger.Tap(panel.pannel.ScreenArea.Center + new Vec2(-450, 180));
         Assert.True(PauseManager.IsPaused());
 
         Finger.Tap(Corner);
@@ -54,7 +54,7 @@ public class PauseTests : OverlayTest
     [GameFact]
     public void LeavingAPausedSceneResumesAndEscapeIsIgnoredOnTheWay()
     {
-        StartIn(PauseUi);
+        StartWithPauseUi();
         Finger.Tap(button);
         SceneLoader.SwitchToScene(Scenes.MainMenu);
         Finger.Hit(Key.Escape);
@@ -78,15 +78,10 @@ public class PauseTests : OverlayTest
         Assert.Equal("MainMenu", SceneLoaderBase.GetTargetSceneName());
     }
 
-    void PauseUi(Stage stage)
+    /// <summary>In any scene but the main menu, the game's own pause button and panel are there.</summary>
+    void StartWithPauseUi()
     {
-        var canvas = stage.Canvas();
-        button = canvas.Button("Pause", Sprite.Disc, Anchor.TopRight);
-        button.Owner.Add(new PauseButton { pause = true });
-        panel = stage.Add(new PausePanel
-        {
-            blocker = canvas.Panel("Blocker", Color.Black).Owner,
-            pannel = canvas.Panel("Body", Color.White, UiPlace.Fill(200)).Layout,
-        });
+        StartIn();
+        (panel, button) = (SceneObject.FindAnywhere<PausePanel>()!, SceneObject.Named("PauseButton")!.Get<UiButton>());
     }
 }

@@ -19,6 +19,8 @@ public sealed class Monkey(Player player, int seed)
             if (SceneName.Active != scene)
                 Return(scene);
         }
+        // The finger may be resting on a button, which acts when it is let go.
+        player.Release();
         if (Curtain.IsClosing)
             Return(scene);
         player.Finish();

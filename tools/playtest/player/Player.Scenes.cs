@@ -38,9 +38,10 @@ public sealed partial class Player
             {
                 if (Game.IsAppPaused)
                     Restore();
-                if (Clock.Scale == 0)
+                if (PauseManager.IsPaused())
                     TryTap(ResumeButton);
-                walkthrough.Move(this);
+                else
+                    walkthrough.Move(this);
                 Check(!HasQuit, "the game still runs");
                 Wait(BetweenMoves);
             }

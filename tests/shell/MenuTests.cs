@@ -1,0 +1,126 @@
+using Mopples.Content;
+using Mopples.Playtest;
+using Zelq;
+using Zelq.Audio;
+
+namespace Mopples.Tests;
+
+public class MenuTests : GameTest
+{
+    [GameFact]
+    public void TheMainMenuOpensWithinTwoSecondsAndItsTunePlaysOnIntoTheChoiceOfAFamily()
+    {
+        using var player = Launch();
+        Assert.InRange(Clock.RealTime, 0, 2);
+        Assert.False(player.CanReach("PauseButton"));
+
+        Go(player, "PlayButton", Scenes.ChooseFamily);
+        Assert.True(player.CanReach("PauseButton"));
+        player.UntilSound("hello-zur");
+        Go(player, "BackButton", Scenes.MainMenu);
+        Assert.False(player.CanReach("PauseButton"));
+        Assert.Equal(true, Assert.Single(Take("sound", "GameBackground"))["loop"]);
+    }
+
+    [GameFact]
+    public void EachFamilyLeadsToItsMenu()
+    {
+        using var player = Launch();
+        (string, Scenes)[] families =
+            [("Mopples", Scenes.ChoosBithday), ("Panthers", Scenes.ChoosePanthersBirthday), ("Raccoons", Scenes.ChooseRaccoonCharacter)];
+        foreach (var (family, menu) in families)
+        {
+            Journey.Provide(menu.ToString());
+            player.Enter(Scenes.ChooseFamily);
+            Go(player, family, menu);
+        }
+    }
+
+    [GameTheory]
+    [InlineData(Scenes.kv_g1_s1, Scenes.ChoosBithday)]
+    [InlineData(Scenes.Circus, Scenes.ChoosBithday)]
+    [InlineData(Scenes.Runner, Scenes.ChoosePanthersBirthday)]
+    [InlineData(Scenes.RollerCoaster, Scenes.ChooseRaccoonCharacter)]
+    public void HomeClimbsFromAStoryToTheMainMenuAndEndsThePause(Scenes story, Scenes menu)
+    {
+        using var player = Launch();
+        Journey.Provide(story.ToString(), menu.ToString());
+        player.Enter(story);
+        foreach (var above in new[] { menu, Scenes.ChooseFamily, Scenes.MainMenu })
+        {
+            player.Tap("PauseButton");
+            player.Wait(0.3f);
+            Go(player, "HomeButton", above);
+            Assert.Equal((1, false), (Clock.Scale, player.CanReach("ResumeButton")));
+        }
+
+        Go(player, "PlayButton", Scenes.ChooseFamily);
+        Assert.False(player.CanReach("ResumeButton"));
+    }
+
+    [GameFact]
+    public void EscapePausesEverywhereButInTheMainMenuWhereItAsksToQuit()
+    {
+        using var player = Launch();
+        Go(player, "PlayButton", Scenes.ChooseFamily);
+        Assert.Equal((true, false), AfterEscape());
+        Assert.Equal((false, false), AfterEscape());
+
+        Go(player, "BackButton", Scenes.MainMenu);
+        Assert.Equal((false, true), AfterEscape());
+        Assert.Equal((false, false), AfterEscape());
+        AfterEscape();
+        player.Tap("Accept");
+        Assert.True(player.HasQuit);
+
+        (bool Paused, bool Asks) AfterEscape()
+        {
+            player.PressKey(Key.Escape);
+            player.Wait(1);
+            return (PauseManager.IsPaused(), player.CanReach("Accept"));
+        }
+    }
+
+    [GameFact]
+    public void SoundAndLanguageAreStoredAndThePauseDialogFollowsThem()
+    {
+        using var player = Launch();
+        foreach (var control in new[] { "SettingsButton", "MusicSwitch", "SoundSwitch", "LanguageButton", "Russian", "CloseButton" })
+        {
+            player.Tap(control);
+            player.Wait(0.4f);
+        }
+        Assert.True(AudioController.GetGroup(StreamGroup.MUSIC).IsMuted());
+        Assert.Equal((0, (int)Languages.Language.Russian), (Prefs.GetFloat("ZelqMainVolume", 1), Prefs.GetInt("CurrentLanguage")));
+
+        Go(player, "PlayButton", Scenes.ChooseFamily);
+        player.Tap("PauseButton");
+        player.Wait(0.3f);
+        Assert.Equal(["Пауза", "Играть", "Домой", "Звуки"], player.All<UiText>().Select(label => label.Text));
+        player.Tap("SoundSwitch");
+        Assert.False(AudioControllerBase.IsMuted());
+    }
+
+    [GameFact]
+    public void ASceneWithAnotherTuneReplacesTheMenus()
+    {
+        using var player = Launch();
+        Show(stage => stage.Music("fanfare"));
+        player.Wait(1.5f);
+        Assert.Equal((true, false), (AudioControllerBase.IsSoundPlaying("fanfare"), AudioControllerBase.IsSoundPlaying("GameBackground")));
+    }
+
+    static void Go(Player player, string button, Scenes to)
+    {
+        player.Tap(button);
+        player.UntilScene(to, deadline: 3);
+        player.Settle();
+    }
+
+    Player Launch()
+    {
+        var player = Player.Start(new Options { Profile = Profile });
+        player.Settle();
+        return player;
+    }
+}
