@@ -1,0 +1,82 @@
+using Zelq;
+using Zelq.Audio;
+
+namespace Mopples.Content;
+
+/// <summary>Tilsa lets her five friends in at the front door.</summary>
+static class HallScene
+{
+    const string Art = "mopple/party/art/hall";
+    const float ChildSize = 1.15f;
+
+    /// <summary>The first to arrive, the last here, goes farthest, so nobody has to walk through anybody.</summary>
+    static readonly Vec2[] places = [(-3.3f, -4.3f), (-1.9f, -2.75f), (-0.3f, -4.4f), (1.2f, -2.75f), (2.7f, -4.3f)];
+
+    [Scene(nameof(Scenes.kv_g3_s1))]
+    static void Build(Stage stage)
+    {
+        stage.Music(PartyRoom.Tune);
+        stage.Picture($"{Art}#hall", order: -10);
+        stage.Picture($"{Art}#pendulum", order: -9).Swaying(10, 2);
+        stage.Picture($"{Art}#jamb", order: 2);
+        stage.Decoration("cool-balloons", (5.4f, -1.95f), order: -8).Swaying(2);
+        stage.Decoration("presents", (-7.6f, -4.7f), order: 30);
+        var door = Door(stage);
+
+        stage.Add(Cast.MoppleMother, at: (7.55f, -2.3f), Facing.Left, size: ChildSize).Speaking("mv-22");
+        var tilsa = stage.Add(Cast.Tilsa, at: (10.4f, -4.1f), Facing.Left, order: 20, size: ChildSize);
+        tilsa.Hat = Hats.Crown;
+
+        var hall = stage.Add(new kv_g3_s1
+        {
+            Tilsa = tilsa.Transform,
+            Tilsa_anim = tilsa.Animate(("walk", Motion.Walk), ("idle_talk", Motion.Talk), ("run", Motion.Run)),
+            door_anim = door.Get<Animator>(),
+            guests_list = [.. Cast.Guests.Select((guest, i) => Guest(stage, guest, i))],
+            guests_target_pos_list = [.. places],
+            dudka = Motion.Toot,
+            door_bell_sounds = ["door-bell-1", "door-bell-2", "door-bell-3"],
+        });
+
+        Bell(stage, hall.door_bell_sounds);
+        stage.ShowWhile(() => hall.canWeOpenTheDoor, door["Glow"]);
+        stage.ShowWhile(() => hall.canWeOpenTheDoor, stage.Hand("Hint", (-5.2f, -0.3f)), after: 0.5f);
+    }
+
+    static SceneObject Door(Stage stage)
+    {
+        var door = stage.Child("door", (-5.5f, 0.5f)).Tappable(size: (3.4f, 5));
+        door.Picture($"{Art}#door", (-1.5f, -2.4f), order: 3, name: "Leaf");
+        return door.Glowing(size: (6.5f, 8.5f), at: Vec2.Zero).With(new Animator(
+            ("shut", Clip.Still),
+            ("open", Clip.Once(0.5f, (pose, t) => Swing(pose, Ease.OutQuad.At(t)))),
+            ("close", Clip.Once(0.5f, (pose, t) => Swing(pose, 1 - Ease.InOutSine.At(t))))));
+
+        static void Swing(Pose pose, float open) => pose.Part("Leaf").ScaleX = Maths.Cos(118 * open);
+    }
+
+    static void Bell(Stage stage, string[] chimes)
+    {
+        var ring = Clip.Once(1.4f, (pose, t) => pose.Self.Angle = 32 * (1 - t) * Maths.Sin(360 * 4 * t));
+        var bell = stage.Picture($"{Art}#bell").Add(new Animator(("still", Clip.Still), ("ring", ring)));
+        var notes = stage.Emitter(Particles.Notes with { Burst = 5, Rate = 0 }, (-3.2f, 2.8f));
+        bell.OnEnter("ring", _ => notes.Play());
+        foreach (var chime in chimes)
+            stage.When(() => AudioControllerBase.IsSoundPlaying(chime), () => bell.Trigger("ring"));
+    }
+
+    /// <summary>Waits on the step behind the door, and comes in front of the others once through it.</summary>
+    static SceneObject Guest(Stage stage, Character who, int number)
+    {
+        var guest = stage.Add(who, at: (-6.1f, -1.82f), order: 1, size: ChildSize, active: false);
+        guest.Hat = PartyRoom.Hat(number);
+        guest.Hold(PartyRoom.Present(number), Grip.OtherHand);
+        var confetti = guest.Owner.Emitter(Particles.Confetti with { Burst = 40 }, (1.2f, 2));
+        guest.Animate(("walk", Motion.Walk), ("dudka", Motion.Toot.Then("walk")), ("run", Motion.Run)).OnEnter("dudka", _ =>
+        {
+            guest.Order = 10 - (int)(2 * places[number].Y);
+            confetti.Play();
+        });
+        return guest.Owner;
+    }
+}
