@@ -49,7 +49,8 @@ static class CandlesScene
         stage.Decoration("presents", (-9.9f, -6.6f), order: 30).Scaled(1.4f);
         stage.Decoration("more-presents", (10.2f, -6.6f), order: 30).Scaled(1.4f);
 
-        var mother = stage.Add(Cast.MoppleMother, at: (-14.5f, -3.9f), order: 10, size: 1.5f).Speaking("mv-23", "mv-24", "mv-27");
+        var mother = stage.Add(Cast.MoppleMother, at: (-14.5f, -3.9f), order: 10, size: 1.5f);
+        stage.Voice(mother, "mv-23", "mv-24", "mv-27");
         var cake = Trolley(mother).Child("Cake", (0, 1.12f)).Scaled(0.525f);
         var father = stage.Add(Cast.MoppleFather, at: (5.1f, -2.75f), Facing.Left, size: 1.38f);
         var tilsa = stage.Add(Cast.Tilsa, at: (3.05f, -3.75f), Facing.Left, order: 20, size: 1.55f);
@@ -92,7 +93,7 @@ static class CandlesScene
             blow = stage.Emitter(Breath, (1.9f, -0.9f)),
         });
 
-        stage.ShowWhile(() => party.isBlowing, stage.Hand("Hint", (0.2f, -1.9f)).Scaled(0.8f), after: 0.4f);
+        stage.HintWhile(() => party.isBlowing, stage.Hand("Hint", (0.2f, -1.9f)).Scaled(0.8f), patience: 0.4f);
         Finale(stage, party);
     }
 
@@ -124,7 +125,7 @@ static class CandlesScene
         var confetti = stage.Emitter(Particles.ConfettiRain, (0, 7.5f));
         confetti.Owner.Scaled(WideView / 5);
         stage.When(() => party.candles_count == kv_g5_s1.Candles, confetti.Play);
-        stage.When(() => party.candles_count == kv_g5_s1.Candles, after: Puffs.Length + 0.2f, act: () =>
+        stage.When(() => party.candles_count == kv_g5_s1.Candles && party.Tilsa_anim.State == "idle_talk", () =>
         {
             AudioController.PlaySound("applause", StreamGroup.FX, 0.5f);
             foreach (var guest in party.guests_anims)

@@ -7,7 +7,7 @@ namespace Mopples.Content;
 static class HallScene
 {
     const string Art = "mopple/party/art/hall";
-    const float ChildSize = 1.15f;
+    const float Size = 1.15f;
 
     /// <summary>The first to arrive, the last here, goes farthest, so nobody has to walk through anybody.</summary>
     static readonly Vec2[] places = [(-3.3f, -4.3f), (-1.9f, -2.75f), (-0.3f, -4.4f), (1.2f, -2.75f), (2.7f, -4.3f)];
@@ -23,8 +23,8 @@ static class HallScene
         stage.Decoration("presents", (-7.6f, -4.7f), order: 30);
         var door = Door(stage);
 
-        stage.Add(Cast.MoppleMother, at: (7.55f, -2.3f), Facing.Left, size: ChildSize).Speaking("mv-22");
-        var tilsa = stage.Add(Cast.Tilsa, at: (10.4f, -4.1f), Facing.Left, order: 20, size: ChildSize);
+        stage.Voice(stage.Add(Cast.MoppleMother, at: (7.55f, -2.3f), Facing.Left, size: Size), "mv-22");
+        var tilsa = stage.Add(Cast.Tilsa, at: (10.4f, -4.1f), Facing.Left, order: 20, size: Size);
         tilsa.Hat = Hats.Crown;
 
         var hall = stage.Add(new kv_g3_s1
@@ -40,7 +40,7 @@ static class HallScene
 
         Bell(stage, hall.door_bell_sounds);
         stage.ShowWhile(() => hall.canWeOpenTheDoor, door["Glow"]);
-        stage.ShowWhile(() => hall.canWeOpenTheDoor, stage.Hand("Hint", (-5.2f, -0.3f)), after: 0.5f);
+        stage.HintWhile(() => hall.canWeOpenTheDoor, stage.Hand("Hint", (-5.2f, -0.3f)), patience: 0.5f);
     }
 
     static SceneObject Door(Stage stage)
@@ -68,7 +68,7 @@ static class HallScene
     /// <summary>Waits on the step behind the door, and comes in front of the others once through it.</summary>
     static SceneObject Guest(Stage stage, Character who, int number)
     {
-        var guest = stage.Add(who, at: (-6.1f, -1.82f), order: 1, size: ChildSize, active: false);
+        var guest = stage.Add(who, at: (-6.1f, -1.82f), order: 1, size: Size, active: false);
         guest.Hat = PartyRoom.Hat(number);
         guest.Hold(PartyRoom.Present(number), Grip.OtherHand);
         var confetti = guest.Owner.Emitter(Particles.Confetti with { Burst = 40 }, (1.2f, 2));

@@ -24,7 +24,8 @@ static class MagicShowScene
         stage.Decoration("litter", (2.4f, -4.55f), order: -3);
 
         Sprite[] toys = [.. toyNames.Select(name => Sprite.Load($"mopple/party/art/toys#{name}"))];
-        var father = Magician.Add(stage, at: (-7, -3.4f), order: 20).Speaking(HintLine);
+        var father = Magician.Add(stage, at: (-7, -3.4f), order: 20);
+        stage.Voice(father, HintLine);
         var children = seating.Select((child, seat) => Seat(stage, child, seat)).ToList();
         var tilsa = children.Single(child => child.Character == Cast.Tilsa);
         var toyInHand = father.Hand.Picture(toys[0], (0.25f, 0.7f), order: 25, name: "Toy").Scaled(1.5f).PoppingUp().Hidden();
@@ -43,7 +44,7 @@ static class MagicShowScene
         });
 
         var confetti = stage.Emitter(Particles.Confetti, (2.2f, -1));
-        stage.When(() => show.wrightAnsver && toyInHand.Active, after: 0.9f, act: () =>
+        stage.When(() => show.wrightAnsver && toyInHand.Active && father.Animator.Current?.Time > 1.2f, () =>
         {
             confetti.Play();
             AudioController.PlaySound("right-answer");

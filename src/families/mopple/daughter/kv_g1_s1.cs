@@ -62,7 +62,7 @@ public class kv_g1_s1 : Component
         current_stage = Stages.tilsa_say_1;
         TilsaTasks.DoTask("Talk");
         DezuziTasks.DoTask("idle");
-        Say("kv-3", then: nameof(SetNextStage));
+        this.Say("kv-3", then: nameof(SetNextStage));
         StartRoutine(HelpTimer());
     }
 
@@ -72,7 +72,7 @@ public class kv_g1_s1 : Component
     {
         yield return Wait.Seconds(5);
         TilsaTasks.DoTask("Talk");
-        Say("kv-4", then: nameof(ResetTilsaAnim));
+        this.Say("kv-4", then: nameof(ResetTilsaAnim));
     }
 
     void ResetTilsaAnim()
@@ -140,33 +140,33 @@ public class kv_g1_s1 : Component
     void ParentsSay_1()
     {
         Mopple_mama_anim.Trigger("talk_in_bed");
-        Say("mv-4", then: nameof(ParentsSay_2));
+        this.Say("mv-4", then: nameof(ParentsSay_2));
     }
 
     void ParentsSay_2()
     {
         Parents(mother: "idle_in_bed", father: "talk_in_bed");
-        Say("dv-4", then: nameof(TilsaSay_2));
+        this.Say("dv-4", then: nameof(TilsaSay_2));
     }
 
     void TilsaSay_2()
     {
         Mopple_papa_anim.Trigger("idle_in_bed");
         TilsaTasks.DoTask("Talk");
-        Say("kv-6", then: nameof(ParentsSay_3));
+        this.Say("kv-6", then: nameof(ParentsSay_3));
     }
 
     void ParentsSay_3()
     {
         Mopple_papa_anim.Trigger("talk_in_bed");
         TilsaTasks.DoTask("idle");
-        Say("dv-5", then: nameof(ParentsSay_4));
+        this.Say("dv-5", then: nameof(ParentsSay_4));
     }
 
     void ParentsSay_4()
     {
         Parents(mother: "talk_in_bed", father: "idle_in_bed");
-        Say("mv-5", then: nameof(KidsSay_1));
+        this.Say("mv-5", then: nameof(KidsSay_1));
     }
 
     void KidsSay_1()
@@ -190,8 +190,6 @@ public class kv_g1_s1 : Component
         Prefs.SetInt("Kv_g2", 1);
         SceneLoader.SwitchToScene(Scenes.kv_g2_s1);
     }
-
-    void Say(string line, string then) => CallAfter(then, AudioController.PlaySound(line, StreamGroup.VOICE));
 
     void Children(string pose)
     {
