@@ -1,9 +1,8 @@
-using System.Collections;
 using Zelq;
 using Zelq.Audio;
 
 /// <summary>Tilsa and Dezuzi bounce on the bed, a jump for each tap, until their parents wake.</summary>
-public class kv_g1_s1 : Component
+public class kv_g1_s1 : TouchListener
 {
     const float JumpTime = 0.7f;
 
@@ -42,11 +41,13 @@ public class kv_g1_s1 : Component
         Parents("sleep", "sleep");
     }
 
-    protected override void OnEnable() => Gestures.TouchStarted.Listen(OnTouch);
-
-    protected override void OnDisable() => Gestures.TouchStarted.Unlisten(OnTouch);
-
     protected override void OnFirstFrame() => CallAfter(nameof(KidsComeIn), 0.4f);
+
+    protected override void OnTouchStart(Gesture touch)
+    {
+        if (touch.Picked?.Name == "Bed")
+            TapOnBed();
+    }
 
     void KidsComeIn()
     {
@@ -79,12 +80,6 @@ public class kv_g1_s1 : Component
     {
         StartRoutine(HelpTimer());
         TilsaTasks.DoTask("idle");
-    }
-
-    void OnTouch(Gesture touch)
-    {
-        if (touch.Picked?.Name == "Bed")
-            TapOnBed();
     }
 
     void TapOnBed()
