@@ -137,9 +137,12 @@ public sealed class Figure : Component
     }
 
     /// <summary>Draws the arms and what they hold at an order of their own: over the table or blanket that covers the rest.</summary>
-    public Figure ArmsAt(int order)
+    /// <param name="farShoulderToo">For a cover that reaches the shoulders, which would otherwise cut the far arm in two.</param>
+    public Figure ArmsAt(int order, bool farShoulderToo = false)
     {
         string[] arms = [Side.Near.Arm, Side.Near.Forearm, Side.Near.Hand, Side.Near.Prop, Side.Far.Forearm, Side.Far.Hand, Side.Far.Prop];
+        if (farShoulderToo)
+            arms = [Side.Far.Arm, .. arms];
         (Find<RigSlice>() ?? Owner.Add(new RigSlice { Rig = Rig, Slots = arms, SortLayer = Rig.SortLayer })).SortOrder = order;
         return this;
     }

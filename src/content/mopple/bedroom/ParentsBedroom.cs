@@ -106,7 +106,7 @@ sealed class ParentsBedroom
             s.Ears = 30 * Maths.Sin(180 * t);
             (s.Brows, s.Mouth) = (Brows.Raised, Mouth.Round);
         });
-        var sleeper = stage.Add(who, at, order: order).Idling(asleep).ArmsAt(BlanketOrder + 2, farShoulderToo: true);
+        var sleeper = stage.Add(who, at, order: order).Idling(asleep);
         sleeper.HasShadow = false;
         sleeper.Animate(
                 ("sleep", asleep),
@@ -122,6 +122,7 @@ sealed class ParentsBedroom
         sleeper.Animator.OnEnter("wake_up", _ =>
         {
             dreaming.Stop();
+            Tweens.After(0.9f, () => sleeper.ArmsAt(BlanketOrder + 2, farShoulderToo: true)).InGameTime().For(sleeper);
             LetTheSunIn();
         });
         return sleeper;

@@ -33,18 +33,19 @@ static class HandOverScene
     {
         card.Morning("meadow", balloonsAt: 7.4f);
         card.Prop(Keepsakes.Easel, 0, 2.3f).Picture(Keepsakes.Drawing, (0, 0.6f), order: 1).Scaled(0.72f);
+        card.Prop(Keepsakes.Gifts, 7.4f, 1);
         card.Prop(Keepsakes.Crayons, -6.9f, 0.9f);
         card.Speaker(Cast.Tilsa, -3.6f, size: 1.45f);
-        card.Extra(Cast.Dezuzi, 4, Motion.Show.Holding(Keepsakes.Bouquet), size: 1.35f);
+        card.Extra(Cast.Dezuzi, 4.2f, Motion.Give.Holding(Keepsakes.Bouquet), size: 1.35f);
     }
 
     static void DezuzisMorning(Postcard card)
     {
         card.Morning("shore");
-        card.Prop(Keepsakes.Treasure, 5.6f, 1.4f);
-        card.Prop(Keepsakes.Flag, 7.3f, 1.5f, y: -2.9f).Swaying(2);
+        card.Prop(Keepsakes.Treasure, 4.9f, 1.4f);
+        card.Prop(Keepsakes.Flag, 6.9f, 1.5f, y: -2.9f).Swaying(2);
         card.Speaker(Cast.Tilsa, -3.6f, size: 1.45f);
-        AsPirate(card.Extra(pirate, 1.2f, Motion.Cheer, size: 1.55f));
+        AsPirate(card.Extra(pirate, 0.7f, Motion.Cheer, size: 1.55f));
     }
 
     static void FathersMorning(Postcard card)
@@ -67,7 +68,7 @@ static class HandOverScene
     static void MothersEvening(Postcard card)
     {
         card.Evening("meadow", Keepsakes.Card, Cast.MoppleFather, Cast.Tilsa, Cast.Dezuzi);
-        card.Speaker(Cast.MoppleMother, -0.7f, size: 1.35f).Hold(Keepsakes.Bouquet, Grip.OtherHand).Hat = Hats.Crown;
+        card.Speaker(Cast.MoppleMother, -0.7f, size: 1.35f).Hat = Hats.Crown;
     }
 
     static void DezuzisEvening(Postcard card)
@@ -98,7 +99,7 @@ static class HandOverScene
         public void Morning(string place, float? balloonsAt = null)
         {
             Outdoors.ByDay(root, place);
-            root.Emitter(Particles.Confetti, (0, -2), playing: true);
+            root.Emitter(Particles.Confetti, (0, -1), playing: true).SortLayer = SortLayers.Back;
             if (balloonsAt is { } x)
                 Outdoors.Balloons(root, (x, -3.2f));
         }
@@ -112,7 +113,7 @@ static class HandOverScene
             Extra(left, -4.1f, Motion.Cheer, size: 1.1f).Hat = Hats.Party(0xFFC93F);
             Extra(right, 6.6f, Motion.Dance, size: 1.1f).Hat = Hats.Party();
 
-            var firework = root.Emitter(Particles.Firework);
+            var firework = root.Emitter(Particles.Firework with { Style = Particles.Sparkles.Style with { Size = (0.15f, 0.35f) } });
             (firework.SortLayer, firework.SortOrder) = (SortLayers.Background, 2);
             stage.When(() => root.Active, () => AudioController.PlaySound("fireworks", StreamGroup.FX, 0.3f));
             stage.When(() => root.Active && Clock.Time % 0.8f < 0.4f, () =>

@@ -16,9 +16,11 @@ static class Outdoors
     public static void AtDusk(IParent parent, string place)
     {
         Sky(parent, "dusk");
-        Sky(parent, "moon", (-5.4f, 2.7f));
+        Sky(parent, "moon", (3.9f, 2.6f));
         parent.Emitter(Particles.Glitter with { Style = Particles.Glitter.Style with { Area = (17, 3) } }, (0, 2.4f), playing: true);
-        Land(parent, place).Tinted(Color.Hex(0xBCAAD8));
+        Land(parent, place).Tinted(Color.Hex(0xAEB8EC));
+        parent.Picture(Particles.Speck("halo"), (0, -3.9f), layer: SortLayers.Back).Tinted(Color.Hex(0xFFE9A0) with { A = 0.5f })
+            .Transform.LocalScale = (22, 5, 1);
         parent.Picture(Piece("lanterns"), layer: SortLayers.Back).Bobbing(0.03f, 4);
     }
 
