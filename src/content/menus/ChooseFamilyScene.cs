@@ -20,9 +20,9 @@ static class ChooseFamilyScene
         stage.Canvas().BackButton(Scenes.MainMenu);
 
         var mopples = Card(stage, "Mopples", 0, Scenes.ChoosBithday, Valley.Cottage, (0xFF9F43, 0xB8642C));
-        GrownUps(mopples, Cast.MoppleMother, Cast.MoppleFather, 1.38f);
-        Child(mopples, Cast.Dezuzi, "hello-dezuzi", 0.8f);
-        var tilsa = Child(mopples, Cast.Tilsa, "hello-tilsa", -0.8f);
+        GrownUps(mopples, Cast.MoppleMother, Cast.MoppleFather, 1.42f);
+        Child(mopples, Cast.Dezuzi, "hello-dezuzi", 0.7f);
+        var tilsa = Child(mopples, Cast.Tilsa, "hello-tilsa", -0.7f);
 
         var panthers = Card(stage, "Panthers", -Spacing, Scenes.ChoosePanthersBirthday, Valley.Villa, (0x9B7BE0, 0x5F47A3));
         GrownUps(panthers, Cast.Leyla, Cast.Varor, 1.3f);

@@ -11,7 +11,8 @@ static class Dressing
         var bounds = BoundsOf(thing);
         var across = width ?? (bounds?.Width ?? 1.5f) * 1.05f;
         var foot = at ?? (bounds is { } box ? new Vec2(box.Center.X, box.Y + 0.03f) : Vec2.Zero);
-        Behind(thing, "Shadow", Sprite.Disc, foot, (across, MathF.Min(across * 0.18f, 0.45f))).Tinted(Paints.Shade with { A = 0.16f });
+        Behind(thing, "Shadow", Sprite.Disc, foot, (across, MathF.Min(across * 0.18f, 0.45f)), depth: 0.01f)
+            .Tinted(Paints.Shade with { A = 0.16f });
         return thing;
     }
 
@@ -19,7 +20,7 @@ static class Dressing
     public static SceneObject Glowing(this SceneObject thing, Vec2? size = null, Vec2? at = null, Color? color = null)
     {
         var bounds = BoundsOf(thing) ?? Rect.Around(Vec2.Zero, Vec2.One);
-        Behind(thing, "Glow", Particles.Speck("halo"), at ?? bounds.Center, size ?? bounds.Size * 1.5f + Vec2.One * 0.8f)
+        Behind(thing, "Glow", Particles.Speck("halo"), at ?? bounds.Center, size ?? bounds.Size * 1.5f + Vec2.One * 0.8f, depth: 0.02f)
             .Tinted(color ?? Color.Hex(0xFFF08A)).Pulsing(0.1f, 1.4f).Twinkling(0.65f, 1.4f);
         return thing;
     }
@@ -33,11 +34,11 @@ static class Dressing
 
     static Rect? BoundsOf(SceneObject thing) => thing.Find<SpriteRenderer>()?.Sprite?.Bounds;
 
-    static SceneObject Behind(SceneObject thing, string name, Sprite sprite, Vec2 at, Vec2 size)
+    static SceneObject Behind(SceneObject thing, string name, Sprite sprite, Vec2 at, Vec2 size, float depth)
     {
         var front = thing.Find<Renderer>();
         var order = front?.SortOrder ?? (thing.Find<SortGroup>() is null ? 0 : FarBehind);
-        var picture = thing.Picture(sprite, (at.X, at.Y, 0.01f), order, front?.SortLayer, name);
+        var picture = thing.Picture(sprite, (at.X, at.Y, depth), order, front?.SortLayer, name);
         picture.Transform.LocalScale = (size.X, size.Y, 1);
         return picture;
     }

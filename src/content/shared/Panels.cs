@@ -12,10 +12,11 @@ static class Panels
         bool upright = false, float length = 680, Color? filling = null)
     {
         const float Width = 68;
-        var meter = parent.Meter(name, upright ? place.Sized(Width, length) : place.Sized(length, Width), Paints.Sand,
+        var track = Color.Lerp(Paints.Sand, Paints.Ink, 0.3f);
+        var meter = parent.Meter(name, upright ? place.Sized(Width, length) : place.Sized(length, Width), track,
             filling ?? Paints.Green, max);
-        var badge = meter.Image("Badge", LevelIcons.Open, UiPlace.At(upright ? Anchor.Top : Anchor.Right).Sized(124, 124));
-        badge.Image("Goal", goal ?? Icons.Star, UiPlace.Center.Sized(78, 78));
+        var badge = meter.Image("Badge", LevelIcons.Open, UiPlace.At(upright ? Anchor.Top : Anchor.Right).Sized(110, 110));
+        badge.Image("Goal", goal ?? Icons.Star, UiPlace.Center.Sized(70, 70));
         return meter;
     }
 }

@@ -95,7 +95,7 @@ static class Particles
         Sprites = [Speck("heart")],
         Colors = [Paints.Red, Paints.Pink],
         Size = (0.3f, 0.6f),
-        Area = (1, 0.4f),
+        Area = (1.5f, 0.7f),
         Lifetime = (1.1f, 1.7f),
         Direction = (55, 125),
         Speed = (1, 2.2f),
