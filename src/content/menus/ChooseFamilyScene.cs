@@ -13,7 +13,6 @@ static class ChooseFamilyScene
     static void Build(Stage stage)
     {
         var valley = Valley.Build(stage);
-        valley["path"].Hidden();
         valley["sun"].Transform.Position = valley["rays"].Transform.Position = (-3.2f, 3.65f);
         valley["balloon"].Transform.Position = (3.4f, 3.8f);
         stage.Music("GameBackground");

@@ -12,11 +12,8 @@ static class Valley
     /// <summary>All of it lies behind the default layer, but for the flowers at the bottom edge.</summary>
     public static SceneObject Build(Stage stage)
     {
-        var valley = stage.Pictures(Art, layer: SortLayers.Background, only:
-        [
-            "sky", "rays", "sun", "cloud-1", "cloud-2", "cloud-3", "cloud-4", "cloud-5", "balloon", "fairground", "wheel",
-            "hills", "meadow", "path", "grass", "bushes",
-        ]);
+        var valley = stage.Pictures(Art, layer: SortLayers.Background,
+            only: ["sky", "rays", "sun", "cloud-1", "cloud-2", "cloud-3", "cloud-4", "cloud-5", "balloon", "fairground", "wheel", "land"]);
         valley["rays"].Spinning(60);
         valley["wheel"].Spinning(30);
         valley["balloon"].Bobbing(0.14f, 7).Drifting(0.25f, 21);
