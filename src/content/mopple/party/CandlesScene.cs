@@ -9,6 +9,9 @@ static class CandlesScene
     const string Art = "mopple/party/art/candles";
     const float WideView = 7;
 
+    /// <summary>Of the view, wide or close.</summary>
+    static readonly Vec3 Middle = (0, -0.55f, 0);
+
     static readonly Motion BreathesOut = Motion.Once(nameof(BreathesOut), 0.7f, (s, t) =>
     {
         var full = Curve.At(t, (0, 1), (0.5f, 1), (1, 0.3f));
@@ -33,7 +36,7 @@ static class CandlesScene
     {
         Colors = [Color.White with { A = 0.75f }],
         Size = (0.2f, 0.45f),
-        Direction = (150, 175),
+        Direction = (155, 172),
         Speed = (3, 10),
     });
 
@@ -42,20 +45,21 @@ static class CandlesScene
     {
         stage.Music(PartyRoom.Tune);
         stage.Camera.Size = WideView;
-        PartyRoom.Build(stage, evening: true).Scaled(WideView / 5);
-        stage.Decoration("warm-balloons", (-3.9f, -2.4f), order: -2).Scaled(1.4f).Swaying(2);
-        stage.Decoration("cool-balloons", (11.2f, -2.4f), order: -2).Scaled(1.4f).Swaying(2);
-        stage.Decoration("litter", (0, -5.6f), order: -2).Scaled(1.7f);
-        stage.Decoration("presents", (-9.9f, -6.6f), order: 30).Scaled(1.4f);
-        stage.Decoration("more-presents", (10.2f, -6.6f), order: 30).Scaled(1.4f);
+        stage.Camera.Transform.Position += Middle;
+        PartyRoom.Build(stage, evening: true).Scaled(WideView / 5).Transform.Position = Middle;
+        stage.Decoration("warm-balloons", (-7, -3), order: -2).Scaled(1.4f).Swaying(2);
+        stage.Decoration("cool-balloons", (10.8f, -3), order: -2).Scaled(1.4f).Swaying(2);
+        stage.Decoration("litter", (0, -5.9f), order: -2).Scaled(1.7f);
+        stage.Decoration("presents", (-10.2f, -7.1f), order: 30).Scaled(1.4f);
+        stage.Decoration("more-presents", (10.9f, -6.5f), order: 30).Scaled(1.4f);
 
-        var mother = stage.Add(Cast.MoppleMother, at: (-14.5f, -3.9f), order: 10, size: 1.5f);
+        var mother = stage.Add(Cast.MoppleMother, at: (-14.5f, -3.9f), order: 10, size: 1.42f);
         stage.Voice(mother, "mv-23", "mv-24", "mv-27");
         var cake = Trolley(mother).Child("Cake", (0, 1.12f)).Scaled(0.525f);
-        var father = stage.Add(Cast.MoppleFather, at: (5.1f, -2.75f), Facing.Left, size: 1.38f);
-        var tilsa = stage.Add(Cast.Tilsa, at: (3.05f, -3.75f), Facing.Left, order: 20, size: 1.55f);
+        var father = stage.Add(Cast.MoppleFather, at: (-5.3f, -3.2f), size: 1.33f);
+        var tilsa = stage.Add(Cast.Tilsa, at: (3.45f, -3.9f), Facing.Left, order: 20, size: 1.45f);
         (father.Hat, tilsa.Hat) = (PartyRoom.Hat(3), Hats.Crown);
-        var dezuzi = Guest(stage, Cast.Dezuzi, 0, (-5.6f, -2.9f));
+        var dezuzi = Guest(stage, Cast.Dezuzi, 0, (5.7f, -3.15f));
 
         var party = stage.Add(new kv_g5_s1
         {
@@ -77,11 +81,11 @@ static class CandlesScene
             guests_anims =
             [
                 dezuzi,
-                Guest(stage, Cast.Fox, 1, (-8.1f, -3.1f)),
-                Guest(stage, Cast.Piglet, 2, (-10.7f, -3.3f)),
-                Guest(stage, Cast.Mouse, 3, (5.8f, -4.7f)),
-                Guest(stage, Cast.Lamb, 4, (8.1f, -3.3f)),
-                Guest(stage, Cast.Hedgehog, 5, (10.6f, -3.7f)),
+                Guest(stage, Cast.Fox, 1, (-8.2f, -3.4f)),
+                Guest(stage, Cast.Piglet, 2, (-10.8f, -3.6f)),
+                Guest(stage, Cast.Mouse, 3, (8.2f, -7)),
+                Guest(stage, Cast.Lamb, 4, (8.4f, -3.2f)),
+                Guest(stage, Cast.Hedgehog, 5, (10.9f, -3.7f)),
             ],
             vozdux_1 = Motion.Inhale,
             vozdux_2 = BreathesOut,
@@ -90,10 +94,12 @@ static class CandlesScene
             vozdux_6 = LaughsAndGetsUp,
             cake = cake.Transform,
             candles = BirthdayCake.Light(stage, cake, kv_g5_s1.Candles, order: 14),
-            blow = stage.Emitter(Breath, (1.9f, -0.9f)),
+            blow = stage.Emitter(Breath, (2.4f, -1.1f)),
         });
 
         stage.HintWhile(() => party.isBlowing, stage.Hand("Hint", (0.2f, -1.9f)).Scaled(0.8f), patience: 0.4f);
+        stage.When(() => party.is_everyone_laughs, () => mother.Play(Motion.Laugh.With(HoldsHandle).ThenIdle()));
+        stage.When(() => party.is_everyone_laughs && tilsa.Animator.State == "Vozdux_5", () => father.Play(Motion.Clap));
         Finale(stage, party);
     }
 
@@ -114,7 +120,7 @@ static class CandlesScene
 
     static Animator Guest(Stage stage, Character who, int number, Vec2 at)
     {
-        var guest = stage.Add(who, at, at.X < 0 ? Facing.Right : Facing.Left, order: (int)(-2 * at.Y), size: 1.35f);
+        var guest = stage.Add(who, at, at.X < 0 ? Facing.Right : Facing.Left, order: (int)(-2 * at.Y), size: 1.3f);
         guest.Hat = PartyRoom.Hat(number);
         return guest.Animate(("laugh", Motion.Laugh), ("joy_2", Motion.Cheer), ("clap", number % 2 == 0 ? Motion.Dance : Motion.Clap));
     }
@@ -122,7 +128,7 @@ static class CandlesScene
     /// <summary>Confetti and applause, as the view widens again after the last candle.</summary>
     static void Finale(Stage stage, kv_g5_s1 party)
     {
-        var confetti = stage.Emitter(Particles.ConfettiRain, (0, 7.5f));
+        var confetti = stage.Emitter(Particles.ConfettiRain, (0, 7));
         confetti.Owner.Scaled(WideView / 5);
         stage.When(() => party.candles_count == kv_g5_s1.Candles, confetti.Play);
         stage.When(() => party.candles_count == kv_g5_s1.Candles && party.Tilsa_anim.State == "idle_talk", () =>

@@ -18,12 +18,12 @@ static class HallScene
         stage.Music(PartyRoom.Tune);
         stage.Picture($"{Art}#hall", order: -10);
         stage.Picture($"{Art}#pendulum", order: -9).Swaying(10, 2);
-        stage.Picture($"{Art}#jamb", order: 2);
         stage.Decoration("cool-balloons", (5.4f, -1.95f), order: -8).Swaying(2);
-        stage.Decoration("presents", (-7.6f, -4.7f), order: 30);
+        stage.Decoration("presents", (-7.2f, -4.6f), order: 30);
         var door = Door(stage);
 
-        stage.Voice(stage.Add(Cast.MoppleMother, at: (7.55f, -2.3f), Facing.Left, size: Size), "mv-22");
+        var mother = stage.Add(Cast.MoppleMother, at: (7.4f, -2.4f), Facing.Left, size: Size);
+        stage.Voice(mother, "mv-22");
         var tilsa = stage.Add(Cast.Tilsa, at: (10.4f, -4.1f), Facing.Left, order: 20, size: Size);
         tilsa.Hat = Hats.Crown;
 
@@ -39,15 +39,17 @@ static class HallScene
         });
 
         Bell(stage, hall.door_bell_sounds);
-        stage.ShowWhile(() => hall.canWeOpenTheDoor, door["Glow"]);
+        stage.ShowWhile(() => hall.canWeOpenTheDoor, stage.Picture($"{Art}#door-light", order: 2).Twinkling(0.35f, 1.2f));
         stage.HintWhile(() => hall.canWeOpenTheDoor, stage.Hand("Hint", (-5.2f, -0.3f)), patience: 0.5f);
+        foreach (var guest in hall.guests_list)
+            Welcome(stage, guest.Get<Figure>(), [tilsa, mother, .. hall.guests_list.Select(other => other.Get<Figure>())]);
     }
 
     static SceneObject Door(Stage stage)
     {
         var door = stage.Child("door", (-5.5f, 0.5f)).Tappable(size: (3.4f, 5));
         door.Picture($"{Art}#door", (-1.5f, -2.4f), order: 3, name: "Leaf");
-        return door.Glowing(size: (6.5f, 8.5f), at: Vec2.Zero).With(new Animator(
+        return door.With(new Animator(
             ("shut", Clip.Still),
             ("open", Clip.Once(0.5f, (pose, t) => Swing(pose, Ease.OutQuad.At(t)))),
             ("close", Clip.Once(0.5f, (pose, t) => Swing(pose, 1 - Ease.InOutSine.At(t))))));
@@ -65,10 +67,17 @@ static class HallScene
             stage.When(() => AudioControllerBase.IsSoundPlaying(chime), () => bell.Trigger("ring"));
     }
 
+    /// <summary>The horn sets everybody in the hall waving and cheering.</summary>
+    static void Welcome(Stage stage, Figure guest, Figure[] everybody) => stage.When(() => guest.Animator.State == "dudka", () =>
+    {
+        foreach (var figure in everybody.Where(figure => figure != guest && figure.Owner.Active))
+            figure.Play(Cast.Guests.Contains(figure.Character) ? Motion.Cheer.Times(2).ThenIdle() : Motion.Wave.Times(2).ThenIdle());
+    });
+
     /// <summary>Waits on the step behind the door, and comes in front of the others once through it.</summary>
     static SceneObject Guest(Stage stage, Character who, int number)
     {
-        var guest = stage.Add(who, at: (-6.1f, -1.82f), order: 1, size: Size, active: false);
+        var guest = stage.Add(who, at: (-5.9f, -1.82f), order: 1, size: Size, active: false);
         guest.Hat = PartyRoom.Hat(number);
         guest.Hold(PartyRoom.Present(number), Grip.OtherHand);
         var confetti = guest.Owner.Emitter(Particles.Confetti with { Burst = 40 }, (1.2f, 2));

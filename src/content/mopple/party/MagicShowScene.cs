@@ -11,14 +11,14 @@ static class MagicShowScene
     const string HintLine = "magic-hint";
 
     static readonly string[] toyNames = ["ball", "teddy", "car", "duck", "drum", "dinosaur", "rocket"];
-    static readonly Character[] seating = [Cast.Mouse, Cast.Dezuzi, Cast.Lamb, Cast.Tilsa, Cast.Hedgehog, Cast.Piglet, Cast.Fox];
+    static readonly Character[] seating = [Cast.Mouse, Cast.Dezuzi, Cast.Fox, Cast.Tilsa, Cast.Lamb, Cast.Piglet, Cast.Hedgehog];
 
     [Scene(nameof(Scenes.kv_g4_s1))]
     static void Build(Stage stage)
     {
         stage.Music("mopple-magic");
         PartyRoom.Build(stage);
-        stage.Picture($"{Art}#stage", order: -3);
+        stage.Picture($"{Art}#stage", order: 5);
         stage.Picture($"{Art}#chairs", order: -2);
         stage.Picture($"{Art}#table", order: 10);
         stage.Decoration("litter", (2.4f, -4.55f), order: -3);
@@ -28,7 +28,7 @@ static class MagicShowScene
         stage.Voice(father, HintLine);
         var children = seating.Select((child, seat) => Seat(stage, child, seat)).ToList();
         var tilsa = children.Single(child => child.Character == Cast.Tilsa);
-        var toyInHand = father.Hand.Picture(toys[0], (0.25f, 0.7f), order: 25, name: "Toy").Scaled(1.5f).PoppingUp().Hidden();
+        var toyInHand = father.Hand.Picture(toys[0], (0.55f, 0.7f), order: 25, name: "Toy").Scaled(1.5f).PoppingUp().Hidden();
         toyInHand.Emitter(Particles.Sparkles, playing: true);
 
         var show = stage.Add(new kv_g4_s1
@@ -43,6 +43,10 @@ static class MagicShowScene
             _repeater = Hints(stage),
         });
 
+        stage.Voice(children.Single(child => child.Character == Cast.Dezuzi), "j-4");
+        stage.When(() => show.weCanTouchTheTips, () => children.ForEach(child => child.Play(Motion.LookUp.Sitting())));
+        stage.When(() => toyInHand.Active, () => children.ForEach(child => child.Play(Motion.Surprised.Sitting())));
+
         var confetti = stage.Emitter(Particles.Confetti, (2.2f, -1));
         stage.When(() => show.wrightAnsver && toyInHand.Active && father.Animator.Current?.Time > 1.2f, () =>
         {
@@ -54,11 +58,11 @@ static class MagicShowScene
 
     static float SeatX(int seat) => -3.2f + 1.79f * seat;
 
-    /// <summary>The child nearest the stage comes late, and walks to her chair.</summary>
+    /// <summary>The child nearest the stage comes late, from behind its curtain.</summary>
     static Figure Seat(Stage stage, Character who, int seat)
     {
         var (place, isLate) = (new Vec2(SeatX(seat), -2.65f), seat == 0);
-        var child = stage.Add(who, isLate ? place with { X = -10 } : place, isLate ? Facing.Right : Facing.Left, order: seat % 2, size: 0.9f);
+        var child = stage.Add(who, isLate ? place with { X = -7 } : place, isLate ? Facing.Right : Facing.Left, order: seat % 2, size: 0.9f);
         child.Hat = who == Cast.Tilsa ? Hats.Crown : PartyRoom.Hat(seat);
         child.SeatHeight = 0.62f;
         child.Owner.Add(new Kids { isSitting = !isLate, target_pos = place, duration = 2.4f });
@@ -79,7 +83,7 @@ static class MagicShowScene
 
     static MainTipCloud LargeCloud(Stage stage, Sprite[] toys)
     {
-        var cloud = stage.Child("Father's cloud", (-6.6f, 3.35f)).Grouped(order: 29);
+        var cloud = stage.Child("Father's cloud", (-6.6f, 3.25f)).Grouped(order: 29);
         cloud.Picture($"{Art}#big-cloud", Vec3.Zero);
         return cloud.Add(new MainTipCloud { tip_icons = [.. toys.Select(toy => cloud.Picture(toy, Vec3.Zero, 1).Scaled(0.8f).Pulsing().Hidden())] });
     }
@@ -113,9 +117,9 @@ static class MagicShowScene
     {
         foreach (var trick in Enumerable.Range(0, kv_g4_s1.TricksToWin))
         {
-            var place = new Vec2(-8.4f + 0.85f * trick, -4.12f + 0.045f * (trick - 2) * (trick - 2));
-            stage.Picture($"{Art}#unlit-star", place, order: -2);
-            var star = stage.Picture($"{Art}#star", place, order: -1).PoppingUp();
+            var place = new Vec2(-8.3f + 0.8f * trick, -4.12f + 0.045f * (trick - 2) * (trick - 2));
+            stage.Picture($"{Art}#unlit-star", place, order: 6);
+            var star = stage.Picture($"{Art}#star", place, order: 7).PoppingUp();
             star.Emitter(Particles.Sparkles, playing: true);
             stage.ShowWhile(() => show.tricks_count > trick, star);
         }

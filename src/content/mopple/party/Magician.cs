@@ -21,7 +21,8 @@ static class Magician
         hat.Angle = 540 * (1 - flown);
         s.FarArm = (70, 20);
         s.FarHand = Hand.Open;
-        s.Lean = 14 * bow;
+        s.Lean = 6 * bow;
+        s.Tilt = -12 * bow;
         s.Eyes = flown < 1 ? Eyes.Up : Eyes.Happy;
         s.Mouth = Mouth.Grin;
     });

@@ -14,13 +14,14 @@ static class PartyRoom
     public static SceneObject Build(Stage stage, bool evening = false)
     {
         var room = stage.Child("Party room").Grouped(layer: SortLayers.Background);
-        room.Picture($"{Room}#room");
+        var light = evening ? Color.Hex(0xEFDAE2) : Color.White;
+        room.Picture($"{Room}#room").Tinted(light);
         room.Picture($"{Room}#{(evening ? "evening" : "day")}", order: 1);
         if (evening)
             room.Picture($"{Room}#stars", order: 2).Twinkling();
         else
             room.Picture($"{Room}#cloud", order: 2).Drifting(0.4f);
-        room.Picture($"{Room}#window", order: 3);
+        room.Picture($"{Room}#window", order: 3).Tinted(light);
         room.FairyLights((-9, 5), (9, 5), swags: 3, sag: 0.45f, order: 4);
         return room;
     }
