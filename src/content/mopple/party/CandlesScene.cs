@@ -32,6 +32,8 @@ static class CandlesScene
     static readonly Motion LaughsAndGetsUp =
         Motion.Laugh.Times(2).With((s, t) => s.Become(Posture.SittingUp, Curve.At(t, (0.7f, 1), (0.95f, 0))));
 
+    static readonly Motion Chuckles = Motion.Laugh.With(HoldsHandle).With((s, _) => (s.Lean, s.Tilt) = (2, s.Tilt / 3));
+
     static readonly ParticleEffect Breath = new(nameof(Breath), Burst: 16, Style: Particles.Puff.Style with
     {
         Colors = [Color.White with { A = 0.75f }],
@@ -56,7 +58,7 @@ static class CandlesScene
         var mother = stage.Add(Cast.MoppleMother, at: (-14.5f, -3.9f), order: 10, size: 1.42f);
         stage.Voice(mother, "mv-23", "mv-24", "mv-27");
         var cake = Trolley(mother).Child("Cake", (0, 1.12f)).Scaled(0.525f);
-        var father = stage.Add(Cast.MoppleFather, at: (-5.3f, -3.2f), size: 1.33f);
+        var father = stage.Add(Cast.MoppleFather, at: (-5.55f, -3.1f), size: 1.33f);
         var tilsa = stage.Add(Cast.Tilsa, at: (3.45f, -3.9f), Facing.Left, order: 20, size: 1.45f);
         (father.Hat, tilsa.Hat) = (PartyRoom.Hat(3), Hats.Crown);
         var dezuzi = Guest(stage, Cast.Dezuzi, 0, (5.7f, -3.15f));
@@ -98,7 +100,7 @@ static class CandlesScene
         });
 
         stage.HintWhile(() => party.isBlowing, stage.Hand("Hint", (0.2f, -1.9f)).Scaled(0.8f), patience: 0.4f);
-        stage.When(() => party.is_everyone_laughs, () => mother.Play(Motion.Laugh.With(HoldsHandle).ThenIdle()));
+        stage.When(() => party.is_everyone_laughs, () => mother.Play(Chuckles.ThenIdle()));
         stage.When(() => party.is_everyone_laughs && tilsa.Animator.State == "Vozdux_5", () => father.Play(Motion.Clap));
         Finale(stage, party);
     }

@@ -62,7 +62,8 @@ static class MagicShowScene
     static Figure Seat(Stage stage, Character who, int seat)
     {
         var (place, isLate) = (new Vec2(SeatX(seat), -2.65f), seat == 0);
-        var child = stage.Add(who, isLate ? place with { X = -7 } : place, isLate ? Facing.Right : Facing.Left, order: seat % 2, size: 0.9f);
+        var (start, facing) = isLate ? (place with { X = -7 }, Facing.Right) : (place, Facing.Left);
+        var child = stage.Add(who, start, facing, order: seat % 2, size: 0.9f);
         child.Hat = who == Cast.Tilsa ? Hats.Crown : PartyRoom.Hat(seat);
         child.SeatHeight = 0.62f;
         child.Owner.Add(new Kids { isSitting = !isLate, target_pos = place, duration = 2.4f });
@@ -85,7 +86,8 @@ static class MagicShowScene
     {
         var cloud = stage.Child("Father's cloud", (-6.6f, 3.25f)).Grouped(order: 29);
         cloud.Picture($"{Art}#big-cloud", Vec3.Zero);
-        return cloud.Add(new MainTipCloud { tip_icons = [.. toys.Select(toy => cloud.Picture(toy, Vec3.Zero, 1).Scaled(0.8f).Pulsing().Hidden())] });
+        var icons = toys.Select(toy => cloud.Picture(toy, Vec3.Zero, order: 1).Scaled(0.8f).Pulsing().Hidden());
+        return cloud.Add(new MainTipCloud { tip_icons = [.. icons] });
     }
 
     /// <summary>While the child hesitates, the father says what to do and the hand taps the matching cloud.</summary>
@@ -98,7 +100,8 @@ static class MagicShowScene
         void Show()
         {
             var show = kv_g4_s1.instance!;
-            hand.Transform.Position = show.tips.Single(tip => tip.current_answer_id == show.right_answer_id).Transform.Position + (0.2f, -0.5f, 0);
+            var match = show.tips.Single(tip => tip.current_answer_id == show.right_answer_id);
+            hand.Transform.Position = match.Transform.Position + (0.2f, -0.5f, 0);
             hand.Active = true;
             AudioController.PlaySound(HintLine, StreamGroup.VOICE);
         }
