@@ -16,7 +16,8 @@ public class ProgressTests : OverlayTest
         Assert.Equal("PlayerDataHandler | SavePlayerData | _currentLevel <= 0", Assert.ThrowsAny<Exception>(() => Finish(0)).Message);
 
         RunFrames(2);
-        Assert.Contains(Directory.GetFiles(Profile, "*", SearchOption.AllDirectories), file => File.ReadAllText(file).Contains("PantherDad"));
+        var files = Directory.GetFiles(Profile, "*", SearchOption.AllDirectories);
+        Assert.Contains(files, file => File.ReadAllText(file).Contains("PantherDad"));
 
         static void Finish(int level) =>
             new PlayerProgressHandler { _currentCharacter = PlayerProgressHandler.Character.PantherDad, _currentLevel = level }

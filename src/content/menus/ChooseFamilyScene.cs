@@ -42,7 +42,8 @@ static class ChooseFamilyScene
         face.Fitted(home, (0, 1.35f), (4.1f, 3.4f), order: -2);
         face.Picture(Sprite.Load("menus/art/card#frame").Recolored(new Palette((0xFF9F43, rim.Fill), (0xB8642C, rim.Outline))), order: -1);
         var confetti = stage.Emitter(Particles.Confetti, (x, -1));
-        card.With(new PressResponse { Face = face, Pressed = [ButtonClickSound.Play, confetti.Play, Cheer] }, new GoToScene { target = menu });
+        card.With(new PressResponse { Face = face, Pressed = [ButtonClickSound.Play, confetti.Play, Cheer] });
+        card.Add(new GoToScene { target = menu });
         return face;
 
         void Cheer() => face.FindAllInChildren<Figure>().ForEach(figure => figure.Play(Motion.Cheer));

@@ -45,7 +45,8 @@ static class MainMenuScene
             letters[i].Owner.Playing(hop);
         }
         title["letter-2"].Get<Renderer>().SortOrder = 30;
-        title.Emitter(Particles.Glitter with { Rate = 3, Style = Particles.Glitter.Style with { Area = (13, 3) } }, (0, 0.8f), playing: true);
+        var glitter = Particles.Glitter with { Rate = 3, Style = Particles.Glitter.Style with { Area = (13, 3) } };
+        title.Emitter(glitter, (0, 0.8f), playing: true);
     }
 
     static void Families(Stage stage)

@@ -53,7 +53,11 @@ static class PauseCanvas
             ListCheckedScenes = [Scenes.ChoosBithday, Scenes.ChoosePanthersBirthday, Scenes.ChooseRaccoonCharacter],
         },
         new() { Target = Scenes.ChoosBithday, ListCheckedScenes = [.. Between(Scenes.CharacterSelection, Scenes.leo18_2), Scenes.Circus] },
-        new() { Target = Scenes.ChooseRaccoonCharacter, ListCheckedScenes = Between(Scenes.RaccoonZude_1_Photos, Scenes.RaccoonDad_8_NewPhotos) },
+        new()
+        {
+            Target = Scenes.ChooseRaccoonCharacter,
+            ListCheckedScenes = Between(Scenes.RaccoonZude_1_Photos, Scenes.RaccoonDad_8_NewPhotos),
+        },
         new() { Target = Scenes.ChoosePanthersBirthday, ListCheckedScenes = Between(Scenes.VarorVuv_Start, Scenes.AuntLeyla_End) },
     ];
 

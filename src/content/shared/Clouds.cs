@@ -8,11 +8,11 @@ static class Clouds
 {
     public static readonly Vec2 Room = (2.2f, 1.6f);
 
-    public static SceneObject SpeechCloud(this IParent parent, string name, Vec3 at, Sprite? picture = null, Facing towards = Facing.Right) =>
-        Cloud(parent.Child(name, at), "speech", (1.2f, 1.72f), picture, towards);
+    public static SceneObject SpeechCloud(this IParent parent, string name, Vec3 at, Sprite? picture = null,
+        Facing towards = Facing.Right) => Cloud(parent.Child(name, at), "speech", (1.2f, 1.72f), picture, towards);
 
-    public static SceneObject ThoughtCloud(this IParent parent, string name, Vec3 at, Sprite? picture = null, Facing towards = Facing.Right) =>
-        Cloud(parent.Child(name, at), "thought", (1.4f, 2), picture, towards);
+    public static SceneObject ThoughtCloud(this IParent parent, string name, Vec3 at, Sprite? picture = null,
+        Facing towards = Facing.Right) => Cloud(parent.Child(name, at), "thought", (1.4f, 2), picture, towards);
 
     static SceneObject Cloud(SceneObject cloud, string shape, Vec2 middle, Sprite? picture, Facing towards)
     {

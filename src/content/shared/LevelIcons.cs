@@ -16,7 +16,8 @@ static class LevelIcons
         var icon = parent.RoundButton(name, Open, place, size: size);
         icon.DisabledTint = Color.White;
         var shown = icon.Image("Picture", picture, UiPlace.Center.Sized(size * PictureShare, size * PictureShare));
-        var padlock = icon.Image("Padlock", Icons.Padlock, UiPlace.At(Anchor.Center, size * 0.3f, size * -0.3f).Sized(size * 0.4f, size * 0.4f));
+        var corner = UiPlace.At(Anchor.Center, size * 0.3f, size * -0.3f).Sized(size * 0.4f, size * 0.4f);
+        var padlock = icon.Image("Padlock", Icons.Padlock, corner);
         icon.Owner.Add(new LockedLook { Picture = shown.Owner, Padlock = padlock.Owner });
         return icon;
     }

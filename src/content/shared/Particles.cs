@@ -105,8 +105,12 @@ static class Particles
     });
 
     /// <summary>A stream that rises from whatever makes music.</summary>
-    public static ParticleEffect Notes { get; } =
-        new(nameof(Notes), Rate: 2.5f, Style: Hearts.Style with { Sprites = [Speck("note")], Colors = Paints.Party, Size = (0.45f, 0.65f) });
+    public static ParticleEffect Notes { get; } = new(nameof(Notes), Rate: 2.5f, Style: Hearts.Style with
+    {
+        Sprites = [Speck("note")],
+        Colors = Paints.Party,
+        Size = (0.45f, 0.65f),
+    });
 
     /// <summary>A burst of dust, for a landing or a vanishing.</summary>
     public static ParticleEffect Puff { get; } = new(nameof(Puff), Burst: 10, Style: new()
@@ -133,8 +137,12 @@ static class Particles
         FacesTravel = true,
     });
 
-    public static ParticleEffect Bubbles { get; } =
-        new(nameof(Bubbles), Rate: 4, Style: Hearts.Style with { Sprites = [Speck("bubble")], Colors = [Color.White], Speed = (0.6f, 1.3f) });
+    public static ParticleEffect Bubbles { get; } = new(nameof(Bubbles), Rate: 4, Style: Hearts.Style with
+    {
+        Sprites = [Speck("bubble")],
+        Colors = [Color.White],
+        Speed = (0.6f, 1.3f),
+    });
 
     /// <summary>A white shape to tint: halo, glint, star, heart, paper, streamer, puff, note, drop or bubble.</summary>
     public static Sprite Speck(string name) => Sprite.Load($"shared/art/specks#{name}");

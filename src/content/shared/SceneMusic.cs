@@ -17,5 +17,6 @@ sealed class SceneMusic : Component
 /// <summary>The word that gives a scene its tune.</summary>
 static class Scoring
 {
-    public static void Music(this Stage stage, string tune, float volume = 0.5f) => stage.Add(new SceneMusic { Tune = tune, Volume = volume });
+    public static void Music(this Stage stage, string tune, float volume = 0.5f) =>
+        stage.Add(new SceneMusic { Tune = tune, Volume = volume });
 }

@@ -2,7 +2,7 @@ using Zelq;
 
 namespace Drosk;
 
-/// <summary>Holds a button's click back until a rewarded video has been watched. On a desktop there is none, so the gate never opens.</summary>
+/// <summary>Holds a button's click back until a rewarded video has been watched. On a desktop it never opens.</summary>
 public class PlayRewardOnClickUIButton : Component
 {
     public BoundEvent _eventOnSuccessful = [];

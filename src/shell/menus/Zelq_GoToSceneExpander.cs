@@ -3,7 +3,7 @@ using Zelq.SceneManagement;
 
 namespace Drosk;
 
-/// <summary>Aims the <see cref="GoToSceneButton"/> beside it by the current scene, each time it is enabled, and ends the pause on arrival.</summary>
+/// <summary>Aims the <see cref="GoToSceneButton"/> beside it whenever it is enabled, and ends the pause on arrival.</summary>
 public class Zelq_GoToSceneExpander : Component
 {
     /// <summary>Tried in order; if none fits, the button leads to the main menu.</summary>
