@@ -35,6 +35,9 @@ public static class Clock
 
     public static double PreciseRealTime => (double)Frame / FramesPerSecond;
 
+    /// <summary>The game time that physics has yet to catch up with: what moves by steps is drawn smoothly this far ahead.</summary>
+    public static float SincePhysicsStep => (float)(PreciseTime - physicsTime);
+
     /// <summary>The date and time on the wall. Setting it shifts the calendar, which then runs on from there.</summary>
     public static DateTime LocalNow
     {
