@@ -1,0 +1,96 @@
+using Zelq;
+using Zelq.Audio;
+
+namespace Mopples.Content;
+
+/// <summary>Varor's garage with its tune, and Varor and Lisa, who watch the repairs and say what comes next.</summary>
+sealed class Garage
+{
+    /// <summary>Where the bus's wheels stand.</summary>
+    public const float Floor = -3.2f;
+
+    public const float BusScale = 0.85f;
+
+    const string Art = "panther/garage/art/garage";
+
+    readonly Stage stage;
+    readonly List<(Figure Speaker, string Line)> lines = [];
+
+    public Garage(Stage stage)
+    {
+        this.stage = stage;
+        stage.Music("panther-garage");
+        var room = stage.Pictures(Art, layer: SortLayers.Background);
+        room["cloud"].Drifting(0.7f);
+        room["lamp"].Swaying(2.5f, 5);
+        room["left-bunting"].Bobbing(0.025f);
+        room["balloons"].Swaying();
+        Varor = stage.Add(Cast.Varor, (-6.9f, -4.1f), order: 60);
+        Varor.Hat = Hats.Party();
+        Lisa = stage.Add(Cast.Lisa, (-4.85f, -4.4f), order: 61);
+        stage.OnChange(() => IsSpeaking(Varor), speaks => Varor.IsTalking = speaks);
+        stage.OnChange(() => IsSpeaking(Lisa), speaks => Lisa.IsTalking = speaks);
+    }
+
+    public Figure Varor { get; }
+
+    public Figure Lisa { get; }
+
+    /// <summary>Parks the bus on a pivot under its rear wheel, so that turning the pivot raises or drops the front.</summary>
+    public (SceneObject Pivot, VarorsBus Bus) ParkTheBus()
+    {
+        var pivot = stage.Child("Tilt", (-1.63f, Floor)).Scaled(BusScale);
+        var bus = pivot.Add(VarorsBus.Template, (-VarorsBus.RearAxle.X, 0));
+        bus.Shadow.Transform.SetParent(null);
+        return (pivot, bus);
+    }
+
+    /// <summary>Varor points and speaks each time the condition comes true.</summary>
+    public void Instructs(string line, Func<bool> when) => Speaks(Varor, line, when, () => Varor.Play(Motion.Point.Times(2).ThenIdle()));
+
+    /// <summary>Both cheer, and Lisa speaks.</summary>
+    public void Celebrates(string line, Func<bool> when) => Speaks(Lisa, line, when, () =>
+    {
+        Varor.Play(Motion.Clap);
+        Lisa.Play(Motion.Cheer);
+    });
+
+    /// <summary>Sparkles and a sound at a thing that has just gone well, and a clap from Lisa.</summary>
+    public void Praises(Transform thing, Func<bool> when, string? sound = "right-answer", float size = 1)
+    {
+        var sparkles = stage.Emitter(Particles.Sparkles.Sized(size));
+        stage.When(when, () =>
+        {
+            sparkles.Transform.Position = thing.Position;
+            sparkles.Play();
+            Lisa.Play(Motion.Clap.Times(2).ThenIdle());
+            if (sound is not null)
+                AudioController.PlaySound(sound);
+        });
+    }
+
+    /// <summary>The speaker's mouth moves whenever that line is heard.</summary>
+    public void GiveLine(Figure speaker, string line) => lines.Add((speaker, line));
+
+    bool IsSpeaking(Figure figure)
+    {
+        foreach (var (speaker, line) in lines)
+        {
+            if (speaker == figure && AudioControllerBase.IsSoundPlaying(line))
+                return true;
+        }
+        return false;
+    }
+
+    void Speaks(Figure speaker, string line, Func<bool> when, Action act)
+    {
+        stage.When(when, () =>
+        {
+            // A quick child moves on before the last instruction has been said.
+            AudioControllerBase.GetGroup((int)StreamGroup.VOICE)?.Release();
+            AudioControllerBase.PlayVoice(line);
+            act();
+        });
+        GiveLine(speaker, line);
+    }
+}

@@ -1,0 +1,77 @@
+using Zelq;
+using Zelq.Audio;
+
+namespace Varnel.VarorVuv;
+
+/// <summary>A machine's controls: a green button brings in a panel of two buttons that are held. A red one stands in while it is off.</summary>
+public abstract class ControlPanel : SceneController
+{
+    public required SceneObject _panel;
+    public required InteractiveObject _button_Red;
+    public required InteractiveObject _button_Green;
+    public float _panel_ShowPos = 5;
+
+    float _panel_HidePos;
+
+    public bool IsToolActive { get; private set; }
+
+    public override void Init()
+    {
+        _panel_HidePos = _panel.Transform.Y;
+        _button_Green.OnMouseDown_Event += WhileActive(Callback_ButtonGreen_MouseDown);
+    }
+
+    public override void Exit()
+    {
+        base.Exit();
+        Rest();
+    }
+
+    /// <summary>An inactive panel hears no release, so it lets go of whatever is held.</summary>
+    public void ActivateTool(bool isActive)
+    {
+        IsToolActive = isActive;
+        if (!isActive)
+            Rest();
+    }
+
+    /// <summary>Activates the panel and shows its green button, or deactivates it and shows the red one.</summary>
+    public void Power(bool isOn)
+    {
+        ActivateTool(isOn);
+        ShowButtonGreen(isOn);
+        ShowButtonRed(!isOn);
+    }
+
+    public virtual void ShowPanel() => _panel.Transform.MoveY(_panel_ShowPos, 0.5f);
+
+    public void HidePanel() => _panel.Transform.MoveY(_panel_HidePos, 0.5f);
+
+    public void ShowButtonGreen(bool isShown) => _button_Green.Owner.Active = isShown;
+
+    public void ShowButtonRed(bool isShown) => _button_Red.Owner.Active = isShown;
+
+    /// <summary>Starts the loop in place of the one that <paramref name="playing"/> holds.</summary>
+    protected static void Restart(ref PlayingSound playing, string sound)
+    {
+        playing.Stop();
+        playing = AudioController.PlaySound(sound, StreamGroup.FX, loop: true);
+    }
+
+    protected abstract void Callback_ButtonGreen_MouseDown();
+
+    /// <summary>Stops the machine and its sounds.</summary>
+    protected abstract void Rest();
+
+    protected void Listen(InteractiveObject button, Action pressed, Action released)
+    {
+        button.OnMouseDown_Event += WhileActive(pressed);
+        button.OnMouseUp_Event += WhileActive(released);
+    }
+
+    InteractiveObject.MouseHandler WhileActive(Action act) => () =>
+    {
+        if (IsToolActive)
+            act();
+    };
+}

@@ -1,0 +1,14 @@
+namespace Varnel.VarorVuv;
+
+/// <summary>The panel that brings a repair's tool down into view.</summary>
+public abstract class ToolShelf : SceneController
+{
+    public const float SHOW_POS = 0;
+    public const float HIDE_POS = 4.5f;
+
+    public required SceneObject _panel;
+
+    public void ShowPanel() => _panel.Transform.MoveY(SHOW_POS, 0.5f);
+
+    public void HidePanel() => _panel.Transform.MoveY(HIDE_POS, 0.5f);
+}

@@ -1,0 +1,62 @@
+using Zelq;
+using Zelq.Audio;
+
+namespace Varnel.VarorVuv.Repair_Hood;
+
+/// <summary>A bottle that the child drags to its place over the engine, where it pours once and drops out of view.</summary>
+public abstract class BottleController : SnappingTool
+{
+    /// <summary>Of a bottle at rest, from its panel.</summary>
+    public const float RestHeight = -0.2f;
+
+    public const float PourSeconds = 5;
+
+    public required InteractiveObject _tool;
+    public required Tracks _skeleton;
+    public required SpriteRenderer _shadow;
+
+    /// <summary>Its entry 0 runs whenever the bottle is picked up.</summary>
+    public required Drosk.Task _task;
+
+    public bool IsCompleted { get; private set; }
+
+    public override InteractiveObject Tool => _tool;
+
+    public override Transform Target => _shadow.Transform;
+
+    /// <summary>Where it pours, from its shadow.</summary>
+    protected abstract Vec3 PouringPosition { get; }
+
+    public override void Init()
+    {
+        base.Init();
+        _defaultPos = _defaultPos with { Y = RestHeight };
+    }
+
+    protected abstract void MarkTouched();
+
+    protected abstract void ReportCompleted();
+
+    protected override void Callback_StartDrag()
+    {
+        MarkTouched();
+        base.Callback_StartDrag();
+    }
+
+    protected override void OnPickedUp() => _task.DoTask(0);
+
+    protected override void OnSnapped() => StartRoutine(Complete());
+
+    IEnumerator Complete()
+    {
+        var bottle = _tool.Transform;
+        _shadow.Enabled = false;
+        (bottle.LocalScale, bottle.LocalPosition) = (Vec3.One, PouringPosition);
+        _skeleton.Set("Idle2", loop: false);
+        AudioController.PlaySound("waterBottlePourOut", StreamGroup.FX, 0.7f);
+        yield return Wait.Seconds(PourSeconds);
+        bottle.MoveY(bottle.Y - 10, 0.5f);
+        IsCompleted = true;
+        ReportCompleted();
+    }
+}

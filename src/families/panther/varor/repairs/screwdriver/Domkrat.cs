@@ -1,0 +1,60 @@
+namespace Varnel.VarorVuv.Repair_Screwdriver;
+
+/// <summary>The jack itself: its tube rises and sinks with the held button, and it tells when a lift has reached its goal.</summary>
+public class Domkrat : SceneController
+{
+    public const float MIN = 0;
+    public const float MAX = 1;
+
+    const float Tolerance = 0.05f;
+
+    public required SpriteRenderer _domkrat;
+    public required SpriteRenderer _tube;
+    public required SpriteRenderer _tubeTop;
+
+    DomkratPanel _domkratPanel = null!;
+
+    public bool IsNeedBusUp { get; private set; }
+
+    /// <summary>A button was released at the goal, and no new goal has been set since.</summary>
+    public bool HasReachedGoal { get; private set; }
+
+    public float CurrentHeight { get; private set; }
+
+    public override void InjectDependences() => _domkratPanel = EntryPoint.Instance.DomkratPanel;
+
+    public override void Init()
+    {
+        CurrentHeight = MIN;
+        StartRoutine(Cycle_ChangeHeight());
+    }
+
+    public void SetCompleteCondition(bool isNeedBusUp) => (IsNeedBusUp, HasReachedGoal) = (isNeedBusUp, false);
+
+    public void Set_SpritesBackground() => (_domkrat.SortOrder, _tube.SortOrder, _tubeTop.SortOrder) = (40, 35, 30);
+
+    public void Set_SpritesForeground() => (_domkrat.SortOrder, _tube.SortOrder, _tubeTop.SortOrder) = (140, 135, 130);
+
+    public void CheckComplete()
+    {
+        if (HasReachedGoal || MathF.Abs(CurrentHeight - (IsNeedBusUp ? MAX : MIN)) >= Tolerance)
+            return;
+        HasReachedGoal = true;
+        if (IsNeedBusUp)
+            EntryPoint.Instance.Callback_BusUpCompleted();
+        else
+            EntryPoint.Instance.Callback_BusDownCompleted();
+    }
+
+    protected override void OnDisable() => Exit();
+
+    IEnumerator Cycle_ChangeHeight()
+    {
+        while (true)
+        {
+            CurrentHeight = _domkratPanel.Step(CurrentHeight, MIN, MAX);
+            _tube.Transform.LocalPosition = _tube.Transform.LocalPosition with { Y = CurrentHeight };
+            yield return Wait.EndOfFrame;
+        }
+    }
+}
