@@ -1,0 +1,100 @@
+using Varnel.VarorVuv.Barbecue;
+using Zelq;
+using Zelq.Audio;
+
+namespace Mopples.Content;
+
+/// <summary>The gestures, steam, sparkles and noises that follow the barbecue's story.</summary>
+static class BarbecueActing
+{
+    static readonly (string Line, Motion Motion)[] cooksLines =
+    [
+        ("kv-127", Motion.Wave), ("kv-97_BBQ", Motion.Point), ("kv-98_BBQ", Motion.Talk), ("kv-99_BBQ", Motion.Clap),
+        ("kv-126_BBQ", Motion.Point.With((s, _) => (s.FarArm, s.Eyes) = ((52, 6), Eyes.Down))),
+        ("kv-100_BBQ", Motion.Nod.With((s, _) => s.Eyes = Eyes.Happy)), ("kv-101_BBQ", Motion.Talk), ("kv-103_BBQ", Motion.Show),
+        ("uv-kv-65", Motion.Refuse), ("uv-kv-66", Motion.Talk),
+    ];
+
+    static readonly ParticleEffect steam = new("Steam", Rate: 5, Style: new()
+    {
+        Sprites = [Sprite.Load("panther/barbecue/art/orders#steam")],
+        Colors = [Color.White with { A = 0.75f }],
+        Size = (0.45f, 0.7f),
+        Area = (3, 0.1f),
+        Lifetime = (1, 1.4f),
+        Direction = 90,
+        Speed = (0.5f, 0.8f),
+        Sway = 0.05f,
+        FadeIn = 0.3f,
+        FadeOut = 0.6f,
+    });
+
+    /// <summary>Hops for joy, with the skewer held clear of the face.</summary>
+    public static Motion Delight { get; } = Motion.Cheer.With((s, _) => s.FarHandTo(0.85f, -0.2f));
+
+    public static void Cook(Stage stage, Figure varor)
+    {
+        stage.Voice(varor, [.. cooksLines.Select(each => each.Line)]);
+        stage.OnChange(
+            () => Array.Find(cooksLines, static each => AudioControllerBase.IsSoundPlaying(each.Line)).Motion,
+            motion => varor.Play(motion ?? Motion.Idle));
+    }
+
+    public static void Grill(Stage stage, GrillController grill)
+    {
+        var grate = grill._point_Center.Position;
+        var sparkles = stage.Emitter(Particles.Sparkles, grate);
+        var wisps = stage.Emitter(steam, grate + Vec3.Up * 0.6f);
+
+        stage.OnChange(() => grill._hatch_Opened.Active, isOpen => Play(isOpen ? "grill-open" : "grill-shut"));
+        stage.When(() => grill.CurrentSkewer is not null, () => Play("whoosh"));
+        stage.OnChange(() => grill.CurrentSkewer?.CurrentIngridients.LastOrDefault(), piece =>
+        {
+            if (piece is null)
+                return;
+            Play("skewer-thread");
+            Tweens.After(1.2f, () => Sparkle(piece.Transform.Position)).InGameTime();
+        });
+        stage.When(() => grill.CurrentSkewer is { Owner.Active: false }, () =>
+        {
+            Play("grill-sizzle");
+            wisps.Play();
+        });
+        stage.When(() => grill.CurrentSkewer?.CurrentSauce is not null, () =>
+        {
+            Play("sauce-squirt");
+            Sparkle(grate);
+            wisps.Stop();
+        });
+
+        void Sparkle(Vec3 at)
+        {
+            sparkles.Transform.Position = at;
+            sparkles.Play();
+        }
+    }
+
+    public static void Guests(Stage stage, EntryPoint barbecue)
+    {
+        var queue = barbecue.CharacterController;
+        stage.OnChange(() => barbecue.ThinkingCloudController._cloud.LocalScale.X > 0.1f, thinks =>
+            queue._characters[queue.Current_ID].Get<Figure>().Play(thinks ? Motion.Think : Motion.Idle));
+
+        foreach (var guest in queue._characters)
+        {
+            var (figure, grip) = (guest.Get<Figure>(), guest.Point_Hand);
+            var hearts = guest.Owner.Emitter(Particles.Hearts, (0, 3.2f));
+            stage.When(() => grip.Children.Count > 0, () =>
+            {
+                // The skewer arrives level and as large as on the grill; the guest raises it, and it takes a size to suit a paw.
+                figure.Hold(null);
+                grip.RotateLocal((0, 0, 22), 0.4f);
+                grip.Scale(0.66f, 0.4f);
+                hearts.Play();
+                Play("right-answer");
+            });
+        }
+    }
+
+    static void Play(string effect) => AudioController.PlaySound(effect, StreamGroup.FX);
+}
