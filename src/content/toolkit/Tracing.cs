@@ -13,8 +13,9 @@ static class Tracing
     /// object is active, and uses the sort orders from <paramref name="order"/> to four above.
     /// </summary>
     /// <param name="mark">Shown at each point until it is passed; a gold star unless another is given.</param>
+    /// <param name="straight">Joins the points by straight lines in place of a curve.</param>
     public static TrickGesture Stroke(this IParent parent, string name, IReadOnlyList<Vec2> points, int id = 0, bool active = true,
-        int order = 10, Color? ink = null, Sprite? mark = null)
+        int order = 10, Color? ink = null, Sprite? mark = null, bool straight = false)
     {
         var root = parent.Child(name, active: active);
         var (marks, sparks) = (root.Child("Points"), root.Child("Sparks"));
@@ -27,18 +28,20 @@ static class Tracing
         marker.Hand("Hint", Vec3.Zero, Hands.Stroke(2, t => WayOn(pen, stops) * t));
 
         var finish = root.Emitter(Particles.Sparkles, points[^1], playing: true);
+        var curve = new CurvedLineRenderer { lineWidth = WidthUnder(root) };
+        if (straight)
+            curve.lineSegmentSize = float.PositiveInfinity;
         var gesture = root.Add(new TrickGesture
         {
             _id = id,
             pointsController = marks.Add<Parts.PointsController>(),
-            progressLine = Ink(root, "ProgressLine", ink, order + 1).With(new CurvedLineRenderer { lineWidth = LineWidth })
-                .Add<Parts.ProgressLine>(),
+            progressLine = Ink(root, "ProgressLine", ink, order + 1).With(curve).Add<Parts.ProgressLine>(),
             pointerLine = Ink(root, "PointerLine", ink, order + 1).Add<Parts.PointerLine>(),
             particles = root.Add(new Parts.Particles { finishParticle = finish.Owner }),
             startTouch = zone.Add(new Parts.StartTouch { viewTouchZoneObject = marker }),
             pointer = pen.Add(new Parts.Pointer { moveSpeed = 14 }),
             startPosition = root.Spot("Start", points[0]),
-            _end = Guide(root, points, order),
+            _end = Guide(root, points, order, straight),
             _touchZone = zone,
         });
         gesture.OnComplete += () => Zelq.AudioController.PlaySound("right-answer");
@@ -48,11 +51,14 @@ static class Tracing
     static Sprite Art(string name) => Sprite.Load($"toolkit/art/tracing#{name}");
 
     /// <summary>Dots along the curve that the finished line will take.</summary>
-    static SceneObject Guide(SceneObject root, IReadOnlyList<Vec2> points, int order)
+    static SceneObject Guide(SceneObject root, IReadOnlyList<Vec2> points, int order, bool straight)
     {
         var (guide, dots) = (root.Child(nameof(Guide)), new List<Vec3>());
-        CurvedLineRenderer.Smooth([.. points], spacing: 0.38f, dots);
-        dots.ForEach(at => guide.Picture(Art("dot"), at, order));
+        foreach (var stretch in straight ? points.Zip(points.Skip(1), (from, to) => new[] { from, to }) : [[.. points]])
+        {
+            CurvedLineRenderer.Smooth([.. stretch], spacing: 0.38f, dots);
+            dots.ForEach(at => guide.Picture(Art("dot"), at, order));
+        }
         return guide;
     }
 
@@ -70,7 +76,10 @@ static class Tracing
     }
 
     static SceneObject Ink(SceneObject root, string name, Color? ink, int order) =>
-        root.Child(name).With(new PolylineRenderer { Color = ink ?? Paints.Gold, Width = LineWidth, SortOrder = order });
+        root.Child(name).With(new PolylineRenderer { Color = ink ?? Paints.Gold, Width = WidthUnder(root), SortOrder = order });
+
+    // Lines are drawn in the world, so they do not grow with their parent by themselves.
+    static float WidthUnder(SceneObject root) => LineWidth * root.Transform.WorldScale.Y;
 
     /// <summary>From the pen to the first point that still waits.</summary>
     static Vec2 WayOn(SceneObject pen, List<Parts.Point> stops) =>

@@ -11,6 +11,10 @@ public static class Gestures
     static Gesture current;
     static bool strayed;
     static bool dragging;
+    static bool ignored;
+
+    /// <summary>For a scene that switches gestures on and off: a touch that begins while this object is inactive is not reported.</summary>
+    public static SceneObject? Switch { get => field.OrNull(); set; }
 
     public static Signal<Gesture> TouchStarted { get; } = new();
 
@@ -38,11 +42,15 @@ public static class Gestures
     {
         current = new Gesture { Picked = picked, Position = touch.Position, StartPosition = touch.Position };
         strayed = dragging = false;
-        TouchStarted.Raise(current, audience);
+        ignored = Switch is { IsActiveInScene: false };
+        if (!ignored)
+            TouchStarted.Raise(current, audience);
     }
 
     internal static void Follow(Touch touch)
     {
+        if (ignored)
+            return;
         current = current with { Position = touch.Position, Delta = touch.Delta };
         strayed |= Vec2.Distance(current.Position, current.StartPosition) > DragThreshold;
         if (touch.IsDown)

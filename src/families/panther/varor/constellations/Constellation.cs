@@ -79,12 +79,9 @@ public class Constellation : Component
         }
         for (var i = 0; i < _stars.Count; i++)
         {
-            var (star, line) = (_stars[i].Transform, _longLines.ElementAtOrDefault(i));
-            star.Scale(1, 0.5f).Loop(3, LoopStyle.Yoyo).Then(() =>
-            {
-                star.Scale(0, 0.1f);
-                line?.Fade(0, 0.3f);
-            });
+            var star = _stars[i].Transform;
+            star.Scale(1, 0.5f).Loop(3, LoopStyle.Yoyo).Then(() => star.Scale(0, 0.1f));
+            _longLines.ElementAtOrDefault(i)?.Fade(0, 0.3f);
             yield return Wait.Seconds(0.1f);
         }
     }

@@ -1,0 +1,41 @@
+namespace Mopples.Playtest;
+
+/// <summary>Varor's birthday from end to end, with the panthers' menu and the night under the stars.</summary>
+static class PantherUncle
+{
+    [Story("panther-uncle")]
+    static Route Story() => new()
+    {
+        ToMenu = Menus.ToPanthers,
+        Menu = Scenes.ChoosePanthersBirthday,
+        Icons =
+        [
+            new(player => Choose(player, "Varor play")),
+            Level(1, Scenes.Repair_Compressor),
+            Level(2, Scenes.Runner) with { Via = [Scenes.RepairDone_Intro] },
+            Level(3, Scenes.Barbecue_Intro),
+            Level(4, Scenes.Constellations_Intro),
+        ],
+        Scenes = [.. SceneName.Range(Scenes.VarorVuv_Start, Scenes.Repair_Hood), .. SceneName.Range(Scenes.Runner, Scenes.VarorVuv_End)],
+        Hears = ["kv-121", "kv-122", "kv-128", "kv-129", "kv-76_STAR", "kv-70_STAR", "kv-71_STAR", "kv-74_STAR", "kv-73_STAR", "kv-78_STAR"],
+        Stores = [("PantherDad", 4)],
+    };
+
+    [Walkthrough(Scenes.ChoosePanthersBirthday)]
+    static void StartVarorsEpisode(Player player) => Choose(player, "Varor play");
+
+    [Walkthrough(Scenes.Constellations)]
+    static void JoinTheStars(Player player) => player.TraceStroke();
+
+    [Walkthrough(Scenes.Constellations_Intro, Scenes.VarorVuv_End)]
+    static void Watch(Player player) { }
+
+    static Icon Level(int number, Scenes from) =>
+        new(player => Choose(player, $"Varor {number}"), from, Unlock: () => Prefs.SetInt("PantherDad", number));
+
+    static void Choose(Player player, string button)
+    {
+        player.Tap("Varor");
+        player.Tap(button);
+    }
+}
