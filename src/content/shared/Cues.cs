@@ -18,6 +18,9 @@ static class Cues
             act();
     });
 
+    /// <summary>Acts once, when the scene has run for that long.</summary>
+    public static void After(this Stage stage, float seconds, Action act) => stage.When(() => (seconds -= Clock.Delta) <= 0, act);
+
     public static void ShowWhile(this Stage stage, Func<bool> condition, SceneObject thing)
     {
         thing.Active = false;

@@ -11,7 +11,7 @@ static class PanthersMenuScene
     const float Floor = -4.25f;
 
     // The bubble is measured in pixels.
-    const float RowY = 262, Slot = 238, BubbleHeight = 290, BubbleMargin = 36, BetweenCornerButtons = 1530;
+    const float RowY = 325, Slot = 238, BubbleHeight = 290, BubbleMargin = 36, BetweenCornerButtons = 1500;
 
     sealed record Episode(Character Host, PlayerData.Character Progress, Scenes Start, (string Picture, Scenes Scene)[] Levels);
 
@@ -42,7 +42,11 @@ static class PanthersMenuScene
 
         bool NobodyIsChosen() => menus.TrueForAll(static menu => menu._playButton.Transform.LocalScale.X == 0);
         stage.HintWhile(NobodyIsChosen, stage.Hand("Hint", (-4.4f, -2.6f), Hands.Tap));
-        stage.When(() => stage.Age > 1 && NobodyIsChosen(), () => lisa.Get<Greeter>().Say("panthers-welcome"));
+        stage.After(1, () =>
+        {
+            if (NobodyIsChosen())
+                lisa.Get<Greeter>().Say("panthers-welcome");
+        });
     }
 
     static void Garden(Stage stage)

@@ -1,4 +1,3 @@
-using Drosk;
 using Varnel.VarorVuv.Constellations;
 using Zelq;
 
@@ -42,7 +41,7 @@ static class ConstellationsScene
             _inputController = stage.Add(new InputController { _touchManager = stage.Child("Touch", active: false) }),
             _cameraController = camera,
             _constellationsController = stage.Add(new ConstellationsController { _constellations = constellations }),
-        }).Recording(PlayerProgressHandler.Character.PantherDad, 4);
+        }).Recording(Drosk.PlayerProgressHandler.Character.PantherDad, 4);
     }
 
     static List<Figure> Hilltop(Stage stage, SceneObject near)

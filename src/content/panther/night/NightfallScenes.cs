@@ -8,12 +8,16 @@ static class NightfallScenes
 {
     const float SkyHeight = Varnel.VarorVuv.Constellations_Intro.EntryPoint.SkyHeight;
 
+    static readonly Vec2[] brightStars = [(-7.9f, 4.4f), (-3.2f, 3), (-1.6f, 4.2f), (0.2f, 2.5f), (1.8f, 3.8f), (3.4f, 2.7f), (5.4f, 4)];
+
     /// <summary>Varor bids everyone look up, and the view rises to the moon.</summary>
     [Scene(nameof(Scenes.Constellations_Intro))]
     static void LookUp(Stage stage)
     {
         var camp = new Camp(stage, skyTop: SkyHeight + 5);
-        NightSky.Cloud(stage, (-5, 3.9f), 1);
+        foreach (var (i, at) in brightStars.Index())
+            stage.Picture(NightSky.Art("star"), at, layer: SortLayers.Back).Scaled(0.6f + i % 3 * 0.2f).Turned(20 * i).Pulsing(0.15f, 2);
+        NightSky.Cloud(stage, (-5.6f, 3.9f), 1);
         NightSky.Cloud(stage, (4, 9), 1.6f);
         NightSky.Cloud(stage, (-4, 15), 2);
         NightSky.ShootingStar(stage, (-3, 5), every: 4);
@@ -51,11 +55,12 @@ static class NightfallScenes
         }
         camp.Varor.Idling(Motion.Laugh.Carrying(Props.Gift));
 
-        stage.Emitter(Particles.ConfettiRain, (0, 5.5f), playing: true);
-        stage.When(() => stage.Age > 0.5f, () => AudioControllerBase.PlayVoice(Wish));
-        stage.When(() => stage.Age > 0.3f, () => AudioController.PlaySound("fireworks", StreamGroup.FX, 0.5f));
-        foreach (var (i, at) in ((Vec2[])[(-4, 2), (3.6f, 2.2f), (-0.2f, 3), (-6.5f, 2.6f), (6, 2)]).Index())
-            stage.When(() => stage.Age > 0.4f + 0.5f * i, stage.Emitter(Particles.Firework, at).Play);
+        stage.Emitter(Particles.ConfettiRain with { Rate = 14 }, (0, 5.5f), playing: true);
+        stage.After(0.5f, () => AudioControllerBase.PlayVoice(Wish));
+        stage.After(0.3f, () => AudioController.PlaySound("fireworks", StreamGroup.FX, 0.5f));
+        var firework = Particles.Firework with { Burst = 36, Style = Particles.Firework.Style with { Size = (0.15f, 0.3f), Speed = (3, 5) } };
+        foreach (var (i, at) in ((Vec2[])[(-3.9f, 2.4f), (3.4f, 2.2f), (-0.2f, 2.4f), (-7, 2.8f), (6.4f, 2.2f)]).Index())
+            stage.After(0.4f + 0.5f * i, stage.Emitter(firework, at).Play);
 
         stage.Add(new Varnel.VarorVuv.VarorVuv_End.EntryPoint());
     }

@@ -9,5 +9,6 @@ static class Stargazing
     {
         s.FarArm = (104 + 5 * Maths.Sin(720 * t), 12);
         s.FarHand = Hand.Point;
-    }) with { Name = nameof(PointUp) };
+    }) with
+    { Name = nameof(PointUp) };
 }
