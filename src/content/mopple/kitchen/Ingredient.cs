@@ -1,0 +1,88 @@
+using Zelq;
+using Zelq.Audio;
+using static BowlScene;
+
+namespace Mopples.Content;
+
+/// <summary>A product on the table: it flies over the bowl, tips out what it holds and comes back empty.</summary>
+/// <param name="Name">Its group in the art of the products, and of the bowl.</param>
+/// <param name="Falling">What falls from it into the bowl.</param>
+sealed record Ingredient(string Name, Stages Stage, Vec2 Place, string Sound, ParticleEffect Falling)
+{
+    const float Seconds = 1.4f, Tips = 0.35f, Landed = 0.85f, Tilt = -112;
+
+    static readonly Vec2 spout = MixingBowl.Mouth + (-0.5f, 2.1f);
+
+    static readonly ParticleStyle falling = new()
+    {
+        Lifetime = 0.38f,
+        Direction = (280, 300),
+        Speed = (2.5f, 3.5f),
+        Gravity = (0, -18),
+        FadeOut = 0.1f,
+    };
+
+    public static Ingredient[] Of(Recipe recipe) =>
+    [
+        new("flour", Stages.stage_1, (-7.5f, -4.65f), "pour-flour", Grains(Particles.Speck("puff"), 0xFFFDF8, (0.35f, 0.6f), 70)),
+        new("eggs", Stages.stage_1, (-5.35f, -4.65f), "pour-eggs", Pieces("yolk", 8)),
+        new("sugar", Stages.stage_1, (-3.25f, -4.65f), "pour-sugar", Grains(Sprite.Square, 0xF0C884, (0.07f, 0.14f), 260)),
+        new("milk", Stages.stage_2, (-7.2f, -2.25f), "pour-milk", Grains(Sprite.Disc, 0xFFFFFF, (0.25f, 0.4f), 200)),
+        new(recipe.Flavour, Stages.stage_2, (-4.7f, -2.25f), "pour-pieces", Pieces(recipe.Piece, 16)),
+    ];
+
+    public MoveToBowl Add<T>(Stage stage, BowlController bowl) where T : MoveToBowl, new()
+    {
+        var full = Kitchen.Art($"products#{Name}");
+        var empty = full.Without($"{Name}-inside");
+        var root = stage.Child(Name, Place).Grouped(Stage == Stages.stage_1 ? 32 : 30).Tappable((2.05f, 2.2f), at: (0, 1.05f));
+        root.Picture(full, Vec2.Zero, name: "Vessel");
+        root.Shadowed(1.8f).Glowing((3.4f, 3.4f), at: (0, 1));
+
+        var stream = stage.Emitter(Falling, spout);
+        (stream.Duration, stream.SortLayer, stream.SortOrder) = (0.42f, SortLayers.Default, MixingBowl.Inside);
+        var sparkles = stage.Emitter(Particles.Sparkles, MixingBowl.Mouth);
+        var flight = root.Add(new Animator(("pour", Flight(empty))) { Enabled = false });
+        var product = root.Add(new T
+        {
+            stage = Stage,
+            product_in_bowl = MixingBowl.Heap(bowl, Name),
+            actionSound = Sound,
+            delayActionSound = "0.3",
+        });
+
+        stage.When(() => flight.Current?.Time >= Tips, stream.Play);
+        stage.When(() => product.product_in_bowl.Active, () =>
+        {
+            sparkles.Play();
+            AudioController.PlaySound("product-lands");
+        });
+        return product;
+    }
+
+    static ParticleEffect Grains(Sprite grain, int colour, Interval size, float rate) =>
+        new(nameof(Grains), falling with { Sprites = [grain], Colors = [Color.Hex(colour)], Size = size, Area = (0.2f, 0.2f) }, Rate: rate);
+
+    static ParticleEffect Pieces(string piece, float rate) => new(nameof(Pieces), Rate: rate, Style: falling with
+    {
+        Sprites = [Kitchen.Art($"products#{piece}")],
+        Size = (0.55f, 0.7f),
+        Area = (0.8f, 0),
+        Spin = (-200, 200),
+    });
+
+    Clip Flight(Sprite empty)
+    {
+        var way = spout - new Vec2(0.4f, empty.Bounds.Top).Rotated(Tilt) - Place;
+        return Clip.Once(Seconds, (pose, t) =>
+        {
+            var time = t * Seconds;
+            var away = Curve.At(time, (0, 0), (Tips, 1), (Landed, 1), (Seconds, 0));
+            var vessel = pose.Part("Vessel");
+            vessel.Offset = way * new Vec2(away * away, away);
+            vessel.Angle = Curve.At(time, (0.1f, 0), (Tips + 0.05f, Tilt), (0.6f, Tilt - 10), (Landed, Tilt), (1.2f, 0));
+            vessel.Sprite = time > Tips + 0.1f ? empty : null;
+            pose.Part("Shadow").Alpha = 1 - away;
+        }).WithEvent(Landed - 0.15f, nameof(MoveToBowl.Activate_product_in_bowl));
+    }
+}

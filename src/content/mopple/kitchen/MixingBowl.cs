@@ -1,0 +1,108 @@
+using Zelq;
+using Zelq.Audio;
+
+namespace Mopples.Content;
+
+/// <summary>The bowl in the middle of the table, and the form that it is poured into.</summary>
+static class MixingBowl
+{
+    /// <summary>The order of what is in the bowl but over the dough. The bowl's front is the next.</summary>
+    public const int Inside = 19;
+
+    const int Back = 10, StirringMoves = 32, DoughLooks = 4;
+    const float PourSeconds = 2.4f;
+
+    static readonly Vec2 form = (5.9f, -3.9f);
+
+    /// <summary>The middle of its mouth.</summary>
+    public static Vec2 Mouth => (0.7f, -0.85f);
+
+    public static BowlController Add<T>(Stage stage, Recipe recipe) where T : BowlController, new()
+    {
+        stage.Picture(Kitchen.Art("worktop#mat"), (Mouth.X, -3.45f), order: 0).Scaled(0.88f);
+
+        // The collider reaches well above the rim, since the spoon is held by its middle.
+        var root = stage.Child("Bowl", Mouth).Tappable((5, 4.9f), at: (0, -0.05f));
+        root.Shadowed(3.6f, at: (0, -2.4f)).Glowing((7.4f, 5.4f), at: (0, -0.8f));
+        var body = root.Child("Body");
+        body.Picture(Kitchen.Art("bowl#back"), order: Back);
+        body.Picture(Kitchen.Art("bowl#front"), order: Inside + 1);
+        var mix = body.Child("Mix", active: false).Show(recipe.Art("bowl#mix-0"), Inside - 1);
+        var bubbles = body.Emitter(Particles.Bubbles, playing: true, name: "Bubbles").Owner.Hidden();
+
+        var tin = root.Picture(Kitchen.Art("utensils#form-back"), form - Mouth, order: 3).Scaled(1.15f).Shadowed(3.7f, at: (0, 0.2f));
+        tin.Picture(Kitchen.Art("utensils#form-front"), Vec2.Zero, order: 6);
+        tin.Picture(recipe.Art("utensils#dough"), (0, 0.8f), order: 4, name: "Puddle").Hidden();
+        root.Picture(recipe.Art("utensils#stream"), form - Mouth + (0, 3.35f), Inside + 2, name: "Stream").Hidden();
+
+        Sprite[] looks = [.. Enumerable.Range(0, DoughLooks).Select(look => recipe.Art($"bowl#mix-{look}"))];
+        var bowl = root.Add(new T
+        {
+            stage = BowlScene.Stages.stage_4,
+            bowl_mix = mix,
+            bowl_mix_sprts = [.. Enumerable.Range(0, StirringMoves).Select(move => looks[move * DoughLooks / StirringMoves])],
+            bubble = bubbles,
+            dough = tin.Picture(recipe.Art("utensils#dough"), (0, 0.8f), order: 5).Hidden(),
+            bowl_anim = root.Add(new Animator(("pour", Pour())) { Enabled = false }),
+        });
+        AddEffects(stage, bowl, recipe);
+        return bowl;
+    }
+
+    /// <summary>A product as it lies in the bowl, hidden until it has landed.</summary>
+    public static SceneObject Heap(BowlController bowl, string product)
+    {
+        var layer = product switch { "milk" => 1, "flour" or "sugar" => 2, "eggs" => 3, _ => 4 };
+        return bowl.Owner["Body"].Picture(Kitchen.Art($"bowl#{product}"), order: Back + layer, name: $"{product} in the bowl")
+            .Hidden().PoppingUp(0.2f);
+    }
+
+    static void AddEffects(Stage stage, BowlController bowl, Recipe recipe)
+    {
+        var drops = Particles.Splash.Style with { Sprites = [recipe.Art("utensils#drop")], Colors = [Color.White], Area = (2.4f, 0) };
+        var splash = stage.Emitter(new("Splash", drops with { Lifetime = (0.4f, 0.55f), Speed = (2.5f, 4) }, Burst: 4), Mouth);
+        stage.OnChange(() => bowl.mix_count / 2, turn => bowl.bowl_mix.FlipX = turn % 2 == 1);
+        stage.OnChange(() => (bowl.mix_count + 3) / 4, _ =>
+        {
+            splash.Play();
+            AudioController.PlaySound("stir");
+        });
+        stage.When(() => bowl.bowl_mix.Owner.Active, stage.Emitter(Particles.Puff, Mouth).Play);
+        Reward(bowl.bubble, Mouth, "sparkle");
+        Reward(bowl.dough, form + (0, 1.3f), "right-answer");
+
+        void Reward(SceneObject shown, Vec2 at, string sound)
+        {
+            var sparkles = stage.Emitter(Particles.Sparkles, at);
+            stage.When(() => shown.Active, () =>
+            {
+                sparkles.Play();
+                AudioController.PlaySound(sound);
+            });
+        }
+    }
+
+    static Clip Pour() => Clip.Once(PourSeconds, static (pose, t) =>
+    {
+        var lifted = Curve.At(t, (0, 0), (0.24f, 1), (0.76f, 1), (1, 0));
+        var poured = Maths.Fraction(0.3f, 0.76f, t);
+        var body = pose.Part("Body");
+        body.Offset = new Vec2(3.7f, 2.05f) * lifted;
+        body.Angle = Curve.At(t, (0.08f, 0), (0.28f, -46), (0.74f, -54), (0.94f, 0));
+        pose.Part("Shadow").Alpha = 1 - lifted;
+        pose.Part("Bubbles").Active = t < 0.05f;
+
+        var mix = pose.Part("Mix");
+        mix.Offset = new Vec2(2, -0.1f) * poured;
+        mix.Grow(1 - poured);
+
+        var stream = pose.Part("Stream");
+        stream.Active = t is > 0.25f and < 0.78f;
+        stream.ScaleY = Curve.At(t, (0.25f, 0), (0.33f, 0.75f));
+        stream.ScaleX = Curve.At(t, (0.25f, 0.6f), (0.4f, 1), (0.66f, 0.9f), (0.78f, 0)) * (1 + 0.06f * Maths.Sin(3600 * t));
+
+        var puddle = pose.Part("Puddle");
+        puddle.Active = poured > 0;
+        puddle.Grow(0.25f + 0.75f * poured);
+    }).WithEvent(PourSeconds, nameof(BowlController.ActivateDoughInForm));
+}
