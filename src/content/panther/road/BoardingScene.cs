@@ -11,21 +11,27 @@ static class BoardingScene
     const float StandingSize = 0.9f;
     const int OutsideOrder = 30;
 
+    static readonly Countryside.Landmark[] garden =
+    [
+        new("poplar", 1), new("apple-tree", 5.8f), new("fence", 6.2f, 0.54f), new("oak", 12.6f, Size: 1.1f), new("bush", 10.4f, 0.58f),
+        new("apple-tree", 17.6f, Size: 0.85f), new("sunflowers", 15.2f, 0.6f, 0.8f),
+    ];
+
     [Scene(nameof(Scenes.RepairDone_Intro))]
     static void Build(Stage stage)
     {
         Countryside.Build(stage);
-        Countryside.Stretch(stage, -9.5f, [new("poplar", 0.9f), new("apple-tree", 5.7f), new("fence", 5.9f, 0.54f), .. Countryside.Grove[4..]]);
-        stage.Picture(Valley.Villa, (-6.2f, 0.6f), order: 1, SortLayers.Back);
+        Countryside.Stretch(stage, -9.5f, garden);
+        stage.Picture(Valley.Villa, (-6.2f, 0.6f), order: 1, SortLayers.Back).Scaled(0.86f);
         stage.Music("panther-road");
 
         var bus = stage.Add(VarorsBus.Template, at: (2.4f, -3.05f));
         bus.Owner.Scaled(BusScale);
         bus.Tracks.Playing("DoorsOpen");
         bus.Owner.Emitter(Particles.Glitter with { Style = Particles.Glitter.Style with { Area = (10, 1.4f) } }, (0, 1.8f), playing: true);
-        var varor = Traveller(stage, Cast.Varor, CharacterType.Papa, (3.1f, -3.75f), Motion.Drive);
-        var lisa = Traveller(stage, Cast.Lisa, CharacterType.Dauther, (-2.6f, -4.15f), Motion.Idle);
-        var leyla = Traveller(stage, Cast.Leyla, CharacterType.Mama, (-5.4f, -4.15f), Motion.Idle);
+        var varor = Traveller(stage, Cast.Varor, CharacterType.Papa, (2.9f, -4.15f), Motion.Drive);
+        var lisa = Traveller(stage, Cast.Lisa, CharacterType.Dauther, (-3.2f, -4.35f), Motion.Idle);
+        var leyla = Traveller(stage, Cast.Leyla, CharacterType.Mama, (-6, -4.3f), Motion.Idle);
 
         stage.Add(new EntryPoint
         {

@@ -70,8 +70,6 @@ static class Countryside
     public static SceneObject Stretch(IParent parent, float left, IEnumerable<Landmark> landmarks)
     {
         var stretch = parent.Child("Stretch", (left, 0));
-        foreach (var (name, x, y, size) in landmarks)
-            Put(name, x, y).Scaled(size);
         for (var i = 0; i < DashesToAStretch; i++)
         {
             var x = (i + 0.5f) * Length / DashesToAStretch;
@@ -82,6 +80,8 @@ static class Countryside
             Put(i % 3 == 0 ? "daisies" : "tuft", x - scatter, 0.52f).Scaled(0.6f);
             Put("pebbles", x - scatter, i % 2 == 0 ? -4.4f + 0.3f * scatter : FarPath).Scaled(i % 2 == 0 ? 1 : 0.6f);
         }
+        foreach (var (name, x, y, size) in landmarks)
+            Put(name, x, y).Scaled(size);
         return stretch;
 
         SceneObject Put(string name, float x, float y) => stretch.Picture(Piece(name), (x, y), layer: SortLayers.Back);

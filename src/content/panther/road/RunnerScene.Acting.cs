@@ -41,19 +41,16 @@ static partial class RunnerScene
     static void ActTheBoarding(Stage stage, EntryPoint game, Ride ride, List<Figure> guests, StarController stars)
     {
         var counter = game.UI_COntroller;
-        var hearts = ride.Bus.Owner.Emitter(Particles.Hearts, (-3, 5.5f));
+        var hearts = ride.Bus.Owner.Emitter(Particles.Hearts, (-3, 6.4f));
         foreach (var guest in guests)
         {
             var greeting = $"road-{guest.Character.Name.ToLowerInvariant()}";
             stage.Voice(guest, greeting);
-            stage.When(() => !guest.Get<Collider>().Enabled, () =>
-            {
-                Particles.Puff.Once.Spawn(at: guest.Transform.Position + Vec3.Up);
-                AudioController.PlaySound("bus-hop-in", StreamGroup.FX);
-            });
+            stage.When(() => !guest.Get<Collider>().Enabled, () => AudioController.PlaySound("bus-hop-in", StreamGroup.FX));
             stage.When(() => guest.Transform.IsUnder(ride.Trigger.Transform), () =>
             {
                 hearts.Play();
+                Particles.Sparkles.Once.Spawn(at: guest.Transform.Position + Vec3.Up * 0.6f);
                 guest.Play(Motion.Wave.Sitting().Times(2).Then("idle_sit"));
                 ride.Lisa.Play(rejoicing.Then("idle_sit"));
                 if (counter.IsFull)

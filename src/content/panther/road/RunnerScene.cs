@@ -32,7 +32,6 @@ static partial class RunnerScene
         var stars = StarCounter(canvas, guests.Count);
         var flyingStar = stage.Child("FlyingStar", active: false).Grouped(order: 1, SortLayers.Interface);
         flyingStar.Fitted(Icons.Star, Vec2.Zero, (0.85f, 0.85f));
-        flyingStar.Emitter(Particles.Glitter with { Rate = 30, Style = Particles.Glitter.Style with { Area = (0.5f, 0.5f) } }, playing: true);
 
         var game = stage.Add(new EntryPoint
         {
@@ -97,7 +96,7 @@ static partial class RunnerScene
     {
         var unit = guestScale * GuestSize;
         var stop = stretch.Child(name, (StopPlace, y), active: false).Scaled(size / unit).Faced(Facing.Left);
-        stop.Picture(Countryside.Piece("stop"), (-1.65f * unit, 0.1f * unit), order - 1, SpawnController.PassengerLayer).Scaled(1.35f * unit);
+        stop.Picture(Countryside.Piece("stop"), (-2.05f * unit, 0.1f * unit), order - 1, SpawnController.PassengerLayer).Scaled(1.35f * unit);
         return stop.Add(new PassengerPoint());
     }
 
