@@ -3,7 +3,7 @@ using Varnel.VarorVuv.Runner;
 namespace Mopples.Playtest;
 
 /// <summary>The panthers board their bus and pick up their friends.</summary>
-static class PantherRoad
+public static class PantherRoad
 {
     /// <summary>The nearest of those who wait by the road ahead of the bus.</summary>
     public static Transform? NextPassenger(Player player) => player.All<PassengerPoint>()

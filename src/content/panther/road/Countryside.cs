@@ -24,7 +24,8 @@ static class Countryside
     public static Landmark[] Orchard { get; } =
     [
         new("apple-tree", 1.6f, 0.8f, 0.8f), new("apple-tree", 7.6f, 0.8f, 0.85f), new("oak", 14.6f, 0.8f, 0.9f), new("cabin", 12.4f),
-        new("apple-tree", 9.2f), new("fence", 15.6f, 0.56f), new("fence", 8, 0.56f), new("bush", 17.8f, 0.58f), new("bush", 2.4f, 0.58f, 0.8f),
+        new("apple-tree", 9.2f), new("fence", 15.6f, 0.56f), new("fence", 8, 0.56f), new("bush", 17.8f, 0.58f),
+        new("bush", 2.4f, 0.58f, 0.8f),
     ];
 
     /// <inheritdoc cref="Orchard"/>
@@ -44,7 +45,7 @@ static class Countryside
 
     public static Sprite Piece(string name) => Sprite.Load($"panther/road/art/roadside#{name}");
 
-    /// <summary>All but the stretches. Each layer goes by at its own share of <paramref name="speed"/>, the road's units a second.</summary>
+    /// <summary>All but the stretches. Each layer goes by at its own share of the road's speed, in units a second.</summary>
     public static void Build(Stage stage, float speed = 0)
     {
         stage.Picture("panther/road/art/country", layer: SortLayers.Background);

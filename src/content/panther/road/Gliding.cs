@@ -1,6 +1,6 @@
 namespace Mopples.Content;
 
-/// <summary>Carries its object on between the physics steps that move its parent, which are fewer than the frames and would judder.</summary>
+/// <summary>Carries its object on between the physics steps that move its parent, which come less often than frames.</summary>
 sealed class Gliding : Component
 {
     /// <summary>The parent's, in units a second.</summary>

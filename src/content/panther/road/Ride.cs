@@ -9,7 +9,7 @@ sealed record Ride(Bus Trigger, VarorsBus Bus, Figure Varor, Figure Leyla, Figur
     {
         // The trigger reaches from the door back to the pivot, which lies among the guests' seats, so that nobody meets the bumper.
         var lane = stage.Child("Ride", (-4.2f, BusController.DEFAULT_POS)).Scaled(BusController.DEFAULT_SCALE);
-        lane.Grouped(SpawnController.NearOrder / 2, SpawnController.PassengerLayer).Tappable(size: (6.4f, 1.2f), at: (3.2f, 0)).AsTrigger();
+        lane.Grouped(SpawnController.FarOrder, SpawnController.PassengerLayer).Tappable(size: (6.4f, 1.2f), at: (3.2f, 0)).AsTrigger();
 
         var bus = lane.Add(VarorsBus.Template, at: (3.4f, -2.5f));
         bus.Owner.Scaled(1.2f);

@@ -46,10 +46,15 @@ static partial class RunnerScene
         {
             var greeting = $"road-{guest.Character.Name.ToLowerInvariant()}";
             stage.Voice(guest, greeting);
-            stage.When(() => !guest.Get<Collider>().Enabled, () => AudioController.PlaySound("bus-hop-in", StreamGroup.FX));
+            stage.When(() => !guest.Get<Collider>().Enabled, () =>
+            {
+                guest.Play(Motion.Leap.Lasting(0.4f));
+                AudioController.PlaySound("bus-hop-in", StreamGroup.FX);
+            });
             stage.When(() => guest.Transform.IsUnder(ride.Trigger.Transform), () =>
             {
                 hearts.Play();
+                guest.HasShadow = false;
                 Particles.Sparkles.Once.Spawn(at: guest.Transform.Position + Vec3.Up * 0.6f);
                 guest.Play(Motion.Wave.Sitting().Times(2).Then("idle_sit"));
                 ride.Lisa.Play(rejoicing.Then("idle_sit"));
@@ -66,10 +71,10 @@ static partial class RunnerScene
         sparkles.SortLayer = SortLayers.Interface;
         stage.When(() => counter.Number > 0 && !flight._flyingStar.Active, () =>
         {
-            sparkles.Transform.Position = flight._starUI.Position;
+            sparkles.Transform.Position = flight._starUI.Position + starLift;
             sparkles.Play();
             AudioController.PlaySound("moneta", StreamGroup.FX);
-            flight._starUI = stars._list[counter.Number % stars._list.Count].Transform;
+            flight._starUI.X = stars._list[counter.Number % stars._list.Count].Transform.X;
         });
 
         var confetti = stage.Emitter(Particles.ConfettiRain, (0, 5.5f));

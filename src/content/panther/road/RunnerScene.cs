@@ -10,11 +10,14 @@ static partial class RunnerScene
     const float Speed = RoadController.SPEED / Clock.PhysicsDelta;
     const float GuestSize = VarorsBus.RiderSize / BusController.SeatedScale;
 
-    /// <summary>A segment jumps ahead when its pivot passes the middle of the screen, so its stretch ends half a screen before that.</summary>
+    /// <summary>A segment jumps ahead when its pivot passes x 0, so its stretch ends half a screen before the pivot.</summary>
     const float StretchStart = -9 - Countryside.Length;
 
     const float StopPlace = 4.6f;
     const float StarSpacing = 108;
+
+    /// <summary>The flying star sets out from a guest's feet, so its picture is this far above its pivot.</summary>
+    static readonly Vec3 starLift = (0, 0.7f);
 
     [Scene(nameof(Scenes.Runner))]
     static void Build(Stage stage)
@@ -31,7 +34,7 @@ static partial class RunnerScene
         canvas.SortLayer = SortLayers.Interface;
         var stars = StarCounter(canvas, guests.Count);
         var flyingStar = stage.Child("FlyingStar", active: false).Grouped(order: 1, SortLayers.Interface);
-        flyingStar.Fitted(Icons.Star, Vec2.Zero, (0.85f, 0.85f));
+        flyingStar.Fitted(Icons.Star, starLift.XY, (0.85f, 0.85f));
 
         var game = stage.Add(new EntryPoint
         {
@@ -62,7 +65,7 @@ static partial class RunnerScene
                 _trash = stage.Spot("Trash", Vec3.Zero),
                 _flyingStar = flyingStar,
                 _flyTime = 0.9f,
-                _starUI = stars._list[0].Transform,
+                _starUI = stage.Spot("StarLanding", stars._list[0].Transform.Position - starLift),
             }),
             _uiController = stars.Owner.Add(new UI_Controller()),
         });
@@ -86,17 +89,20 @@ static partial class RunnerScene
         var segment = road.Child($"Segment {id}", (id * Countryside.Length, 0));
         var scenery = segment.Child("Scenery").With(new Gliding { Velocity = (-Speed, 0) });
         var stretch = Countryside.Stretch(scenery, StretchStart, landmarks);
-        var far = Stop(stretch, "FarStop", Countryside.FarPath, 0.7f, SpawnController.FarScale, SpawnController.FarOrder);
-        var near = Stop(stretch, "NearStop", Countryside.NearPath, 0.85f, SpawnController.NearScale, SpawnController.NearOrder);
+
+        // A guest who jumps in has the bus's sort order, so depth decides on which side of it the jump is seen.
+        var far = Stop(stretch, (StopPlace, Countryside.FarPath, 1), 0.7f, SpawnController.FarScale, SpawnController.FarOrder);
+        var near = Stop(stretch, (StopPlace, Countryside.NearPath, -1), 0.85f, SpawnController.NearScale, SpawnController.NearOrder);
         return segment.Add(new RoadPart { _id = id, _points = [far, near] });
     }
 
-    /// <summary>Scaled so that a guest, at the scale that the game gives it here, is that size; mirrored so that it faces the bus.</summary>
-    static PassengerPoint Stop(SceneObject stretch, string name, float y, float size, float guestScale, int order)
+    /// <summary>Scaled so that a guest, at the scale that the game gives it, has that size; mirrored to face the bus.</summary>
+    static PassengerPoint Stop(SceneObject stretch, Vec3 at, float size, float guestScale, int order)
     {
         var unit = guestScale * GuestSize;
-        var stop = stretch.Child(name, (StopPlace, y), active: false).Scaled(size / unit).Faced(Facing.Left);
-        stop.Picture(Countryside.Piece("stop"), (-2.05f * unit, 0.1f * unit), order - 1, SpawnController.PassengerLayer).Scaled(1.35f * unit);
+        var stop = stretch.Child("Stop", at, active: false).Scaled(size / unit).Faced(Facing.Left);
+        stop.Picture(Countryside.Piece("stop"), new Vec2(-2.05f, 0.1f) * unit, order - 1, SpawnController.PassengerLayer)
+            .Scaled(1.35f * unit);
         return stop.Add(new PassengerPoint());
     }
 

@@ -1,6 +1,6 @@
 namespace Varnel.VarorVuv.Runner;
 
-/// <summary>A segment of the endless road. It jumps ahead once its pivot has passed x 0, so all of it must be out of view by then.</summary>
+/// <summary>A segment of the endless road. It jumps ahead once its pivot has passed x 0, and must be out of view by then.</summary>
 public sealed class RoadPart : Component
 {
     /// <summary>From 0 up, in the order in which the segments follow each other.</summary>
