@@ -64,7 +64,7 @@ sealed class ParentsBedroom
     /// <summary>Snoring on the far side, with the same states.</summary>
     public Figure TuckInFather()
     {
-        var father = TuckIn(Cast.MoppleFather.InPyjamas(0x6FA8E8), (-2.05f, -1), order: 2, dreamsAt: (-2.7f, 1.9f));
+        var father = TuckIn(Cast.MoppleFather.InPyjamas(0x6FA8E8), (-2.05f, -0.85f), order: 2, dreamsAt: (-2.7f, 1.9f));
         father.Hat = Hats.Nightcap();
         stage.When(() => father.Animator.State == "sleep" && Clock.Time % 7.2f < 1, () => Sound("bed-snore"));
         return father;

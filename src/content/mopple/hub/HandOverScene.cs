@@ -33,10 +33,10 @@ static class HandOverScene
     {
         card.Morning("meadow", balloonsAt: 7.4f);
         card.Prop(Keepsakes.Easel, 0, 2.3f).Picture(Keepsakes.Drawing, (0, 0.6f), order: 1).Scaled(0.72f);
-        card.Prop(Keepsakes.Gifts, 7.4f, 1);
+        card.Prop(Keepsakes.Gifts, 7.6f, 1);
         card.Prop(Keepsakes.Crayons, -6.9f, 0.9f);
         card.Speaker(Cast.Tilsa, -3.6f, size: 1.45f);
-        card.Extra(Cast.Dezuzi, 4.2f, Motion.Give.Holding(Keepsakes.Bouquet), size: 1.35f);
+        card.Extra(Cast.Dezuzi, 4.7f, Motion.Give.Holding(Keepsakes.Bouquet).With((s, _) => s.PropAngle = -35), size: 1.35f);
     }
 
     static void DezuzisMorning(Postcard card)

@@ -1,0 +1,28 @@
+using Mopples.Playtest;
+
+namespace Mopples.Tests;
+
+public class DaughterStoryTests : GameTest
+{
+    [GameTheory]
+    [InlineData("--times 2")]
+    [InlineData("--locale de-DE")]
+    [InlineData("--pauses")]
+    [InlineData("--icon 2")]
+    [InlineData("--icon 3")]
+    [InlineData("--icon 4")]
+    [InlineData("--icon 5")]
+    public void TheStoryPlaysToItsEnd(string variant) => AssertPasses($"story mopple-daughter {variant}");
+
+    [GameTheory]
+    [InlineData("ChoosBithday")]
+    [InlineData("CharacterSelection")]
+    [InlineData("kv_g1_s1")]
+    public void TheMonkeyCannotStrand(string scene) => AssertPasses($"monkey {scene}");
+
+    static void AssertPasses(string arguments)
+    {
+        var complaints = new StringWriter();
+        Assert.True(Cli.Run(arguments.Split(' '), TextReader.Null, TextWriter.Null, complaints) == 0, complaints.ToString());
+    }
+}
