@@ -19,6 +19,7 @@ static class MoppleDaughter
         Scenes = [Scenes.CharacterSelection, .. SceneName.Range(Scenes.kv_g1_s1, Scenes.kv_g5_s1), Scenes.CharacterSelection],
         Hears = ["kv-2", "mopple-morning", "kv-3", "mv-4", "kv-7", "mv-6", "kv-77"],
         Stores = [("Kv_g1", 1), ("Kv_g2", 1), ("Kv_g3", 1), ("Kv_g4", 1), ("Kv_g5", 1)],
+        Afterwards = player => player.Check(Enumerable.Range(1, 5).All(n => player.CanReach($"TilsaIcon{n}")), "every icon is open"),
     };
 
     /// <summary>Taps the daughter until her menu is open, and starts her story.</summary>

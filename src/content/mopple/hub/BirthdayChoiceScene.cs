@@ -56,7 +56,7 @@ static class BirthdayChoiceScene
         var members = family.Select((member, id) => AddMember(stage, menus, member, id)).ToList();
         var grandparents = AddGrandparents(stage, members[0]);
 
-        stage.HintWhile(() => GlobalVariables.birthday_id < 0 && !grandparents._isShow, stage.Hand("Hint", (family[0].X, -3.3f)));
+        stage.HintWhile(() => GlobalVariables.birthday_id < 0 && !grandparents._isShow, stage.Hand("Hint", (family[0].X, -3.05f)));
     }
 
     static BithSelector AddMember(Stage stage, SceneObject menus, Member member, int id)
