@@ -18,6 +18,13 @@ public class DaughterStoryTests : GameTest
     [InlineData("ChoosBithday")]
     [InlineData("CharacterSelection")]
     [InlineData("kv_g1_s1")]
+    [InlineData("kv_g2_s1")]
+    [InlineData("kv_g2_s2")]
+    [InlineData("kv_g2_s3")]
+    [InlineData("kv_g2_s4")]
+    [InlineData("kv_g3_s1")]
+    [InlineData("kv_g4_s1")]
+    [InlineData("kv_g5_s1")]
     public void TheMonkeyCannotStrand(string scene) => AssertPasses($"monkey {scene}");
 
     static void AssertPasses(string arguments)
