@@ -15,12 +15,12 @@ static class BirthdayWishScene
         var garage = new Garage(stage);
         var (pivot, bus) = garage.ParkTheBus();
         var (varor, lisa) = (garage.Varor.Idling(Motion.Wave), garage.Lisa.Idling(Motion.Cheer));
-        varor.Transform.Position = (-3.9f, -4.2f);
-        lisa.Transform.Position = (-0.2f, -4.45f);
+        varor.Transform.Position = (-5.2f, -4.2f);
+        lisa.Transform.Position = (-1.1f, -4.45f);
         lisa.Owner.Faced(Facing.Left);
-        var leyla = stage.Add(Cast.Leyla, (2.2f, -4.2f), Facing.Left, order: 60).Idling(Motion.Idle.Carrying(Props.Gift));
-        var wish = stage.SpeechCloud("Wish", (0.1f, -1.2f), Sprite.Load("panther/garage/art/wish")).Scaled(1.75f).Hidden();
-        var confetti = stage.Emitter(Particles.Confetti, (-3.9f, -1));
+        var leyla = stage.Add(Cast.Leyla, (1.6f, -4.45f), Facing.Left, order: 60).Idling(Motion.Idle.Carrying(Props.Gift));
+        var wish = stage.SpeechCloud("Wish", (-1, -0.85f), Sprite.Load("panther/garage/art/wish")).Scaled(1.7f).Hidden();
+        var confetti = stage.Emitter(Particles.Confetti, (-5.2f, -1));
         var puff = stage.Emitter(Particles.Puff, (6.2f, -3));
 
         stage.Add(new EntryPoint());

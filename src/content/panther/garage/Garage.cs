@@ -25,9 +25,9 @@ sealed class Garage
         room["lamp"].Swaying(2.5f, 5);
         room["left-bunting"].Bobbing(0.025f);
         room["balloons"].Swaying();
-        Varor = stage.Add(Cast.Varor, (-6.9f, -4.1f), order: 60);
+        Varor = stage.Add(Cast.Varor, (-5.35f, -4.1f), order: 60);
         Varor.Hat = Hats.Party();
-        Lisa = stage.Add(Cast.Lisa, (-4.85f, -4.4f), order: 61);
+        Lisa = stage.Add(Cast.Lisa, (-7.45f, -4.4f), order: 61);
         stage.OnChange(() => IsSpeaking(Varor), speaks => Varor.IsTalking = speaks);
         stage.OnChange(() => IsSpeaking(Lisa), speaks => Lisa.IsTalking = speaks);
     }
@@ -48,11 +48,11 @@ sealed class Garage
     /// <summary>Varor points and speaks each time the condition comes true.</summary>
     public void Instructs(string line, Func<bool> when) => Speaks(Varor, line, when, () => Varor.Play(Motion.Point.Times(2).ThenIdle()));
 
-    /// <summary>Both cheer, and Lisa speaks.</summary>
+    /// <summary>Both cheer from then on, and Lisa speaks.</summary>
     public void Celebrates(string line, Func<bool> when) => Speaks(Lisa, line, when, () =>
     {
-        Varor.Play(Motion.Clap);
-        Lisa.Play(Motion.Cheer);
+        Varor.Idling(Motion.Clap).Play(Motion.Clap);
+        Lisa.Idling(Motion.Cheer).Play(Motion.Cheer);
     });
 
     /// <summary>Sparkles and a sound at a thing that has just gone well, and a clap from Lisa.</summary>

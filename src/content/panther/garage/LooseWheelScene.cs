@@ -12,7 +12,7 @@ static class LooseWheelScene
     const float Lift = 0.57f;
 
     const float CloseUp = CameraController.ZOOM_SIZE / CameraController.DEFAULT_SIZE;
-    const float TrayX = 8.4f;
+    const float TrayX = 8.05f;
 
     static readonly Vec2 onTheShelf = (3.9f, ShelfHeight + 0.72f);
     static readonly Vec2 underTheStep = (3.74f, -3.33f);
@@ -75,7 +75,7 @@ static class LooseWheelScene
             _screwdriverController = stage.Add(new ScrewdriverController
             {
                 _screwdriver = screwdriver.Graspable((2.3f, 1), () => entry.ScrewdriverController.IsToolActive),
-                _view_A = screwdriver.Picture(Tool("screwdriver"), Vec3.Zero, ToolOrder).Glowing(color: Color.White),
+                _view_A = screwdriver.Picture(Tool("screwdriver"), Vec3.Zero, ToolOrder).Glowing(size: (2.8f, 1.1f)),
                 _view_B = screwdriver.Picture(Tool("screwdriver-turning"), (ScrewdriverController.Reach, 0), ToolOrder).Hidden(),
                 _camera = stage.Camera,
             }),

@@ -104,8 +104,8 @@ static class ThirstyEngineScene
 
         public Bottle(Stage stage, SceneObject shelf, string name, float shelfX, float tankX, Vec3 poursAt, Color liquid)
         {
-            var overTheTank = busPlace + (tankX - 1.15f, 2.05f);
-            Shadow = stage.Picture($"{Art}#outline", overTheTank, order: 20, name: $"{name} place").Tinted(liquid).Twinkling(0.7f, 1.4f)
+            var overTheTank = busPlace + (tankX - 1.1f, 2.05f);
+            Shadow = stage.Picture($"{Art}#outline", overTheTank, order: 20, name: $"{name} place").Tinted(liquid).Twinkling(0.8f, 1.4f)
                 .Get<SpriteRenderer>();
             Owner = shelf.Child(name, (shelfX, BottleController.RestHeight));
             var picture = Owner.Child("Picture");

@@ -29,6 +29,7 @@ public class EntryPoint : SceneEntryPoint<EntryPoint>
 
     public void Callback_MoveDomkratCompleted()
     {
+        _helpController.HideHelp(HelpPlace.DomkratPanel);
         _domkratPanel.Power(true);
         _domkratController.Domkrat.Set_SpritesBackground();
         TimerController.StartTimer(_helpController.ShowHelp, HelpPlace.GreenButton_First, 0.2f);
@@ -38,6 +39,7 @@ public class EntryPoint : SceneEntryPoint<EntryPoint>
 
     public void Callback_BoltsInRightPlaces()
     {
+        _helpController.HideHelp(HelpPlace.Bolt);
         _boltsPanel.HidePanel();
         _screwdriverController.ShowTool();
         (_busController.BoltGlow_A.Active, _busController.BoltGlow_B.Active, _busController.BoltBigGlow.Active) = (true, true, false);
@@ -85,7 +87,8 @@ public class EntryPoint : SceneEntryPoint<EntryPoint>
         _domkratController.ShowToolShadow(true);
         _domkratController.ActivateTool(true);
         yield return Wait.Seconds(0.3f);
-        _helpController.ShowHelp(HelpPlace.DomkratPanel);
+        if (_domkratController.IsToolActive)
+            _helpController.ShowHelp(HelpPlace.DomkratPanel);
     }
 
     protected override void Exits()
@@ -107,6 +110,9 @@ public class EntryPoint : SceneEntryPoint<EntryPoint>
         _domkratPanel.Power(false);
         yield return Wait.Seconds(0.5f);
         _domkratPanel.HidePanel();
+        // Hints come a moment late, so a quick press may have been too early to hide its own.
+        _helpController.HideHelp(HelpPlace.GreenButton_First);
+        _helpController.HideHelp(HelpPlace.Button_Up);
         yield return Wait.Seconds(0.5f);
         _cameraController.SetZoom();
         yield return Wait.Seconds(1);
