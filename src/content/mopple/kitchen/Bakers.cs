@@ -19,12 +19,12 @@ sealed record Bakers(Figure Mother, Figure First, Figure Second)
     /// <summary>Behind the table of a close-up, the children up on stools.</summary>
     public static Bakers AtTable(Stage stage, Recipe recipe)
     {
-        var bakers = Standing(stage, recipe, mother: 6.3f, first: -3.3f, second: -6.9f, floor: -3.1f, size: 1.5f, Kitchen.BehindTable);
+        var bakers = Standing(stage, recipe, mother: 6.6f, first: -3, second: -6.75f, floor: -3.1f, size: 1.5f, Kitchen.BehindTable);
         foreach (var figure in (Figure[])[bakers.Mother, bakers.First, bakers.Second])
         {
             figure.Idling(watch).HasShadow = false;
             if (figure.Character.Build == Build.Child)
-                figure.Transform.Y = -1.95f;
+                figure.Transform.Y = -2.1f;
         }
         return bakers;
     }

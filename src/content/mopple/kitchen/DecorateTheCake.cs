@@ -74,10 +74,10 @@ static class DecorateTheCake
         foreach (var (i, (wax, edge)) in candleColours.Index())
         {
             var candle = Kitchen.Art("toppings#candle").Recolored(new((candleColours[0].Wax, wax), (candleColours[0].Edge, edge)));
-            Add($"Candle {i + 1}", candle, (1.22f * (i - 2), 0.55f - 0.04f * (i - 2) * (i - 2)), isCandle: true).Turned(-28);
+            Add($"Candle {i + 1}", candle, (1.22f * (i - 2), 0.6f - 0.04f * (i - 2) * (i - 2)), isCandle: true).Turned(-42);
         }
         for (var i = 0; i < 4; i++)
-            Add($"Fruit {i + 1}", Kitchen.Art($"toppings#{recipe.Fruit}"), (1.25f * (i - 1.5f), i is 0 or 3 ? -0.62f : -0.72f), isCandle: false);
+            Add($"Fruit {i + 1}", Kitchen.Art($"toppings#{recipe.Fruit}"), (1.25f * (i - 1.5f), -0.68f), isCandle: false);
         return pieces;
 
         SceneObject Add(string name, Sprite sprite, Vec2 place, bool isCandle)

@@ -11,7 +11,7 @@ sealed record Ingredient(string Name, Stages Stage, Vec2 Place, string Sound, Pa
 {
     const float Seconds = 1.4f, Tips = 0.35f, Landed = 0.85f, Tilt = -112;
 
-    static readonly Vec2 spout = MixingBowl.Mouth + (-0.5f, 2.1f);
+    static readonly Vec2 spout = MixingBowl.Mouth + (-0.2f, 2);
 
     static readonly ParticleStyle falling = new()
     {
@@ -35,8 +35,8 @@ sealed record Ingredient(string Name, Stages Stage, Vec2 Place, string Sound, Pa
     {
         var full = Kitchen.Art($"products#{Name}");
         var empty = full.Without($"{Name}-inside");
-        var root = stage.Child(Name, Place).Grouped(Stage == Stages.stage_1 ? 32 : 30).Tappable((2.05f, 2.2f), at: (0, 1.05f));
-        root.Picture(full, Vec2.Zero, name: "Vessel");
+        var root = stage.Child(Name, Place).Tappable((2.05f, 2.2f), at: (0, 1.05f));
+        root.Picture(full, Vec2.Zero, order: Stage == Stages.stage_1 ? 32 : 30, name: "Vessel");
         root.Shadowed(1.8f).Glowing((3.4f, 3.4f), at: (0, 1));
 
         var stream = stage.Emitter(Falling, spout);
@@ -79,8 +79,8 @@ sealed record Ingredient(string Name, Stages Stage, Vec2 Place, string Sound, Pa
             var time = t * Seconds;
             var away = Curve.At(time, (0, 0), (Tips, 1), (Landed, 1), (Seconds, 0));
             var vessel = pose.Part("Vessel");
-            vessel.Offset = way * new Vec2(away * away, away);
-            vessel.Angle = Curve.At(time, (0.1f, 0), (Tips + 0.05f, Tilt), (0.6f, Tilt - 10), (Landed, Tilt), (1.2f, 0));
+            vessel.Offset = way * new Vec2(away, away * away * away);
+            vessel.Angle = Curve.At(time, (0.18f, 0), (Tips + 0.05f, Tilt), (0.6f, Tilt - 10), (Landed, Tilt), (1.2f, 0));
             vessel.Sprite = time > Tips + 0.1f ? empty : null;
             pose.Part("Shadow").Alpha = 1 - away;
         }).WithEvent(Landed - 0.15f, nameof(MoveToBowl.Activate_product_in_bowl));

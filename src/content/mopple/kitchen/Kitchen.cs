@@ -42,9 +42,9 @@ static class Kitchen
         stage.Picture(Art("worktop#back"), order: Wall);
         stage.Picture(Art("worktop#table"), order: BehindTable + 10);
         Window(stage, (window, 2.75f)).Scaled(1.15f);
-        stage.Picture(Art("kitchen#jars"), (-6.6f, 3.6f), Fittings).Scaled(1.1f);
-        stage.Picture(Art("kitchen#utensils"), (window - 4.2f, 4.55f), Fittings).Scaled(1.05f);
-        Bunting(stage, (6.6f, 5.25f));
+        stage.Picture(Art("kitchen#jars"), (-6.9f, 3.4f), Fittings).Scaled(1.1f);
+        Bunting(stage, (window - 4.4f, 5.1f)).Scaled(0.75f);
+        Bunting(stage, (window + 4.9f, 5.1f)).Scaled(0.85f);
     }
 
     static SceneObject Window(Stage stage, Vec2 at)
@@ -59,6 +59,6 @@ static class Kitchen
         return window;
     }
 
-    static void Bunting(Stage stage, Vec2 at) =>
+    static SceneObject Bunting(Stage stage, Vec2 at) =>
         stage.Picture(Art("kitchen#bunting"), at, Fittings + 2).Moving(4, (self, t) => self.ScaleY *= 1 + 0.04f * Maths.Sin(360 * t));
 }

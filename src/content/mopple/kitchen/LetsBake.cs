@@ -13,9 +13,9 @@ static class LetsBake
     {
         Kitchen.Room(stage);
         Oven.In(stage);
-        LayTable(stage.Picture(Kitchen.Art("worktop#small-table"), (6.2f, -4.6f), order: 10), recipe);
+        LayTable(stage.Picture(Kitchen.Art("worktop#small-table"), (6.4f, -4.6f), order: 10), recipe);
 
-        var bakers = Bakers.Standing(stage, recipe, mother: 2.3f, first: -2.5f, second: -5.4f, floor: -4.35f, size: 1.4f);
+        var bakers = Bakers.Standing(stage, recipe, mother: 2.75f, first: -2.9f, second: -6.3f, floor: -4.35f, size: 1.35f);
         var mother = bakers.Mother.Hold(Props.Spoon).Animate(("idle_talk", Motion.Talk));
         bakers.First.Play(Motion.Wave);
         stage.When(() => mother.Current is { Name: "idle_talk", Progress: > 0.6f }, () => bakers.Help(Motion.Clap));

@@ -26,7 +26,7 @@ static class MixTheDough
         {
             stage.ShowWhile(() => product.stage == scene.current_stage && !product.IsTaped, product.Owner["Glow"]);
             stage.HintWhile(() => product == Array.Find(products, static each => !each.IsTaped),
-                stage.Hand("Tap hint", product.Transform.Position + (0.1f, 1.1f)), patience: 4);
+                stage.Hand("Tap hint", product.Transform.Position + (0.1f, 1.5f)), patience: 4);
         }
         var (rest, middle) = (spoon.Transform.Position.XY, MixingBowl.Mouth + (0, 0.6f));
         stage.HintWhile(() => scene.current_stage == Stages.stage_3, stage.Hand("Stir hint", Vec2.Zero, Hands.Stroke(4, t =>

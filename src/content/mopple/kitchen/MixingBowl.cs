@@ -12,14 +12,14 @@ static class MixingBowl
     const int Back = 10, StirringMoves = 32, DoughLooks = 4;
     const float PourSeconds = 2.4f;
 
-    static readonly Vec2 form = (5.9f, -3.9f);
+    static readonly Vec2 form = (6, -4);
 
     /// <summary>The middle of its mouth.</summary>
     public static Vec2 Mouth => (0.7f, -0.85f);
 
     public static BowlController Add<T>(Stage stage, Recipe recipe) where T : BowlController, new()
     {
-        stage.Picture(Kitchen.Art("worktop#mat"), (Mouth.X, -3.45f), order: 0).Scaled(0.88f);
+        stage.Picture(Kitchen.Art("worktop#mat"), (Mouth.X, -3.45f), order: -1).Scaled(0.88f);
 
         // The collider reaches well above the rim, since the spoon is held by its middle.
         var root = stage.Child("Bowl", Mouth).Tappable((5, 4.9f), at: (0, -0.05f));
@@ -33,7 +33,7 @@ static class MixingBowl
         var tin = root.Picture(Kitchen.Art("utensils#form-back"), form - Mouth, order: 3).Scaled(1.15f).Shadowed(3.7f, at: (0, 0.2f));
         tin.Picture(Kitchen.Art("utensils#form-front"), Vec2.Zero, order: 6);
         tin.Picture(recipe.Art("utensils#dough"), (0, 0.8f), order: 4, name: "Puddle").Hidden();
-        root.Picture(recipe.Art("utensils#stream"), form - Mouth + (0, 3.35f), Inside + 2, name: "Stream").Hidden();
+        root.Picture(recipe.Art("utensils#stream"), form - Mouth + (-0.6f, 2.8f), Inside + 2, name: "Stream").Hidden();
 
         Sprite[] looks = [.. Enumerable.Range(0, DoughLooks).Select(look => recipe.Art($"bowl#mix-{look}"))];
         var bowl = root.Add(new T
@@ -87,7 +87,7 @@ static class MixingBowl
         var lifted = Curve.At(t, (0, 0), (0.24f, 1), (0.76f, 1), (1, 0));
         var poured = Maths.Fraction(0.3f, 0.76f, t);
         var body = pose.Part("Body");
-        body.Offset = new Vec2(3.7f, 2.05f) * lifted;
+        body.Offset = new Vec2(3.05f, 1.35f) * lifted;
         body.Angle = Curve.At(t, (0.08f, 0), (0.28f, -46), (0.74f, -54), (0.94f, 0));
         pose.Part("Shadow").Alpha = 1 - lifted;
         pose.Part("Bubbles").Active = t < 0.05f;
@@ -98,7 +98,7 @@ static class MixingBowl
 
         var stream = pose.Part("Stream");
         stream.Active = t is > 0.25f and < 0.78f;
-        stream.ScaleY = Curve.At(t, (0.25f, 0), (0.33f, 0.75f));
+        stream.ScaleY = Curve.At(t, (0.25f, 0), (0.33f, 0.58f));
         stream.ScaleX = Curve.At(t, (0.25f, 0.6f), (0.4f, 1), (0.66f, 0.9f), (0.78f, 0)) * (1 + 0.06f * Maths.Sin(3600 * t));
 
         var puddle = pose.Part("Puddle");

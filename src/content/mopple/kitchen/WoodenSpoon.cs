@@ -6,7 +6,7 @@ sealed class WoodenSpoon : Component
     const int InHand = 40;
 
     static readonly Vec2 head = (-1.26f, 0);
-    static readonly Rect dough = Rect.Around(MixingBowl.Mouth + (0, -0.25f), (2.9f, 0.2f));
+    static readonly Rect dough = Rect.Around(MixingBowl.Mouth + (0, -0.45f), (2.7f, 0.2f));
 
     public required SpoonStirring Holder;
 

@@ -1,5 +1,4 @@
 using Zelq;
-using Zelq.Audio;
 
 /// <summary>The mother says one line, and the baking begins.</summary>
 public abstract class BakingIntro(string line, Scenes next) : Component
@@ -11,7 +10,7 @@ public abstract class BakingIntro(string line, Scenes next) : Component
     void MamaSay_1()
     {
         Mopple_mama_anim.Trigger("idle_talk");
-        CallAfter(nameof(StartNextScene), AudioController.PlaySound(line, StreamGroup.VOICE));
+        this.Say(line, then: nameof(StartNextScene));
     }
 
     void StartNextScene()
