@@ -18,9 +18,10 @@ static class BakeTheCake
     static void Build<T>(Stage stage, Recipe recipe) where T : OvenScene, new()
     {
         Kitchen.Room(stage);
-        (stage.Camera.Size, stage.Camera.Transform.Y) = (3.45f, -0.55f);
+        stage.Camera.Size = 3.4f;
+        stage.Camera.Transform.Position += (-0.6f, -0.6f);
         var oven = Oven.In(stage);
-        var bakers = Bakers.Standing(stage, recipe, mother: 2.9f, first: -2.6f, second: -4.9f, floor: -3.65f, size: 0.98f);
+        var bakers = Bakers.Standing(stage, recipe, mother: 3.1f, first: -2.6f, second: -4.9f, floor: -3.65f, size: 0.98f);
 
         var cake = oven.Body.Child("Cake", (0, 0.84f)).Scaled(0.56f).Grouped(Oven.Inside + 1);
         cake.Picture(Kitchen.Art("utensils#form-back"), Vec2.Zero);

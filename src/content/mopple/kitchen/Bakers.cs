@@ -6,7 +6,8 @@ sealed record Bakers(Figure Mother, Figure First, Figure Second)
     static readonly Motion watch = Motion.Idle.With((s, _) => s.Look = (0.7f, -0.5f));
 
     /// <summary>The mother on the right and the helpers on the left, all with their feet at <paramref name="floor"/>.</summary>
-    public static Bakers Standing(Stage stage, Recipe recipe, float mother, float first, float second, float floor, float size, int order = 0)
+    public static Bakers Standing(Stage stage, Recipe recipe, float mother, float first, float second, float floor, float size,
+        int order = 0)
     {
         var bakers = new Bakers(
             stage.Add(Cast.MoppleMother.InApron(), (mother, floor), Facing.Left, order, size),

@@ -23,7 +23,8 @@ static class DecorateTheCake
     static void ForTheFather(Stage stage) => Build<leo17_4, CakeController1, MoveToCake1, CreamHolder1>(stage, Recipe.Chocolate);
 
     static void Build<TScene, TCake, TPiece, TBag>(Stage stage, Recipe recipe)
-        where TScene : DecoratingScene, new() where TCake : CakeController, new() where TPiece : MoveToCake, new() where TBag : CreamHolder, new()
+        where TScene : DecoratingScene, new() where TCake : CakeController, new()
+        where TPiece : MoveToCake, new() where TBag : CreamHolder, new()
     {
         Kitchen.Table(stage, window: 1.8f);
         var bakers = Bakers.AtTable(stage, recipe);
@@ -82,7 +83,8 @@ static class DecorateTheCake
 
         SceneObject Add(string name, Sprite sprite, Vec2 place, bool isCandle)
         {
-            var root = stage.Child(name, tray + place).Grouped(isCandle ? CandleOrder : FruitOrder).Tappable((1.22f, isCandle ? 1.6f : 1.22f));
+            var order = isCandle ? CandleOrder : FruitOrder;
+            var root = stage.Child(name, tray + place).Grouped(order).Tappable((1.22f, isCandle ? 1.6f : 1.22f));
             var picture = root.Picture(sprite, Vec2.Zero).Transform;
             var sparkles = stage.Emitter(Particles.Sparkles);
             var piece = root.Add(new T { stage = DecoratingScene.Stages.stage_1, isCandle = isCandle });
@@ -90,7 +92,7 @@ static class DecorateTheCake
 
             stage.OnChange(() => piece.focus, held =>
             {
-                root.Grouped(held ? BagOrder + 5 : isCandle ? CandleOrder : FruitOrder);
+                root.Grouped(held ? BagOrder + 5 : order);
                 picture.Scale(held ? 1.3f : 1, 0.25f).With(Ease.OutBack);
                 if (!piece.isOnCake)
                     AudioController.PlaySound(held ? "pick-up" : "put-down");

@@ -6,12 +6,15 @@ namespace Mopples.Content;
 
 /// <summary>A product on the table: it flies over the bowl, tips out what it holds and comes back empty.</summary>
 /// <param name="Name">Its group in the art of the products, and of the bowl.</param>
+/// <param name="Lip">The point of its vessel that it pours from.</param>
 /// <param name="Falling">What falls from it into the bowl.</param>
-sealed record Ingredient(string Name, Stages Stage, Vec2 Place, string Sound, ParticleEffect Falling)
+sealed record Ingredient(string Name, Stages Stage, Vec2 Place, Vec2 Lip, string Sound, ParticleEffect Falling)
 {
     const float Seconds = 1.4f, Tips = 0.35f, Landed = 0.85f, Tilt = -112;
 
     static readonly Vec2 spout = MixingBowl.Mouth + (-0.2f, 2);
+
+    static readonly Sprite dust = Particles.Speck("puff");
 
     static readonly ParticleStyle falling = new()
     {
@@ -24,11 +27,11 @@ sealed record Ingredient(string Name, Stages Stage, Vec2 Place, string Sound, Pa
 
     public static Ingredient[] Of(Recipe recipe) =>
     [
-        new("flour", Stages.stage_1, (-7.5f, -4.65f), "pour-flour", Grains(Particles.Speck("puff"), 0xFFFDF8, (0.35f, 0.6f), 70)),
-        new("eggs", Stages.stage_1, (-5.35f, -4.65f), "pour-eggs", Pieces("yolk", 8)),
-        new("sugar", Stages.stage_1, (-3.25f, -4.65f), "pour-sugar", Grains(Sprite.Square, 0xF0C884, (0.07f, 0.14f), 260)),
-        new("milk", Stages.stage_2, (-7.2f, -2.25f), "pour-milk", Grains(Sprite.Disc, 0xFFFFFF, (0.25f, 0.4f), 200)),
-        new(recipe.Flavour, Stages.stage_2, (-4.7f, -2.25f), "pour-pieces", Pieces(recipe.Piece, 16)),
+        new("flour", Stages.stage_1, (-7.5f, -4.65f), (0.4f, 1.8f), "pour-flour", Grains(dust, 0xFFFDF8, (0.4f, 0.6f), 70)),
+        new("eggs", Stages.stage_1, (-5.35f, -4.65f), (0.3f, 1.1f), "pour-eggs", Pieces("yolk", 8)),
+        new("sugar", Stages.stage_1, (-3.25f, -4.65f), (0.3f, 1.8f), "pour-sugar", Grains(Sprite.Square, 0xF0C884, (0.07f, 0.14f), 260)),
+        new("milk", Stages.stage_2, (-7.2f, -2.25f), (0.7f, 2), "pour-milk", Grains(Sprite.Disc, 0xFFFFFF, (0.25f, 0.4f), 200)),
+        new(recipe.Flavour, Stages.stage_2, (-4.7f, -2.25f), (0.3f, 1.1f), "pour-pieces", Pieces(recipe.Piece, 16)),
     ];
 
     public MoveToBowl Add<T>(Stage stage, BowlController bowl) where T : MoveToBowl, new()
@@ -73,7 +76,7 @@ sealed record Ingredient(string Name, Stages Stage, Vec2 Place, string Sound, Pa
 
     Clip Flight(Sprite empty)
     {
-        var way = spout - new Vec2(0.4f, empty.Bounds.Top).Rotated(Tilt) - Place;
+        var way = spout - Lip.Rotated(Tilt) - Place;
         return Clip.Once(Seconds, (pose, t) =>
         {
             var time = t * Seconds;

@@ -24,7 +24,8 @@ static class LetsBake
 
     static void LayTable(SceneObject table, Recipe recipe)
     {
-        void Put(string product, Vec2 at, int order) => table.Picture(Kitchen.Art($"products#{product}"), at, order).Scaled(0.52f).Shadowed();
+        void Put(string product, Vec2 at, int order) =>
+            table.Picture(Kitchen.Art($"products#{product}"), at, order).Scaled(0.52f).Shadowed();
         Put("flour", (-1.45f, 2.35f), 11);
         Put("milk", (1.6f, 2.35f), 11);
         Put("eggs", (-1.2f, 1.98f), 14);

@@ -12,7 +12,8 @@ static class MixTheDough
     static void ForTheFather(Stage stage) => Build<leo17_2, MoveToBowl1, BowlController1, SpoonStirring1>(stage, Recipe.Chocolate);
 
     static void Build<TScene, TProduct, TBowl, TSpoon>(Stage stage, Recipe recipe)
-        where TScene : BowlScene, new() where TProduct : MoveToBowl, new() where TBowl : BowlController, new() where TSpoon : SpoonStirring, new()
+        where TScene : BowlScene, new() where TProduct : MoveToBowl, new()
+        where TBowl : BowlController, new() where TSpoon : SpoonStirring, new()
     {
         Kitchen.Table(stage, window: 1.3f);
         var bakers = Bakers.AtTable(stage, recipe);

@@ -33,7 +33,7 @@ static class MixingBowl
         var tin = root.Picture(Kitchen.Art("utensils#form-back"), form - Mouth, order: 3).Scaled(1.15f).Shadowed(3.7f, at: (0, 0.2f));
         tin.Picture(Kitchen.Art("utensils#form-front"), Vec2.Zero, order: 6);
         tin.Picture(recipe.Art("utensils#dough"), (0, 0.8f), order: 4, name: "Puddle").Hidden();
-        root.Picture(recipe.Art("utensils#stream"), form - Mouth + (-0.6f, 2.8f), Inside + 2, name: "Stream").Hidden();
+        root.Picture(recipe.Art("utensils#stream"), form - Mouth + (-0.78f, 3), Inside + 2, name: "Stream").Hidden();
 
         Sprite[] looks = [.. Enumerable.Range(0, DoughLooks).Select(look => recipe.Art($"bowl#mix-{look}"))];
         var bowl = root.Add(new T
@@ -98,11 +98,12 @@ static class MixingBowl
 
         var stream = pose.Part("Stream");
         stream.Active = t is > 0.25f and < 0.78f;
-        stream.ScaleY = Curve.At(t, (0.25f, 0), (0.33f, 0.58f));
+        stream.ScaleY = Curve.At(t, (0.25f, 0), (0.33f, 0.64f));
         stream.ScaleX = Curve.At(t, (0.25f, 0.6f), (0.4f, 1), (0.66f, 0.9f), (0.78f, 0)) * (1 + 0.06f * Maths.Sin(3600 * t));
 
         var puddle = pose.Part("Puddle");
         puddle.Active = poured > 0;
+        puddle.X = -0.65f * (1 - poured);
         puddle.Grow(0.25f + 0.75f * poured);
     }).WithEvent(PourSeconds, nameof(BowlController.ActivateDoughInForm));
 }
