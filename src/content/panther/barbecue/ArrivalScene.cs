@@ -70,7 +70,11 @@ static class ArrivalScene
         }
         foreach (var (name, x, y, size) in roadside)
             PicnicPlace.Roadside(country, name, (x, y)).Scaled(size);
-        PicnicPlace.Camp(country, Distance)["blanket"].Transform.LocalPosition += new Vec3(4.6f, -0.7f, 0);
+
+        // The bus would hide these two where they lie at the barbecue.
+        var camp = PicnicPlace.Camp(country, Distance);
+        camp["blanket"].Transform.LocalPosition += new Vec3(4.5f, -0.55f, 0);
+        camp["hamper"].Transform.LocalPosition += new Vec3(12.7f, 0.85f, 0);
 
         stage.OnChange(() => country.Transform.X + Distance, left => hills.Transform.X = left / 6);
         return country.Transform;

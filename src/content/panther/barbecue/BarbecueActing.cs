@@ -18,8 +18,8 @@ static class BarbecueActing
     static readonly ParticleEffect steam = new("Steam", Rate: 5, Style: new()
     {
         Sprites = [Sprite.Load("panther/barbecue/art/orders#steam")],
-        Colors = [Color.White with { A = 0.75f }],
-        Size = (0.45f, 0.7f),
+        Colors = [Color.White with { A = 0.9f }],
+        Size = (0.55f, 0.85f),
         Area = (3, 0.1f),
         Lifetime = (1, 1.4f),
         Direction = 90,
@@ -29,8 +29,10 @@ static class BarbecueActing
         FadeOut = 0.6f,
     });
 
+    static readonly Motion reaching = Motion.Show.With((s, _) => s.FarHandTo(0.9f, 0));
+
     /// <summary>Hops for joy, with the skewer held clear of the face.</summary>
-    public static Motion Delight { get; } = Motion.Cheer.With((s, _) => s.FarHandTo(0.85f, -0.2f));
+    public static Motion Delight { get; } = Motion.Cheer.With((s, _) => s.FarHandTo(0.9f, -0.1f));
 
     public static void Cook(Stage stage, Figure varor)
     {
@@ -45,7 +47,11 @@ static class BarbecueActing
         var grate = grill._point_Center.Position;
         var sparkles = stage.Emitter(Particles.Sparkles, grate);
         var wisps = stage.Emitter(steam, grate + Vec3.Up * 0.6f);
+        var heat = stage.Child("Heat", grill._point_Fire.Position).Grouped(GrillTable.Order + 13);
+        foreach (var window in (float[])[-1.28f, 1.48f])
+            heat.Picture(Particles.Speck("halo"), (window, -0.35f)).Scaled(1.7f).Tinted(Color.Hex(0xFFD060)).Twinkling(0.3f, 0.45f);
 
+        stage.ShowWhile(() => grill.CurrentSkewer is { Owner.Active: false }, heat);
         stage.OnChange(() => grill._hatch_Opened.Active, isOpen => Play(isOpen ? "grill-open" : "grill-shut"));
         stage.When(() => grill.CurrentSkewer is not null, () => Play("whoosh"));
         stage.OnChange(() => grill.CurrentSkewer?.CurrentIngridients.LastOrDefault(), piece =>
@@ -76,9 +82,11 @@ static class BarbecueActing
 
     public static void Guests(Stage stage, EntryPoint barbecue)
     {
-        var queue = barbecue.CharacterController;
-        stage.OnChange(() => barbecue.ThinkingCloudController._cloud.LocalScale.X > 0.1f, thinks =>
-            queue._characters[queue.Current_ID].Get<Figure>().Play(thinks ? Motion.Think : Motion.Idle));
+        var (queue, grill) = (barbecue.CharacterController, barbecue.GrillController);
+        ActWhile(() => barbecue.ThinkingCloudController._cloud.LocalScale.X > 0.9f, Motion.Think);
+        ActWhile(() => grill.CurrentSkewer is { Owner.Active: false }, Motion.Dance);
+        ActWhile(() => AudioControllerBase.IsSoundPlaying("kv-100_BBQ") || AudioControllerBase.IsSoundPlaying("kv-103_BBQ"), Motion.Clap);
+        ActWhile(() => grill.CurrentSkewer?.CurrentSauce is not null && !AudioControllerBase.IsSoundPlaying("kv-103_BBQ"), reaching);
 
         foreach (var guest in queue._characters)
         {
@@ -94,6 +102,9 @@ static class BarbecueActing
                 Play("right-answer");
             });
         }
+
+        void ActWhile(Func<bool> condition, Motion motion) =>
+            stage.OnChange(condition, holds => queue._characters[queue.Current_ID].Get<Figure>().Play(holds ? motion : Motion.Idle));
     }
 
     static void Play(string effect) => AudioController.PlaySound(effect, StreamGroup.FX);

@@ -8,7 +8,7 @@ namespace Mopples.Content;
 static class BarbecueScene
 {
     const string Orders = "panther/barbecue/art/orders";
-    const float Path = -2.2f;
+    const float Path = -2.5f;
 
     [Scene(nameof(Scenes.Barbecue))]
     static void Build(Stage stage)
@@ -65,20 +65,20 @@ static class BarbecueScene
         {
             _animator = figure.Animate(("walk", Motion.Walk), ("joy", BarbecueActing.Delight)),
             _point_Hand = figure.Hand.Child("Grip").Turned(-40).Transform,
-            _point_Head = figure.Owner.Spot("Within reach", (2.8f, 1.35f)),
+            _point_Head = figure.Owner.Spot("Within reach", (3, 1.55f)),
         });
     }
 
     static Animator Sitter(Stage stage, Character friend, float x, Facing facing)
     {
-        var figure = stage.Add(friend, (x, -0.92f), facing, size: 0.56f);
+        var figure = stage.Add(friend, (x, -1.12f), facing, size: 0.54f);
         figure.Posture = Posture.SittingUp;
         return figure.Animate(("idle_sit", Motion.Idle), ("idle_sit_talk", Motion.Talk));
     }
 
     static ThinkingCloudController Cloud(Stage stage)
     {
-        var cloud = stage.Picture($"{Orders}#cloud", (-3.5f, 1.1f)).Grouped(layer: SortLayers.Front);
+        var cloud = stage.Picture($"{Orders}#cloud", (-3.35f, 1.05f)).Grouped(layer: SortLayers.Front);
         var skewer = Food.Order(cloud.Child("Wish", (3.45f, 1.9f)).Scaled(1.1f).Bobbing(0.04f));
         cloud.Transform.LocalScale = Vec3.Zero;
         return stage.Add(new ThinkingCloudController { _cloud = cloud.Transform, _skewer = skewer });

@@ -12,8 +12,8 @@ sealed class GrillTable
 
     static readonly (IngridientType Type, float X, float Y)[] plates =
     [
-        (IngridientType.Tomato, -5.62f, -3.05f), (IngridientType.Cauliflower, -4.33f, -3.05f), (IngridientType.Mundir, -3.04f, -3.25f),
-        (IngridientType.Onion, -5.68f, -4.25f), (IngridientType.Shrimp, -4.37f, -4.25f), (IngridientType.Squash, -3.06f, -4.35f),
+        (IngridientType.Tomato, -5.62f, -3.25f), (IngridientType.Cauliflower, -4.33f, -3.25f), (IngridientType.Mundir, -3.04f, -3.25f),
+        (IngridientType.Onion, -5.66f, -4.35f), (IngridientType.Shrimp, -4.36f, -4.35f), (IngridientType.Squash, -3.06f, -4.35f),
         (IngridientType.Champignon, 3.35f, -3.3f), (IngridientType.Sausage, 4.68f, -3.3f), (IngridientType.Salami, 6.01f, -3.3f),
         (IngridientType.Meat, 3.68f, -4.35f), (IngridientType.Salmon, 5.66f, -4.35f),
     ];
@@ -79,7 +79,7 @@ sealed class GrillTable
             heap.Picture(food, (0, -0.08f), order: 2).Scaled(isWide ? 0.92f : 0.72f).Turned(3);
         }
 
-        Hint(HelpController.Convert(type), plate, (0.1f, 0));
+        Hint(HelpController.Convert(type), plate, (0.1f, 0.08f));
         plate.Add(new PressResponse { Face = heap });
         return plate.Add(new InteractiveObject_Ingridient { _type = type, _collider = plate.Get<Collider>() });
     }

@@ -11,7 +11,7 @@ static class PicnicPlace
     const string Land = "panther/picnic/art/land", Pieces = "panther/picnic/art/camp";
     const string Layer = SortLayers.Background;
 
-    /// <summary>Fills the default view. The grass begins at y 0.5, and the blanket lies round (0.25, -0.8).</summary>
+    /// <summary>Fills the default view. The grass begins at y 0.5, and the blanket lies round (0.25, -0.95).</summary>
     public static void Build(Stage stage)
     {
         Sky(stage);

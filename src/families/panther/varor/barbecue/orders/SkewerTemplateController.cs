@@ -3,7 +3,7 @@ namespace Varnel.VarorVuv.Barbecue;
 /// <summary>Draws each guest's order from the catalogues.</summary>
 public class SkewerTemplateController : SceneController
 {
-    internal IngridientsDatabase_SO _ingridientsDatabase_SO = null!;
+    IngridientsDatabase_SO _ingridientsDatabase_SO = null!;
     internal IngridientsSequence_SO _ingridientsSequence_SO = null!;
     SaucesDatabase_SO _saucesDatabase_SO = null!;
 
