@@ -15,10 +15,10 @@ static class BarbecueActing
         ("uv-kv-65", Motion.Refuse), ("uv-kv-66", Motion.Talk),
     ];
 
-    static readonly ParticleEffect steam = new("Steam", Rate: 5, Style: new()
+    static readonly ParticleEffect steam = new("Steam", Rate: 4, Style: new()
     {
         Sprites = [Sprite.Load("panther/barbecue/art/orders#steam")],
-        Colors = [Color.White with { A = 0.9f }],
+        Colors = [Color.White with { A = 0.65f }],
         Size = (0.55f, 0.85f),
         Area = (3, 0.1f),
         Lifetime = (1, 1.4f),

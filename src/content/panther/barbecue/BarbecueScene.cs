@@ -16,7 +16,7 @@ static class BarbecueScene
         stage.Music(PicnicPlace.Tune);
         PicnicPlace.Build(stage);
         var table = new GrillTable(stage);
-        var varor = stage.Add(Cast.Varor, (4.75f, -2.75f), Facing.Left, order: 20);
+        var varor = stage.Add(Cast.Varor, (4.45f, -2.75f), Facing.Left, order: 20);
         varor.Hat = Hats.Chef;
 
         var barbecue = stage.Add(new EntryPoint
@@ -40,7 +40,7 @@ static class BarbecueScene
             {
                 _characters = [Hungry(stage, Cast.Piglet), Hungry(stage, Cast.Lamb), Hungry(stage, Cast.Fox)],
                 _point_Center = stage.Spot("At the table", (-4.7f, Path)),
-                _point_Right = stage.Spot("Away", (10.6f, Path)),
+                _point_Right = stage.Spot("Away", (10.9f, Path)),
             }),
             _miscCharactersController = stage.Add(new MiscCharactersController
             {
@@ -60,7 +60,7 @@ static class BarbecueScene
 
     static Guest Hungry(Stage stage, Character friend)
     {
-        var figure = stage.Add(friend, (-10.4f, Path), size: 1.08f);
+        var figure = stage.Add(friend, (-10.7f, Path), size: 1.08f);
         return figure.Owner.Grouped(10).Add(new Guest
         {
             _animator = figure.Animate(("walk", Motion.Walk), ("joy", BarbecueActing.Delight)),

@@ -87,7 +87,7 @@ sealed class GrillTable
     InteractiveObject_Sauce Bottle(SceneObject table, SauceType type, Vec3 at)
     {
         var bottle = table.Picture(Food.Bottle(type), at, Order + 15, name: $"{type} bottle").Shadowed().Tappable((1.18f, 1.6f), (0, 0.8f));
-        Hint(HelpController.Convert(type), bottle, (0.1f, 0.7f));
+        Hint(HelpController.Convert(type), bottle, (-0.05f, 0.85f));
         return bottle.Add(new InteractiveObject_Sauce { _type = type, _collider = bottle.Get<Collider>() });
     }
 
