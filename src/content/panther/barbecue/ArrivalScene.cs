@@ -74,7 +74,7 @@ static class ArrivalScene
         // The bus would hide these two where they lie at the barbecue.
         var camp = PicnicPlace.Camp(country, Distance);
         camp["blanket"].Transform.LocalPosition += new Vec3(4.5f, -0.55f, 0);
-        camp["hamper"].Transform.LocalPosition += new Vec3(12.7f, 0.85f, 0);
+        camp["hamper"].Transform.LocalPosition += new Vec3(12.7f, 0.25f, 0);
 
         stage.OnChange(() => country.Transform.X + Distance, left => hills.Transform.X = left / 6);
         return country.Transform;

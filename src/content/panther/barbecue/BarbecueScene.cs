@@ -90,10 +90,8 @@ static class BarbecueScene
         var skewer = Food.Order(panel);
         (skewer.SR_Skewwer.SortLayer, skewer.SR_Skewwer.SortOrder) = (SortLayers.Front, 0);
         var ring = panel.Picture($"{Orders}#ring", Vec3.Zero, order: -5, SortLayers.Front).Hidden();
-        skewer.Point_Ingridients.Owner.Add(new circleShowOnChildren
-        {
-            _circle = ring.Add(new CirclePointerController { _onEnable = true, _isScale = true, _percentOfInitial = 1.15f, _scaleTime = 0.5f }),
-        });
+        var pulse = ring.Add(new CirclePointerController { _onEnable = true, _isScale = true, _percentOfInitial = 1.15f });
+        skewer.Point_Ingridients.Owner.Add(new circleShowOnChildren { _circle = pulse });
         return stage.Add(new SkewerPanel { _panel = panel.Transform, _skewer = skewer });
     }
 }

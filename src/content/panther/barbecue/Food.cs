@@ -2,7 +2,7 @@ using Varnel.VarorVuv.Barbecue;
 
 namespace Mopples.Content;
 
-/// <summary>What the barbecue offers: the catalogues that orders are drawn from, and the skewer, pieces and sauces that they are made of.</summary>
+/// <summary>What the barbecue offers: the catalogues that orders are drawn from, and the skewer, its pieces and its sauces.</summary>
 static class Food
 {
     /// <summary>The stick is drawn at 80 once it is served, so the food must be above that.</summary>
@@ -13,6 +13,8 @@ static class Food
     const string OnAnOrder = "Order";
 
     const IngridientSizeType One = IngridientSizeType.One, Two = IngridientSizeType.Double, Empty = IngridientSizeType.NONE;
+
+    static readonly Clip drizzle = Clip.Once(0.45f, (pose, t) => pose.Self.ScaleX = Ease.OutQuad.At(t));
 
     public static IngridientsDatabase_SO Ingredients => new(Catalogue(One), Catalogue(Two));
 
@@ -69,7 +71,7 @@ static class Food
     {
         var picture = root.Transform.Parent?.Owner.Tag == OnAnOrder
             ? root.Fitted(Bottle(type), Vec2.Zero, (1, 1.12f), SauceOrder)
-            : root.Picture(Art($"{type}"), Vec3.Zero, SauceOrder).Playing(Clip.Once(0.45f, (pose, t) => pose.Self.ScaleX = Ease.OutQuad.At(t)));
+            : root.Picture(Art($"{type}"), Vec3.Zero, SauceOrder).Playing(drizzle);
         return root.Add(new Sauce { _sauce = picture.Get<SpriteRenderer>() });
     });
 }

@@ -2,7 +2,7 @@ using Varnel.VarorVuv.Barbecue;
 
 namespace Mopples.Content;
 
-/// <summary>The table in the foreground, with the grill in its middle and the plates and bottles on both sides, all within the close view.</summary>
+/// <summary>The table in the foreground: the grill, with plates and bottles on both sides, all within the close view.</summary>
 sealed class GrillTable
 {
     public const int Order = 30;

@@ -1,6 +1,6 @@
 namespace Mopples.Content;
 
-/// <summary>A meadow by a lake in the late afternoon, and the camp that the panthers make there. All of it is on the background layer.</summary>
+/// <summary>A meadow by a lake in the late afternoon, and the panthers' camp there, all on the background layer.</summary>
 static class PicnicPlace
 {
     public const string Tune = "panther-picnic";
@@ -31,7 +31,7 @@ static class PicnicPlace
 
     public static void Meadow(IParent parent, float x) => parent.Picture($"{Land}#meadow", (x, 0), order: 3, Layer);
 
-    /// <summary>Two trees with bunting between them, a tent, a telescope and a blanket. Pick a piece out by name: <c>camp["tent"]</c>.</summary>
+    /// <summary>Two trees with bunting between them, a tent, a telescope and a blanket. Pieces go by name: <c>camp["tent"]</c>.</summary>
     public static SceneObject Camp(IParent parent, float x)
     {
         var camp = parent.Pictures(Pieces, (x, 0), order: 10, layer: Layer);
