@@ -1,6 +1,6 @@
 namespace Varnel;
 
-/// <summary>A tool that the child drags from a panel to its target. It snaps as soon as it is near, and goes back if dropped short.</summary>
+/// <summary>A tool that is dragged from a panel to its target. It snaps as soon as it is near, and goes back if dropped short.</summary>
 public abstract class SnappingTool : SceneController
 {
     public const float DELTA_DISTANCE = 2;

@@ -3,7 +3,7 @@ using Zelq.Audio;
 
 namespace Varnel.VarorVuv;
 
-/// <summary>A machine's controls: a green button brings in a panel of two buttons that are held. A red one stands in while it is off.</summary>
+/// <summary>A machine's controls: a green button, red while they are off, brings in a panel of two buttons that are held.</summary>
 public abstract class ControlPanel : SceneController
 {
     public required SceneObject _panel;
