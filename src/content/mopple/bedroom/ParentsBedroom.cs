@@ -27,18 +27,17 @@ sealed class ParentsBedroom
     });
 
     readonly Stage stage;
-    readonly SceneObject gloom, sunbeam;
+    readonly SceneObject room;
     bool isDay;
 
     public ParentsBedroom(Stage stage)
     {
         this.stage = stage;
-        var room = stage.Pictures($"{Art}/room", layer: SortLayers.Background);
+        room = stage.Pictures($"{Art}/room", layer: SortLayers.Background);
         room["cloud"].Drifting(0.5f);
         room["sun"].Pulsing(0.05f, 4);
-        sunbeam = room["sunbeam"].Tinted(Color.White with { A = 0.25f });
-        gloom = stage.Picture(Sprite.Square, Vec3.Zero, layer: SortLayers.Back, name: "Gloom").Scaled(19)
-            .Tinted(Color.Hex(0x4B4AA8) with { A = 0.13f });
+        room["walls"].Tinted(Color.Hex(0xDAD8F0));
+        room["sunbeam"].Hidden().Tinted(Color.White with { A = 0 });
 
         Bed = stage.Child("Bed").TappableShape((-6.8f, -4), (2.5f, -4), (4.7f, -2.3f), (4.7f, 1.9f), (-6.8f, 1.9f));
         Bed.Picture($"{Art}/bed#frame");
@@ -64,7 +63,7 @@ sealed class ParentsBedroom
     /// <summary>Snoring on the far side, with the same states.</summary>
     public Figure TuckInFather()
     {
-        var father = TuckIn(Cast.MoppleFather.InPyjamas(0x6FA8E8), (-2.05f, -0.85f), order: 2, dreamsAt: (-2.7f, 1.9f));
+        var father = TuckIn(Cast.MoppleFather.InPyjamas(0x6FA8E8), (-2.05f, -1), order: 2, dreamsAt: (-2.7f, 1.9f));
         father.Hat = Hats.Nightcap();
         stage.When(() => father.Animator.State == "sleep" && Clock.Time % 7.2f < 1, () => Sound("bed-snore"));
         return father;
@@ -133,8 +132,9 @@ sealed class ParentsBedroom
         if (isDay)
             return;
         isDay = true;
-        gloom.Get<SpriteRenderer>().Fade(0, 2);
-        sunbeam.Get<SpriteRenderer>().Fade(0.8f, 2);
+        room["walls"].Get<SpriteRenderer>().Tint(Color.White, 2);
+        room["sunbeam"].Active = true;
+        room["sunbeam"].Get<SpriteRenderer>().Fade(0.8f, 2);
         Sound("bed-sunrise");
     }
 }
