@@ -127,7 +127,7 @@ static class HandOverScene
         {
             var figure = root.Add(who, (x, Floor - 0.15f), order: 10, size: size).Idling(Motion.Wave);
             figure.Animate(("talk", Motion.Talk));
-            stage.OnChange(() => AudioControllerBase.IsSoundPlaying(line), heard => figure.Animator.Trigger(heard ? "talk" : Animator.Exit));
+            stage.OnChange(() => AudioControllerBase.IsSoundPlaying(line), heard => figure.Animator.Play(heard ? "talk" : "idle"));
             return figure;
         }
 

@@ -1,6 +1,6 @@
 namespace Mopples.Content;
 
-/// <summary>The things that stand for the Mopples' stories, on level icons and as props. Each is about two units square, on its pivot.</summary>
+/// <summary>What stands for the Mopples' stories, on icons and as props. Each is about two units square, on its pivot.</summary>
 static class Keepsakes
 {
     public static Sprite AlarmClock => Load("alarm-clock");

@@ -31,5 +31,6 @@ static class Outdoors
 
     static SceneObject Sky(IParent parent, string piece, Vec3? at = null) => parent.Picture(Piece(piece), at, layer: SortLayers.Background);
 
-    static SceneObject Land(IParent parent, string place) => parent.Picture($"mopple/hub/art/{place}", order: 1, layer: SortLayers.Background);
+    static SceneObject Land(IParent parent, string place) =>
+        parent.Picture($"mopple/hub/art/{place}", order: 1, layer: SortLayers.Background);
 }
