@@ -3,7 +3,7 @@ using Zelq;
 
 namespace Mopples.Content;
 
-/// <summary>The family watches from a blanket while the child joins the stars. Each finished picture comes to life and stays in the sky.</summary>
+/// <summary>The party watches from a hill while the child joins the stars. Each finished picture comes to life and stays in the sky.</summary>
 static class ConstellationsScene
 {
     const string Art = "panther/night/art/hilltop";
@@ -21,7 +21,7 @@ static class ConstellationsScene
         // The hill keeps its place on the screen, so that only the sky draws back and comes near.
         var near = stage.Child("Hilltop");
         stage.OnChange(() => stage.Camera.Size / Camera.DefaultSize, zoom => near.Transform.LocalScale = (zoom, zoom, 1));
-        var family = Hilltop(stage, near);
+        var party = Hilltop(stage, near);
 
         var camera = stage.Add(new CameraController { _cameara = stage.Camera });
         var constellations = SkyPicture.All.Select((picture, i) => Stars(stage, picture, camera._sizes[i] / Camera.DefaultSize)).ToList();
@@ -32,7 +32,7 @@ static class ConstellationsScene
             {
                 painting.Active = true;
                 AudioController.PlaySound("star-picture");
-                family.ForEach(figure => figure.Play(Motion.Clap.Times(3).ThenIdle()));
+                party.ForEach(figure => figure.Play(Motion.Clap.Times(3).ThenIdle()));
             };
         }
 
@@ -49,16 +49,20 @@ static class ConstellationsScene
         near.Picture($"{Art}#dusk", order: 1, layer: SortLayers.Background);
         near.Pictures(Art, layer: SortLayers.Back, only: ["land", "lantern"]);
         NightSky.Moon(near, (7.5f, 1.4f), 0.85f);
-        NightSky.Cloud(near, (7.6f, 0.5f), 0.6f);
+        NightSky.Cloud(near, (7.9f, 0.55f), 0.5f);
         NightSky.ShootingStar(near, (-3, 5.2f), every: 9);
 
-        var varor = Sitter(Cast.Varor, (-7.6f, -4.3f), "kv-76_STAR", "kv-70_STAR", "kv-74_STAR", "kv-78_STAR");
+        var varor = Sitter(Cast.Varor, (-7.25f, -4.3f), "kv-76_STAR", "kv-70_STAR", "kv-74_STAR", "kv-78_STAR");
         varor.Hat = Hats.Party();
-        return [varor, Sitter(Cast.Leyla, (-5.7f, -4.4f), "kv-71_STAR", "kv-73_STAR"), Sitter(Cast.Lisa, (-3.9f, -4.6f), "kv-69_STAR")];
+        return
+        [
+            varor, Sitter(Cast.Leyla, (-5.35f, -4.4f), "kv-71_STAR", "kv-73_STAR"), Sitter(Cast.Lisa, (-3.6f, -4.6f), "kv-69_STAR"),
+            .. Cast.Guests.Select((guest, i) => Sitter(guest, (7.7f - 1.45f * i, -4.78f - 0.02f * i))),
+        ];
 
         Figure Sitter(Character who, Vec2 at, params string[] lines)
         {
-            var figure = near.Add(who, at, size: 0.85f).Idling(Motion.LookUp);
+            var figure = near.Add(who, at, at.X < 0 ? Facing.Right : Facing.Left, size: at.X < 0 ? 0.85f : 0.62f).Idling(Motion.LookUp);
             figure.Posture = Posture.SittingUp;
             stage.Voice(figure, lines);
             stage.OnChange(() => figure.IsTalking, talks => figure.Play(talks ? Stargazing.PointUp : Motion.LookUp));
@@ -96,7 +100,7 @@ static class ConstellationsScene
         {
             var (painting, time) = (pose.Part("Painting"), t * Seconds);
             var flown = Ease.InOutSine.At(Maths.Fraction(Seconds - 0.9f, Seconds, time));
-            painting.Alpha = Curve.At(time, (0, 0), (0.6f, 0.4f), (3.4f, 0.4f), (4.4f, 1), (Seconds, 1));
+            painting.Alpha = Maths.Fraction(0, 0.5f, time);
             painting.Angle = 5 * Maths.Sin(300 * time) * Maths.Fraction(4, 5, time) * (1 - flown);
             painting.Offset = (place - easel) * flown;
             painting.Grow(1 - 0.72f * flown);
