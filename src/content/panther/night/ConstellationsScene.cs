@@ -1,9 +1,10 @@
 using Varnel.VarorVuv.Constellations;
 using Zelq;
+using Zelq.Audio;
 
 namespace Mopples.Content;
 
-/// <summary>The party watches from a hill while the child joins the stars. Each finished picture comes to life and stays in the sky.</summary>
+/// <summary>The party watches from a hill while the child joins the stars. Each picture comes to life and stays in the sky.</summary>
 static class ConstellationsScene
 {
     const string Art = "panther/night/art/hilltop";
@@ -19,8 +20,7 @@ static class ConstellationsScene
         stage.Music("panther-night");
 
         // The hill keeps its place on the screen, so that only the sky draws back and comes near.
-        var near = stage.Child("Hilltop");
-        stage.OnChange(() => stage.Camera.Size / Camera.DefaultSize, zoom => near.Transform.LocalScale = (zoom, zoom, 1));
+        var near = stage.Child("Hilltop").With(new ZoomProof());
         var party = Hilltop(stage, near);
 
         var camera = stage.Add(new CameraController { _cameara = stage.Camera });
@@ -35,6 +35,10 @@ static class ConstellationsScene
                 party.ForEach(figure => figure.Play(Motion.Clap.Times(3).ThenIdle()));
             };
         }
+
+        var fireworks = near.Child("Fireworks", easel, active: false);
+        Stargazing.Fireworks(stage, fireworks, (-2, 1.5f), (2, 2.2f), (0, -0.5f), (3, 0), (-1, 2.6f), (-2.4f, -0.6f), (1.2f, 1));
+        stage.When(() => AudioControllerBase.IsSoundPlaying("kv-78_STAR"), () => fireworks.Active = true);
 
         stage.Add(new EntryPoint
         {

@@ -57,10 +57,7 @@ static class NightfallScenes
 
         stage.Emitter(Particles.ConfettiRain with { Rate = 14 }, (0, 5.5f), playing: true);
         stage.After(0.5f, () => AudioControllerBase.PlayVoice(Wish));
-        stage.After(0.3f, () => AudioController.PlaySound("fireworks", StreamGroup.FX, 0.5f));
-        var firework = Particles.Firework with { Burst = 36, Style = Particles.Firework.Style with { Size = (0.15f, 0.3f), Speed = (3, 5) } };
-        foreach (var (i, at) in ((Vec2[])[(-3.9f, 2.4f), (3.4f, 2.2f), (-0.2f, 2.4f), (-7, 2.8f), (6.4f, 2.2f)]).Index())
-            stage.After(0.4f + 0.5f * i, stage.Emitter(firework, at).Play);
+        Stargazing.Fireworks(stage, stage.Child("Fireworks"), (-3.9f, 2.4f), (3.4f, 2.2f), (-0.2f, 2.4f), (-7, 2.8f), (6.4f, 2.2f));
 
         stage.Add(new Varnel.VarorVuv.VarorVuv_End.EntryPoint());
     }
