@@ -1,8 +1,6 @@
-using Mopples.Playtest;
-
 namespace Mopples.Tests;
 
-public class DaughterStoryTests : GameTest
+public class DaughterStoryTests : PlaytestTest
 {
     [GameTheory]
     [InlineData("--times 2")]
@@ -26,10 +24,4 @@ public class DaughterStoryTests : GameTest
     [InlineData("kv_g4_s1")]
     [InlineData("kv_g5_s1")]
     public void TheMonkeyCannotStrand(string scene) => AssertPasses($"monkey {scene}");
-
-    static void AssertPasses(string arguments)
-    {
-        var complaints = new StringWriter();
-        Assert.True(Cli.Run(arguments.Split(' '), TextReader.Null, TextWriter.Null, complaints) == 0, complaints.ToString());
-    }
 }

@@ -17,8 +17,13 @@ static class PantherUncle
             Level(4, Scenes.Constellations_Intro),
         ],
         Scenes = [.. SceneName.Range(Scenes.VarorVuv_Start, Scenes.Repair_Hood), .. SceneName.Range(Scenes.Runner, Scenes.VarorVuv_End)],
-        Hears = ["kv-121", "kv-122", "kv-128", "kv-129", "kv-76_STAR", "kv-70_STAR", "kv-71_STAR", "kv-74_STAR", "kv-73_STAR", "kv-78_STAR"],
+        Hears = ["kv-121", "kv-122", "kv-128", "kv-129", "kv-76_STAR", "kv-78_STAR"],
         Stores = [("PantherDad", 4)],
+        Afterwards = player =>
+        {
+            player.Tap("Varor");
+            player.Until(() => player.CanReach("Varor 4"), deadline: 3);
+        },
     };
 
     [Walkthrough(Scenes.ChoosePanthersBirthday)]
