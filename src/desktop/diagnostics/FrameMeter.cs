@@ -4,13 +4,13 @@ using static System.FormattableString;
 namespace Mopples.Desktop;
 
 /// <summary>
-/// Logs how soon the first frame came, how long each load took and, for every ten seconds in a scene, what frames cost.
+/// Logs how soon the first frame came, how long each load took and, for every ten seconds in a scene and the rest, what frames cost.
 /// With vsync a frame's time includes the wait for it.
 /// </summary>
 sealed class FrameMeter
 {
     readonly double[] milliseconds = new double[600];
-    bool hadFirstFrame;
+    string? scene;
     int count;
     long startedAt;
     long allocatedBefore;
@@ -21,19 +21,26 @@ sealed class FrameMeter
 
     public void EndFrame(bool loadedScene)
     {
-        var elapsed = milliseconds[count++] = Stopwatch.GetElapsedTime(startedAt).TotalMilliseconds;
+        var elapsed = Stopwatch.GetElapsedTime(startedAt).TotalMilliseconds;
+        if (loadedScene)
+        {
+            if (count >= Clock.FramesPerSecond)
+                ReportFrames();
+            if (scene is null)
+                ReportLaunch();
+            else
+                Report(Invariant($"{SceneDirector.Active} built and first drawn in {elapsed:0} ms"));
+            scene = SceneDirector.Active.Name;
+            return;
+        }
+        milliseconds[count++] = elapsed;
         allocated += GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
-        if (!hadFirstFrame)
-            ReportLaunch();
-        else if (loadedScene)
-            Report(Invariant($"Built and first drawn in {elapsed:0} ms"));
-        else if (count == milliseconds.Length)
+        if (count == milliseconds.Length)
             ReportFrames();
     }
 
     void ReportLaunch()
     {
-        hadFirstFrame = true;
         var now = DateTime.Now;
         using var process = Process.GetCurrentProcess();
         var cpu = Environment.CpuUsage.TotalTime;
@@ -42,13 +49,13 @@ sealed class FrameMeter
 
     void ReportFrames()
     {
-        Array.Sort(milliseconds);
+        Array.Sort(milliseconds, 0, count);
         var cpu = (Environment.CpuUsage.TotalTime - cpuBefore).TotalMilliseconds / count;
         var times = Invariant($"median {Rank(50):0.0}, 95% {Rank(95):0.0}, 99% {Rank(99):0.0}, worst {Rank(100):0.0}");
-        Report(Invariant($"{count} frames in ms: {times}; CPU of all threads {cpu:0.0} ms a frame; {allocated} bytes allocated"));
+        Report(Invariant($"{scene}, {count} frames in ms: {times}; CPU of all threads {cpu:0.0} ms a frame; {allocated} bytes allocated"));
     }
 
-    double Rank(int percent) => milliseconds[milliseconds.Length * percent / 100 - 1];
+    double Rank(int percent) => milliseconds[count * percent / 100 - 1];
 
     void Report(string text)
     {
