@@ -1,7 +1,8 @@
 namespace Mopples.Desktop;
 
 /// <summary>What the command line asks for.</summary>
-sealed record Options(string Profile, string? Scene = null, bool Fullscreen = false, bool Verbose = false, bool Help = false)
+sealed record Options(
+    string Profile, string? Scene = null, bool Fullscreen = false, bool OpenGl = false, bool Verbose = false, bool Help = false)
 {
     public const string Usage = """
         Mopples and Friends: stories and one-touch games for children of three to six.
@@ -10,6 +11,7 @@ sealed record Options(string Profile, string? Scene = null, bool Fullscreen = fa
 
           --profile DIR   keep progress, settings and the log in DIR (default: your user data folder)
           --fullscreen    start in full screen; F11 switches at any time
+          --opengl        draw with OpenGL even where it is only emulated on the CPU
           --scene NAME    go to that scene once the game has started
           --verbose       write the log to the console too, with frame times and memory
           --help          show this text
@@ -31,6 +33,7 @@ sealed record Options(string Profile, string? Scene = null, bool Fullscreen = fa
                 "--profile" => options with { Profile = Path.GetFullPath(Value()) },
                 "--scene" => options with { Scene = Value() },
                 "--fullscreen" => options with { Fullscreen = true },
+                "--opengl" => options with { OpenGl = true },
                 "--verbose" => options with { Verbose = true },
                 "--help" or "-h" => options with { Help = true },
                 _ => throw new StartupException($"unknown option '{option}' (see --help)", StartupException.BadUsage),

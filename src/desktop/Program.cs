@@ -39,7 +39,7 @@ static class Program
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInGoodOrder);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInGoodOrder);
 
-        using var window = new GameWindow(options.Fullscreen);
+        using var window = new GameWindow(options);
         Log.Info($"{GameDefinition.Title} {setup.Result.Version}, drawn by {window.DrawnBy}");
         Game.Start(setup.Result);
         if (options.Scene is { } scene && !SceneDirector.CanLoad(scene))

@@ -4,12 +4,12 @@ using static SDL.SDL3;
 
 namespace Mopples.Desktop;
 
-/// <summary>Draws in memory and copies to the window, for a machine without OpenGL.</summary>
+/// <summary>Draws in memory and copies to the window, for a machine without a graphics card that speaks OpenGL.</summary>
 sealed unsafe class CpuBackBuffer(SDL_Window* window) : IBackBuffer
 {
-    SKBitmap? bitmap;
-    SKCanvas? canvas;
     SDL_Surface* pixels;
+    SKSurface? surface;
+    SKCanvas? canvas;
 
     public string Description => "the CPU";
 
@@ -18,9 +18,11 @@ sealed unsafe class CpuBackBuffer(SDL_Window* window) : IBackBuffer
         if (pixels is not null && (pixels->w, pixels->h) == (width, height))
             return canvas;
         Dispose();
-        bitmap = new SKBitmap(width, height, SKColorType.Bgra8888, SKAlphaType.Premul);
-        pixels = SDL_CreateSurfaceFrom(width, height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888, bitmap.GetPixels(), bitmap.RowBytes);
-        return canvas = new SKCanvas(bitmap);
+        var info = new SKImageInfo(width, height);
+        var format = info.ColorType == SKColorType.Bgra8888 ? SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888 : SDL_PixelFormat.SDL_PIXELFORMAT_XBGR8888;
+        pixels = SDL_CreateSurface(width, height, format);
+        surface = pixels is null ? null : SKSurface.Create(info, pixels->pixels, pixels->pitch);
+        return canvas = surface?.Canvas;
     }
 
     public void Present()
@@ -31,8 +33,7 @@ sealed unsafe class CpuBackBuffer(SDL_Window* window) : IBackBuffer
 
     public void Dispose()
     {
+        surface?.Dispose();
         SDL_DestroySurface(pixels);
-        canvas?.Dispose();
-        bitmap?.Dispose();
     }
 }

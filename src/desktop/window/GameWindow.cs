@@ -14,7 +14,7 @@ sealed unsafe class GameWindow : IDisposable
     readonly SDL_Window* window;
     readonly IBackBuffer buffer;
 
-    public GameWindow(bool fullscreen)
+    public GameWindow(Options options)
     {
         SDL_SetAppMetadata(Title, typeof(GameWindow).Assembly.GetName().Version?.ToString(3), "mopples");
         // A child who clicks on a window behind another means that click.
@@ -28,10 +28,10 @@ sealed unsafe class GameWindow : IDisposable
             throw new StartupException("there is no display to open a window on");
 
         var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
-            | SDL_WindowFlags.SDL_WINDOW_HIDDEN | (fullscreen ? SDL_WindowFlags.SDL_WINDOW_FULLSCREEN : 0);
+            | SDL_WindowFlags.SDL_WINDOW_HIDDEN | (options.Fullscreen ? SDL_WindowFlags.SDL_WINDOW_FULLSCREEN : 0);
         GlBackBuffer.AskForBuffers();
         window = SDL_CreateWindow(Title, StartWidth, StartHeight, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
-        if (window is not null && GlBackBuffer.TryCreate(window) is { } gl)
+        if (window is not null && GlBackBuffer.TryCreate(window, options.OpenGl) is { } gl)
         {
             buffer = gl;
         }

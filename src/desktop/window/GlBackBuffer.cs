@@ -13,6 +13,8 @@ sealed unsafe class GlBackBuffer : IBackBuffer
     const uint GlRenderer = 0x1F01;
     const long ScratchBudget = 24 << 20;
 
+    static readonly string[] emulators = ["llvmpipe", "softpipe", "SwiftShader", "GDI Generic", "Basic Render Driver", "Software Renderer"];
+
     readonly SDL_Window* window;
     readonly SDL_GLContextState* gl;
     readonly GRContext gpu;
@@ -21,15 +23,14 @@ sealed unsafe class GlBackBuffer : IBackBuffer
     SKCanvas? canvas;
     (int Width, int Height) size;
 
-    GlBackBuffer(SDL_Window* window, SDL_GLContextState* gl, GRContext gpu)
+    GlBackBuffer(SDL_Window* window, SDL_GLContextState* gl, GRContext gpu, string renderer)
     {
         this.window = window;
         this.gl = gl;
         this.gpu = gpu;
         gpu.SetResourceCacheLimit(ScratchBudget);
         SDL_GL_SetSwapInterval(1);
-        var getString = (delegate* unmanaged<uint, nint>)SDL_GL_GetProcAddress("glGetString");
-        Description = $"OpenGL, {Marshal.PtrToStringUTF8(getString(GlRenderer))}";
+        Description = $"OpenGL, {renderer}";
     }
 
     public string Description { get; }
@@ -41,15 +42,21 @@ sealed unsafe class GlBackBuffer : IBackBuffer
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
     }
 
-    public static GlBackBuffer? TryCreate(SDL_Window* window)
+    /// <summary>An OpenGL that is emulated on the CPU is passed over unless insisted on: the engine draws faster there by itself.</summary>
+    public static GlBackBuffer? TryCreate(SDL_Window* window, bool evenIfEmulated)
     {
         var gl = SDL_GL_CreateContext(window);
         if (gl is null)
             return null;
-        // Under GLX every name resolves, and Skia would call into an EGL that is not there.
-        var functions = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
-        if (functions is not null && GRContext.CreateGl(functions) is { } gpu)
-            return new GlBackBuffer(window, gl, gpu);
+        var getString = (delegate* unmanaged<uint, nint>)SDL_GL_GetProcAddress("glGetString");
+        var renderer = Marshal.PtrToStringUTF8(getString(GlRenderer)) ?? "";
+        if (evenIfEmulated || !emulators.Any(renderer.Contains))
+        {
+            // Under GLX every name resolves, and Skia would call into an EGL that is not there.
+            var functions = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
+            if (functions is not null && GRContext.CreateGl(functions) is { } gpu)
+                return new GlBackBuffer(window, gl, gpu, renderer);
+        }
         SDL_GL_DestroyContext(gl);
         return null;
     }

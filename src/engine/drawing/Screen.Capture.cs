@@ -8,9 +8,9 @@ public static partial class Screen
     public static SKBitmap Capture(int width = Width, int height = Height)
     {
         var bitmap = new SKBitmap(width, height);
-        using var canvas = new SKCanvas(bitmap);
-        canvas.Clear(SKColors.Black);
-        Game.Draw(canvas, FitInto(width, height));
+        using var surface = SKSurface.Create(bitmap.Info, bitmap.GetPixels());
+        surface.Canvas.Clear(SKColors.Black);
+        Game.Draw(surface.Canvas, FitInto(width, height));
         return bitmap;
     }
 

@@ -77,7 +77,7 @@ sealed class CameraPass(Painter painter)
             DrawWhole(renderer);
         else if (stencils.Count > 0)
             DrawMasked(renderer);
-        painter.Canvas.RestoreToCount(saved);
+        painter.RestoreTo(saved);
     }
 
     void DrawWhole(Renderer renderer)

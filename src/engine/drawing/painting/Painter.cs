@@ -18,6 +18,9 @@ public sealed class Painter
     readonly SKRect[] atlasArea = new SKRect[1];
     readonly SKRotationScaleMatrix[] atlasPlace = new SKRotationScaleMatrix[1];
     readonly SKColor[] atlasTint = new SKColor[1];
+    readonly Blitter blitter = new();
+    bool canBlit;
+    int? savesUnderLayer;
     Matrix3x2 view;
     Matrix3x2 toPixels;
     SKRect visible;
@@ -38,6 +41,9 @@ public sealed class Painter
             Canvas.SetMatrix(toPixels.ToSkia());
         }
     }
+
+    // Only Skia can reach a layer's pixels, or follow a clip that is not a plain rectangle.
+    bool CanBlit => canBlit && savesUnderLayer is null && Canvas.IsClipRect;
 
     /// <summary>Stretches the sprite's bounds over <paramref name="area"/>.</summary>
     public void Draw(Sprite sprite, Rect area, Color tint)
@@ -60,11 +66,18 @@ public sealed class Painter
         if (art.IsFramed)
             SnapToPixels(ref m, raster.Area);
         var sampling = Stretch(m) < 0.5f && !raster.IsPacked ? Reduced : Smooth;
+        var turned = MathF.Abs(m.M12) + MathF.Abs(m.M21) > 1e-4f;
+        if (CanBlit && raster.Pixels is { Width: > 1, Height: > 1 } pixels && (raster.HasClearEdge || !turned))
+        {
+            blitter.Draw(pixels, m, Canvas.DeviceClipBounds, tint, blend);
+            return;
+        }
+
         imagePaint.BlendMode = blend == Blend.Add ? SKBlendMode.Plus : SKBlendMode.SrcOver;
         if (tint is { R: 1, G: 1, B: 1 })
         {
             imagePaint.Color = tint.ToSkia();
-            imagePaint.IsAntialias = art.IsFramed && MathF.Abs(m.M12) + MathF.Abs(m.M21) > 1e-4f;
+            imagePaint.IsAntialias = art.IsFramed && turned;
             Canvas.SetMatrix(m.ToSkia());
             Canvas.DrawImage(raster.Image, raster.Area, SKRect.Create(raster.Area.Size), sampling, imagePaint);
         }
@@ -91,13 +104,23 @@ public sealed class Painter
     public void EndLayer()
     {
         Canvas.Restore();
+        if (Canvas.SaveCount <= savesUnderLayer)
+            savesUnderLayer = null;
         Canvas.SetMatrix(toPixels.ToSkia());
+    }
+
+    /// <summary>Goes back to a state that <see cref="SKCanvas.Save"/> returned, ending the layers begun since.</summary>
+    internal void RestoreTo(int saved)
+    {
+        while (Canvas.SaveCount > saved)
+            EndLayer();
     }
 
     internal void BeginLayer(Rect area, float opacity, SKBlendMode mode)
     {
         layerPaint.Color = new Color(0, 0, 0, opacity).ToSkia();
         layerPaint.BlendMode = mode;
+        savesUnderLayer ??= Canvas.SaveCount;
         Canvas.SaveLayer(area.ToSkia(), layerPaint);
     }
 
@@ -113,6 +136,7 @@ public sealed class Painter
     internal void Begin(SKCanvas canvas, in Matrix3x2 worldToPixels, SKRect area)
     {
         (Canvas, view, visible) = (canvas, worldToPixels, area);
+        (canBlit, savesUnderLayer) = (blitter.Aim(canvas), null);
         Place = Matrix3x2.Identity;
     }
 

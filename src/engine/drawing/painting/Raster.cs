@@ -9,7 +9,13 @@ sealed class Raster : IDisposable
     readonly SKImage? own;
     readonly Atlas.Page? page;
 
-    public Raster(SKImage image, Matrix3x2 toArt) => (own, Area, ToArt) = (image, SKRect.Create(image.Width, image.Height), toArt);
+    public Raster(SKImage image, Matrix3x2 toArt)
+    {
+        (own, Area, ToArt) = (image, SKRect.Create(image.Width, image.Height), toArt);
+        using var pixels = image.PeekPixels();
+        Pixels = PixelGrid.Of(pixels);
+        HasClearEdge = Pixels.HasClearEdge();
+    }
 
     public Raster(Atlas.Page page, SKRect area, Matrix3x2 toArt) => (this.page, Area, ToArt) = (page, area, toArt);
 
@@ -20,6 +26,12 @@ sealed class Raster : IDisposable
 
     /// <summary>From pixels, counted from the area's corner, to the art's own space.</summary>
     public Matrix3x2 ToArt { get; }
+
+    /// <summary>Empty once the image is on the graphics card.</summary>
+    public PixelGrid Pixels { get; }
+
+    /// <inheritdoc cref="PixelGrid.HasClearEdge"/>
+    public bool HasClearEdge { get; }
 
     public bool IsPacked => page is not null;
 

@@ -1,0 +1,187 @@
+using System.Numerics;
+using System.Runtime.CompilerServices;
+using System.Runtime.Intrinsics;
+using SkiaSharp;
+using Lanes = System.Runtime.Intrinsics.Vector256<ushort>;
+using Pixels = System.Runtime.Intrinsics.Vector256<uint>;
+
+namespace Mopples.Engine;
+
+/// <summary>
+/// Draws rasterised art straight into a surface in memory, eight pixels at a time. Sprites are nearly all that a frame holds, and this
+/// one case is about ten times as quick as Skia's general pipeline, or as an OpenGL that is emulated on the CPU.
+/// </summary>
+sealed unsafe class Blitter
+{
+    const int Batch = 8;
+
+    // Positions in the source are fixed-point numbers.
+    const int FractionBits = 16;
+    const float One = 1 << FractionBits;
+
+    readonly SKPixmap pixmap = new();
+    PixelGrid target;
+
+    /// <summary>False if the canvas's pixels are out of reach; then Skia must draw.</summary>
+    public bool Aim(SKCanvas canvas)
+    {
+        target = Vector128.IsHardwareAccelerated && canvas.Surface?.PeekPixels(pixmap) == true ? PixelGrid.Of(pixmap) : default;
+        return target.Width >= Batch;
+    }
+
+    /// <summary>Draws with bilinear filtering and hard edges; <paramref name="matrix"/> leads from the source's pixels to the target's.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public void Draw(PixelGrid source, in Matrix3x2 matrix, SKRectI clip, Color tint, Blend blend)
+    {
+        if (!Matrix3x2.Invert(matrix, out var back))
+            return;
+        var covered = new Rect(0, 0, source.Width, source.Height).Under(matrix);
+        var (top, bottom) = ((int)MathF.Max(clip.Top, covered.Bottom), (int)MathF.Min(clip.Bottom, covered.Top + 1));
+        var ink = new Ink(tint, blend);
+        for (var y = top; y < bottom; y++)
+        {
+            var origin = Vector2.Transform(new(0.5f, y + 0.5f), back);
+            var (left, right) = (clip.Left, clip.Right);
+            Narrow(ref left, ref right, origin.X, back.M11, source.Width);
+            Narrow(ref left, ref right, origin.Y, back.M12, source.Height);
+            if (left < right)
+                DrawRow(source, target.Row(y), left, right, origin - new Vector2(0.5f), new(back.M11, back.M12), ink);
+        }
+    }
+
+    /// <summary>Keeps the x for which <c>start + x * step</c> lies within 0 and <paramref name="length"/>.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static void Narrow(ref int left, ref int right, float start, float step, int length)
+    {
+        if (MathF.Abs(step) < Maths.Tiny)
+        {
+            right = start >= 0 && start < length ? right : left;
+            return;
+        }
+        var (a, b) = (-start / step, (length - start) / step);
+        left = Math.Max(left, (int)MathF.Ceiling(MathF.Min(a, b)));
+        right = Math.Min(right, (int)MathF.Ceiling(MathF.Max(a, b)));
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    void DrawRow(PixelGrid source, uint* row, int left, int right, Vector2 origin, Vector2 step, in Ink ink)
+    {
+        var (du, dv) = ((int)MathF.Round(step.X * One), (int)MathF.Round(step.Y * One));
+        var (firstU, firstV) = ((int)MathF.Round((origin.X + left * step.X) * One), (int)MathF.Round((origin.Y + left * step.Y) * One));
+        var (lastU, lastV) = (((source.Width - 1) << FractionBits) - 1, ((source.Height - 1) << FractionBits) - 1);
+        var lanes = Vector256<int>.Indices;
+        var (spreadU, spreadV) = (lanes * du, lanes * dv);
+        var unscaled = du == One && dv == 0;
+        var offsets = stackalloc int[Batch];
+
+        for (var next = left; next < right; next += Batch)
+        {
+            // The last batch of the target's row steps back instead of running over its end.
+            var x = Math.Min(next, target.Width - Batch);
+            var (u, v) = (firstU + (x - left) * du, firstV + (x - left) * dv);
+            Pixels colours;
+            if (unscaled && u >= 0 && u + (Batch << FractionBits) <= lastU && v >= 0 && v <= lastV)
+            {
+                colours = SampleRun(source, u, v);
+            }
+            else
+            {
+                var us = Vector256.Clamp(Vector256.Create(u) + spreadU, default, Vector256.Create(lastU));
+                var vs = Vector256.Clamp(Vector256.Create(v) + spreadV, default, Vector256.Create(lastV));
+                colours = SampleScattered(source, us, vs, offsets);
+            }
+            if (x != next || next + Batch > right)
+                colours &= (Vector256.GreaterThanOrEqual(lanes, Vector256.Create(next - x)) & Vector256.LessThan(lanes, Vector256.Create(right - x))).AsUInt32();
+            if (colours != Pixels.Zero)
+                ink.Lay(colours, row + x);
+        }
+    }
+
+    /// <summary>Eight neighbours that share their place between the source's pixels.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static Pixels SampleRun(PixelGrid source, int u, int v)
+    {
+        var upper = source.Row(v >> FractionBits) + (u >> FractionBits);
+        var lower = upper + source.Stride;
+        var (across, down) = ((byte)(u >> 8), (byte)(v >> 8));
+        return (across | down) == 0
+            ? Vector256.Load(upper)
+            : Filter(Vector256.Load(upper), Vector256.Load(upper + 1), Vector256.Load(lower), Vector256.Load(lower + 1),
+                Vector256.Create((ushort)across), Vector256.Create((ushort)down));
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static Pixels SampleScattered(PixelGrid source, Vector256<int> us, Vector256<int> vs, int* offsets)
+    {
+        ((vs >> FractionBits) * source.Stride + (us >> FractionBits)).Store(offsets);
+        var upper = source.Row(0);
+        var lower = source.Row(1);
+        var (a, b, c, d) = (Pairs(upper, offsets), Pairs(upper, offsets + 4), Pairs(lower, offsets), Pairs(lower, offsets + 4));
+        if ((a | b | c | d) == Vector256<ulong>.Zero)
+            return Pixels.Zero;
+        return Filter(Vector256.Narrow(a, b), Vector256.Narrow(a >> 32, b >> 32), Vector256.Narrow(c, d), Vector256.Narrow(c >> 32, d >> 32),
+            InBothHalves((us >> 8).AsUInt32() & Vector256.Create(0xFFu)), InBothHalves((vs >> 8).AsUInt32() & Vector256.Create(0xFFu)));
+    }
+
+    /// <summary>Four pixels, each with its right neighbour.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static Vector256<ulong> Pairs(uint* pixels, int* offsets) => Vector256.Create(
+        *(ulong*)(pixels + offsets[0]), *(ulong*)(pixels + offsets[1]), *(ulong*)(pixels + offsets[2]), *(ulong*)(pixels + offsets[3]));
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static Pixels Filter(Pixels upperLeft, Pixels upperRight, Pixels lowerLeft, Pixels lowerRight, Lanes across, Lanes down) => Joined(
+        Mix(Mix(Even(upperLeft), Even(upperRight), across), Mix(Even(lowerLeft), Even(lowerRight), across), down),
+        Mix(Mix(Odd(upperLeft), Odd(upperRight), across), Mix(Odd(lowerLeft), Odd(lowerRight), across), down));
+
+    // A pixel's four bytes are worked on as two pairs of 16-bit lanes, the even bytes and the odd ones, with factors out of 256.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static Lanes Even(Pixels pixels) => pixels.AsUInt16() & Vector256.Create((ushort)0xFF);
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static Lanes Odd(Pixels pixels) => pixels.AsUInt16() >> 8;
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static Pixels Joined(Lanes even, Lanes odd) => (even | (odd << 8)).AsUInt32();
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static Lanes InBothHalves(Pixels factors) => (factors | (factors << 16)).AsUInt16();
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static Lanes Times(Lanes channels, Lanes factor) => (channels * factor + Vector256.Create((ushort)128)) >> 8;
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static Lanes Mix(Lanes from, Lanes to, Lanes share) => ((from << 8) + (to - from) * share + Vector256.Create((ushort)128)) >> 8;
+
+    /// <summary>How sampled colours, which are premultiplied, are tinted and meet the target's.</summary>
+    readonly struct Ink
+    {
+        readonly Lanes evenTint, oddTint;
+        readonly bool tinted, adds;
+
+        public Ink(Color tint, Blend blend)
+        {
+            var (first, third) = PixelGrid.Format == SKColorType.Bgra8888 ? (tint.B, tint.R) : (tint.R, tint.B);
+            evenTint = Vector256.Create(Factor(first) | (Factor(third) << 16)).AsUInt16();
+            oddTint = Vector256.Create(Factor(tint.G) | (Factor(1) << 16)).AsUInt16();
+            (tinted, adds) = (tint != Color.White, blend == Blend.Add);
+
+            uint Factor(float channel) => (uint)(Maths.Clamp01(channel) * Maths.Clamp01(tint.A) * 256 + 0.5f);
+        }
+
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        public void Lay(Pixels colours, uint* onto)
+        {
+            if (tinted)
+                colours = Joined(Times(Even(colours), evenTint), Times(Odd(colours), oddTint));
+            var alpha = adds ? Pixels.Zero : colours >> 24;
+            if (alpha != Vector256.Create(0xFFu))
+            {
+                var behind = Vector256.Load(onto);
+                var through = InBothHalves(Vector256.Create(256u) - alpha - (alpha >> 7));
+                behind = Joined(Times(Even(behind), through), Times(Odd(behind), through));
+                colours = Vector256.AddSaturate(colours.AsByte(), behind.AsByte()).AsUInt32();
+            }
+            colours.Store(onto);
+        }
+    }
+}
