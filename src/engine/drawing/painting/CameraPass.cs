@@ -72,7 +72,7 @@ sealed class CameraPass(Painter painter)
 
     void Draw(Renderer renderer)
     {
-        var saved = painter.Canvas.Save();
+        var saved = painter.Save();
         if (renderer.Masking == Masking.None || (renderer.Masking == Masking.Outside && stencils.Count == 0))
             DrawWhole(renderer);
         else if (stencils.Count > 0)

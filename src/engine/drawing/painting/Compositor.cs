@@ -8,6 +8,7 @@ public static class Compositor
 {
     static readonly Painter painter = new();
     static readonly CameraPass pass = new(painter);
+    static Scene? lastDrawn;
 
     /// <summary>Draws after the cameras, in screen pixels with y up.</summary>
     public static event Action<Painter>? Overlay;
@@ -15,10 +16,19 @@ public static class Compositor
     internal static void Draw(SKCanvas canvas, SKRectI area, bool live)
     {
         TextureCache.BeginFrame(canvas.Context as GRContext, area.Height / (2 * Camera.DefaultSize), live);
+        if (!live || lastDrawn != SceneDirector.Active)
+            Compose(canvas, area, survey: true);
+        lastDrawn = SceneDirector.Active;
+        Compose(canvas, area, survey: false);
+    }
+
+    static void Compose(SKCanvas canvas, SKRectI area, bool survey)
+    {
         var toPixels = new Matrix3x2(area.Width / (float)Screen.Width, 0, 0, -area.Height / (float)Screen.Height, area.Left, area.Bottom);
         var saved = canvas.Save();
         canvas.ResetMatrix();
-        canvas.ClipRect(area);
+        canvas.ClipRect(survey ? SKRect.Empty : area);
+        painter.Begin(canvas, survey);
 
         // Whatever lies under a camera with a background would only be painted over.
         var cameras = Camera.All;
@@ -28,12 +38,13 @@ public static class Compositor
         canvas.Clear(((first < cameras.Count ? cameras[first].Background : null) ?? Color.Black).ToSkia().WithAlpha(255));
         for (var i = first; i < cameras.Count; i++)
         {
-            painter.Begin(canvas, cameras[i].WorldToScreenMatrix * toPixels, area);
+            painter.Look(cameras[i].WorldToScreenMatrix * toPixels, area);
             pass.Draw(cameras[i]);
         }
 
-        painter.Begin(canvas, toPixels, area);
+        painter.Look(toPixels, area);
         Guard.RunEach(Overlay, painter);
+        painter.End();
         canvas.RestoreToCount(saved);
     }
 }

@@ -18,7 +18,9 @@ public sealed class Painter
     readonly SKRect[] atlasArea = new SKRect[1];
     readonly SKRotationScaleMatrix[] atlasPlace = new SKRotationScaleMatrix[1];
     readonly SKColor[] atlasTint = new SKColor[1];
-    readonly Blitter blitter = new();
+    readonly BlitQueue blits = new();
+    SKCanvas canvas = null!;
+    bool surveying;
     bool canBlit;
     int? savesUnderLayer;
     Matrix3x2 view;
@@ -28,7 +30,14 @@ public sealed class Painter
     internal Painter() { }
 
     /// <summary>Set up to draw in <see cref="Place"/>. Sprites heed its clip and layers, but no other change of its matrix.</summary>
-    public SKCanvas Canvas { get; private set; } = null!;
+    public SKCanvas Canvas
+    {
+        get
+        {
+            blits.Flush();
+            return canvas;
+        }
+    }
 
     /// <summary>From what is drawn to the world. A renderer finds its own object's matrix here.</summary>
     public Matrix3x2 Place
@@ -38,12 +47,12 @@ public sealed class Painter
         {
             field = value;
             toPixels = value * view;
-            Canvas.SetMatrix(toPixels.ToSkia());
+            canvas.SetMatrix(toPixels.ToSkia());
         }
     }
 
     // Only Skia can reach a layer's pixels, or follow a clip that is not a plain rectangle.
-    bool CanBlit => canBlit && savesUnderLayer is null && Canvas.IsClipRect;
+    bool CanBlit => canBlit && savesUnderLayer is null && canvas.IsClipRect;
 
     /// <summary>Stretches the sprite's bounds over <paramref name="area"/>.</summary>
     public void Draw(Sprite sprite, Rect area, Color tint)
@@ -60,24 +69,28 @@ public sealed class Painter
         var whole = matrix * toPixels;
         if (tint.A <= 0 || !Shows(art.Bounds, whole))
             return;
-
-        var raster = TextureCache.Get(art, Stretch(whole));
-        var m = raster.ToArt * whole;
-        if (art.IsFramed)
-            SnapToPixels(ref m, raster.Area);
-        var sampling = Stretch(m) < 0.5f && !raster.IsPacked ? Reduced : Smooth;
-        var turned = MathF.Abs(m.M12) + MathF.Abs(m.M21) > 1e-4f;
-        if (CanBlit && raster.Pixels is { Width: > 1, Height: > 1 } pixels && (raster.HasClearEdge || !turned))
+        if (surveying)
         {
-            blitter.Draw(pixels, m, Canvas.DeviceClipBounds, tint, blend);
+            TextureCache.Prepare(art, Stretch(whole));
             return;
         }
 
+        var raster = TextureCache.Get(art, Stretch(whole));
+        var m = raster.ToArt * whole;
+        SnapToPixels(ref m, raster.Area, art.IsFramed ? 0.3f : 0.02f);
+        var needsSoftEdge = art.IsFramed && MathF.Abs(m.M12) + MathF.Abs(m.M21) > 1e-4f;
+        if (CanBlit && !needsSoftEdge && raster.Pixels is { Width: > 1, Height: > 1 } pixels)
+        {
+            blits.Add(new Blit(pixels, m, canvas.DeviceClipBounds, tint, blend));
+            return;
+        }
+
+        var sampling = Stretch(m) < 0.5f && !raster.IsPacked ? Reduced : Smooth;
         imagePaint.BlendMode = blend == Blend.Add ? SKBlendMode.Plus : SKBlendMode.SrcOver;
         if (tint is { R: 1, G: 1, B: 1 })
         {
             imagePaint.Color = tint.ToSkia();
-            imagePaint.IsAntialias = art.IsFramed && turned;
+            imagePaint.IsAntialias = needsSoftEdge;
             Canvas.SetMatrix(m.ToSkia());
             Canvas.DrawImage(raster.Image, raster.Area, SKRect.Create(raster.Area.Size), sampling, imagePaint);
         }
@@ -103,16 +116,18 @@ public sealed class Painter
 
     public void EndLayer()
     {
-        Canvas.Restore();
-        if (Canvas.SaveCount <= savesUnderLayer)
+        canvas.Restore();
+        if (canvas.SaveCount <= savesUnderLayer)
             savesUnderLayer = null;
-        Canvas.SetMatrix(toPixels.ToSkia());
+        canvas.SetMatrix(toPixels.ToSkia());
     }
 
-    /// <summary>Goes back to a state that <see cref="SKCanvas.Save"/> returned, ending the layers begun since.</summary>
+    internal int Save() => canvas.Save();
+
+    /// <summary>Goes back to a state that <see cref="Save"/> returned, ending the layers begun since.</summary>
     internal void RestoreTo(int saved)
     {
-        while (Canvas.SaveCount > saved)
+        while (canvas.SaveCount > saved)
             EndLayer();
     }
 
@@ -133,22 +148,27 @@ public sealed class Painter
         Canvas.DrawImage(mask, area.ToSkia(), Smooth, imagePaint);
     }
 
-    internal void Begin(SKCanvas canvas, in Matrix3x2 worldToPixels, SKRect area)
+    /// <param name="survey">Sprites are not drawn; their textures are ordered, so that all can be made side by side.</param>
+    internal void Begin(SKCanvas target, bool survey) =>
+        (canvas, surveying, canBlit, savesUnderLayer) = (target, survey, blits.Aim(target), null);
+
+    internal void End() => blits.Flush();
+
+    internal void Look(in Matrix3x2 worldToPixels, SKRect area)
     {
-        (Canvas, view, visible) = (canvas, worldToPixels, area);
-        (canBlit, savesUnderLayer) = (blitter.Aim(canvas), null);
+        (view, visible) = (worldToPixels, area);
         Place = Matrix3x2.Identity;
     }
 
     static float Stretch(in Matrix3x2 m) => MathF.Sqrt(MathF.Max(m.M11 * m.M11 + m.M12 * m.M12, m.M21 * m.M21 + m.M22 * m.M22));
 
-    // A backdrop that all but lies on the pixel grid is copied rather than filtered, which is sharper and, on the CPU, far quicker.
-    static void SnapToPixels(ref Matrix3x2 m, SKRect area)
+    // A picture that all but lies on the pixel grid is copied rather than filtered, which is sharper and, on the CPU, far quicker.
+    static void SnapToPixels(ref Matrix3x2 m, SKRect area, float tolerance)
     {
         var snapped = Matrix3x2.CreateTranslation(MathF.Round(m.M31), MathF.Round(m.M32));
         var corner = new Vector2(area.Width, area.Height);
-        if (MathF.Abs(m.M12) + MathF.Abs(m.M21) < 1e-4f && Vector2.Distance(m.Translation, snapped.Translation) < 0.3f
-            && Vector2.Distance(Vector2.Transform(corner, m), corner + snapped.Translation) < 0.3f)
+        if (MathF.Abs(m.M12) + MathF.Abs(m.M21) < 1e-4f && Vector2.Distance(m.Translation, snapped.Translation) < tolerance
+            && Vector2.Distance(Vector2.Transform(corner, m), corner + snapped.Translation) < tolerance)
             m = snapped;
     }
 

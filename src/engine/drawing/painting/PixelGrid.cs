@@ -13,16 +13,4 @@ readonly unsafe record struct PixelGrid(nint Start, int Width, int Height, int S
         pixels?.ColorType == Format ? new(pixels.GetPixels(), pixels.Width, pixels.Height, pixels.RowBytes / sizeof(uint)) : default;
 
     public uint* Row(int y) => (uint*)Start + (nint)y * Stride;
-
-    /// <summary>Nothing is drawn on the outermost pixels, so the edges of the image never show.</summary>
-    public bool HasClearEdge()
-    {
-        for (var y = 0; y < Height; y++)
-        {
-            var row = new ReadOnlySpan<uint>(Row(y), Width);
-            if (y == 0 || y == Height - 1 ? row.ContainsAnyExcept(0u) : (row[0] | row[^1]) != 0)
-                return false;
-        }
-        return true;
-    }
 }

@@ -14,7 +14,6 @@ sealed class Raster : IDisposable
         (own, Area, ToArt) = (image, SKRect.Create(image.Width, image.Height), toArt);
         using var pixels = image.PeekPixels();
         Pixels = PixelGrid.Of(pixels);
-        HasClearEdge = Pixels.HasClearEdge();
     }
 
     public Raster(Atlas.Page page, SKRect area, Matrix3x2 toArt) => (this.page, Area, ToArt) = (page, area, toArt);
@@ -29,9 +28,6 @@ sealed class Raster : IDisposable
 
     /// <summary>Empty once the image is on the graphics card.</summary>
     public PixelGrid Pixels { get; }
-
-    /// <inheritdoc cref="PixelGrid.HasClearEdge"/>
-    public bool HasClearEdge { get; }
 
     public bool IsPacked => page is not null;
 

@@ -26,17 +26,21 @@ sealed class Texture(Art art, int level)
         return MathF.Min(LongestSide / MathF.Max(size.X, size.Y), MathF.Sqrt(MostPixels / (size.X * size.Y)));
     }
 
-    /// <summary>Framed art fills its image exactly; other art keeps its proportions inside a clear margin of one pixel.</summary>
+    /// <summary>
+    /// Framed art fills its image exactly. Other art keeps its proportions inside a clear margin, on the pixel grid of the file that it
+    /// comes from, so that a piece put back where it was drawn is copied to the screen rather than filtered.
+    /// </summary>
     public static Raster Rasterise(Art art, float density)
     {
         var bounds = art.Bounds;
         density = MathF.Min(density, FinestDensity(art));
         int Pixels(float length) =>
-            art.IsFramed ? Math.Max(1, (int)MathF.Round(length * density)) : (int)MathF.Ceiling(length * density) + 2;
+            art.IsFramed ? Math.Max(1, (int)MathF.Round(length * density)) : (int)MathF.Ceiling(length * density) + 3;
         var (width, height) = (Pixels(bounds.Width), Pixels(bounds.Height));
+        var corner = (art.Home + (bounds.Left, bounds.Top)) * density;
         var toPixels = Matrix3x2.CreateTranslation(-bounds.Left, -bounds.Top) * (art.IsFramed
             ? Matrix3x2.CreateScale(width / bounds.Width, -height / bounds.Height)
-            : new Matrix3x2(density, 0, 0, -density, 1, 1));
+            : new Matrix3x2(density, 0, 0, -density, 1 + Maths.Wrap(corner.X, 1), 1 + Maths.Wrap(-corner.Y, 1)));
 
         using var bitmap = new SKBitmap(width, height);
         using (var canvas = new SKCanvas(bitmap))

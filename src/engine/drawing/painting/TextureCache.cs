@@ -50,15 +50,22 @@ static class TextureCache
         atlas = null;
     }
 
+    /// <summary>Starts making the image that <see cref="Get"/> is about to be asked for.</summary>
+    public static void Prepare(Art art, float density)
+    {
+        if (Entry(art, LevelOf(art, density)) is { Raster: null, Pending: null } wanted)
+            Order(wanted);
+    }
+
     /// <summary>The image to draw <paramref name="art"/> with at <paramref name="density"/> pixels to a unit.</summary>
     public static Raster Get(Art art, float density)
     {
-        var level = LevelOf(MathF.Min(density, Texture.FinestDensity(art)));
+        var level = LevelOf(art, density);
         var wanted = Entry(art, level);
         if (wanted.LastUsed < frame - 1)
             wanted.WantedSince = frame;
         wanted.LastUsed = frame;
-        if (wanted.Pending is { } pending && (pending.IsCompleted || !live))
+        if (wanted.Pending is { IsCompleted: true } pending)
             Adopt(wanted, pending.Result);
         if (wanted.Raster is not null)
             return wanted.Raster;
@@ -74,7 +81,8 @@ static class TextureCache
         return standIn.Raster ?? Make(standIn);
     }
 
-    static int LevelOf(float density) => (int)MathF.Max(CoarsestLevel, MathF.Ceiling(2 * MathF.Log2(density / baseDensity) - LevelSlack));
+    static int LevelOf(Art art, float density) =>
+        (int)MathF.Max(CoarsestLevel, MathF.Ceiling(2 * MathF.Log2(MathF.Min(density, Texture.FinestDensity(art)) / baseDensity) - LevelSlack));
 
     static float DensityOf(int level) => baseDensity * MathF.Pow(2, level / 2f);
 
@@ -107,6 +115,8 @@ static class TextureCache
 
     static Raster Make(Texture texture)
     {
+        if (texture.Pending is { } pending)
+            return Adopt(texture, pending.Result);
         Rasterised++;
         return Adopt(texture, Texture.Rasterise(texture.Art, DensityOf(texture.Level)));
     }

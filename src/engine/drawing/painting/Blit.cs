@@ -8,10 +8,10 @@ using Pixels = System.Runtime.Intrinsics.Vector256<uint>;
 namespace Mopples.Engine;
 
 /// <summary>
-/// Draws rasterised art straight into a surface in memory, eight pixels at a time. Sprites are nearly all that a frame holds, and this
-/// one case is about ten times as quick as Skia's general pipeline, or as an OpenGL that is emulated on the CPU.
+/// One sprite to be drawn straight into memory, eight pixels at a time, with bilinear filtering and hard edges. Sprites are nearly all
+/// that a frame holds, and this one case is several times as quick as Skia's general pipeline, or as an OpenGL emulated on the CPU.
 /// </summary>
-sealed unsafe class Blitter
+readonly unsafe struct Blit
 {
     const int Batch = 8;
 
@@ -19,33 +19,37 @@ sealed unsafe class Blitter
     const int FractionBits = 16;
     const float One = 1 << FractionBits;
 
-    readonly SKPixmap pixmap = new();
-    PixelGrid target;
+    readonly PixelGrid source;
+    readonly Matrix3x2 toSource;
+    readonly Ink ink;
 
-    /// <summary>False if the canvas's pixels are out of reach; then Skia must draw.</summary>
-    public bool Aim(SKCanvas canvas)
+    /// <param name="source">At least two pixels each way.</param>
+    /// <param name="matrix">From the source's pixels to the target's.</param>
+    /// <param name="clip">Must lie within the target.</param>
+    public Blit(PixelGrid source, in Matrix3x2 matrix, SKRectI clip, Color tint, Blend blend)
     {
-        target = Vector128.IsHardwareAccelerated && canvas.Surface?.PeekPixels(pixmap) == true ? PixelGrid.Of(pixmap) : default;
-        return target.Width >= Batch;
+        (this.source, ink) = (source, new Ink(tint, blend));
+        if (Matrix3x2.Invert(matrix, out toSource))
+            Area = SKRectI.Ceiling(SKRect.Intersect(clip, new Rect(0, 0, source.Width, source.Height).Under(matrix).ToSkia()), outwards: true);
     }
 
-    /// <summary>Draws with bilinear filtering and hard edges; <paramref name="matrix"/> leads from the source's pixels to the target's.</summary>
+    /// <summary>The target's pixels that it may change.</summary>
+    public SKRectI Area { get; }
+
+    public static bool CanDrawOn(PixelGrid target) => Vector128.IsHardwareAccelerated && target.Width >= Batch;
+
+    /// <summary>Draws what falls into the rows from <paramref name="top"/> up to <paramref name="bottom"/>.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public void Draw(PixelGrid source, in Matrix3x2 matrix, SKRectI clip, Color tint, Blend blend)
+    public void Draw(PixelGrid target, int top, int bottom)
     {
-        if (!Matrix3x2.Invert(matrix, out var back))
-            return;
-        var covered = new Rect(0, 0, source.Width, source.Height).Under(matrix);
-        var (top, bottom) = ((int)MathF.Max(clip.Top, covered.Bottom), (int)MathF.Min(clip.Bottom, covered.Top + 1));
-        var ink = new Ink(tint, blend);
-        for (var y = top; y < bottom; y++)
+        for (var y = Math.Max(top, Area.Top); y < Math.Min(bottom, Area.Bottom); y++)
         {
-            var origin = Vector2.Transform(new(0.5f, y + 0.5f), back);
-            var (left, right) = (clip.Left, clip.Right);
-            Narrow(ref left, ref right, origin.X, back.M11, source.Width);
-            Narrow(ref left, ref right, origin.Y, back.M12, source.Height);
+            var origin = Vector2.Transform(new(0.5f, y + 0.5f), toSource);
+            var (left, right) = (Area.Left, Area.Right);
+            Narrow(ref left, ref right, origin.X, toSource.M11, source.Width);
+            Narrow(ref left, ref right, origin.Y, toSource.M12, source.Height);
             if (left < right)
-                DrawRow(source, target.Row(y), left, right, origin - new Vector2(0.5f), new(back.M11, back.M12), ink);
+                DrawRow(source, target.Row(y), target.Width, left, right, origin - new Vector2(0.5f), new(toSource.M11, toSource.M12), ink);
         }
     }
 
@@ -64,20 +68,19 @@ sealed unsafe class Blitter
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    void DrawRow(PixelGrid source, uint* row, int left, int right, Vector2 origin, Vector2 step, in Ink ink)
+    static void DrawRow(PixelGrid source, uint* row, int rowLength, int left, int right, Vector2 origin, Vector2 step, in Ink ink)
     {
         var (du, dv) = ((int)MathF.Round(step.X * One), (int)MathF.Round(step.Y * One));
         var (firstU, firstV) = ((int)MathF.Round((origin.X + left * step.X) * One), (int)MathF.Round((origin.Y + left * step.Y) * One));
         var (lastU, lastV) = (((source.Width - 1) << FractionBits) - 1, ((source.Height - 1) << FractionBits) - 1);
-        var lanes = Vector256<int>.Indices;
-        var (spreadU, spreadV) = (lanes * du, lanes * dv);
+        var (spreadU, spreadV) = (Vector256<int>.Indices * du, Vector256<int>.Indices * dv);
         var unscaled = du == One && dv == 0;
         var offsets = stackalloc int[Batch];
 
         for (var next = left; next < right; next += Batch)
         {
             // The last batch of the target's row steps back instead of running over its end.
-            var x = Math.Min(next, target.Width - Batch);
+            var x = Math.Min(next, rowLength - Batch);
             var (u, v) = (firstU + (x - left) * du, firstV + (x - left) * dv);
             Pixels colours;
             if (unscaled && u >= 0 && u + (Batch << FractionBits) <= lastU && v >= 0 && v <= lastV)
@@ -91,11 +94,14 @@ sealed unsafe class Blitter
                 colours = SampleScattered(source, us, vs, offsets);
             }
             if (x != next || next + Batch > right)
-                colours &= (Vector256.GreaterThanOrEqual(lanes, Vector256.Create(next - x)) & Vector256.LessThan(lanes, Vector256.Create(right - x))).AsUInt32();
+                colours &= Vector256.AndNot(LanesBelow(right - x), LanesBelow(next - x));
             if (colours != Pixels.Zero)
                 ink.Lay(colours, row + x);
         }
     }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static Pixels LanesBelow(int count) => Vector256.LessThan(Vector256<int>.Indices, Vector256.Create(count)).AsUInt32();
 
     /// <summary>Eight neighbours that share their place between the source's pixels.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]

@@ -1,0 +1,75 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Mopples.Engine;
+
+/// <summary>
+/// Collects the sprites that go straight into a surface in memory and draws them band by band, with other cores taking bands if they are
+/// free. It must be flushed before anything else touches the surface.
+/// </summary>
+sealed class BlitQueue : IThreadPoolWorkItem
+{
+    const int Bands = 16;
+    const int PixelsWorthSharing = 150_000;
+
+    static readonly int assistants = Math.Clamp(Environment.ProcessorCount / 2 - 1, 0, 3);
+
+    readonly List<Blit> blits = [];
+    readonly SKPixmap pixmap = new();
+    PixelGrid target;
+    int queuedPixels;
+    int bandsTaken = Bands;
+    int bandsDone;
+
+    /// <summary>False if the canvas's pixels are out of reach; then Skia must draw.</summary>
+    public bool Aim(SKCanvas canvas)
+    {
+        Flush();
+        target = canvas.Surface?.PeekPixels(pixmap) == true ? PixelGrid.Of(pixmap) : default;
+        return Blit.CanDrawOn(target);
+    }
+
+    public void Add(in Blit blit)
+    {
+        if (blit.Area.IsEmpty)
+            return;
+        blits.Add(blit);
+        queuedPixels += blit.Area.Width * blit.Area.Height;
+    }
+
+    public void Flush()
+    {
+        if (queuedPixels >= PixelsWorthSharing)
+        {
+            bandsDone = 0;
+            Volatile.Write(ref bandsTaken, 0);
+            for (var i = 0; i < assistants; i++)
+                ThreadPool.UnsafeQueueUserWorkItem(this, preferLocal: false);
+            Execute();
+            for (var spinner = new SpinWait(); Volatile.Read(ref bandsDone) < Bands;)
+                spinner.SpinOnce(sleep1Threshold: -1);
+        }
+        else
+        {
+            DrawRows(0, target.Height);
+        }
+        blits.Clear();
+        queuedPixels = 0;
+    }
+
+    /// <summary>An assistant that comes late finds no band left, or helps with the next flush.</summary>
+    public void Execute()
+    {
+        while (Interlocked.Increment(ref bandsTaken) is var band and <= Bands)
+        {
+            DrawRows(target.Height * (band - 1) / Bands, target.Height * band / Bands);
+            Interlocked.Increment(ref bandsDone);
+        }
+    }
+
+    void DrawRows(int top, int bottom)
+    {
+        foreach (ref readonly var blit in CollectionsMarshal.AsSpan(blits))
+            blit.Draw(target, top, bottom);
+    }
+}
