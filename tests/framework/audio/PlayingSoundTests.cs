@@ -33,14 +33,14 @@ public class PlayingSoundTests : AudioTest
     [GameFact]
     public void AnUnknownIdOrAMissingClipLastsATenthAndCompletesNextFrame()
     {
-        Assert.Equal(0.1f, Watched(AudioController.PlaySound("Kv-3")));
+        Assert.Equal(0.1f, Watched(AudioController.PlaySound("No-Such-Line")));
         Assert.Equal(0.1f, AudioControllerBase.Play(new SoundClip?[1]).OnComplete(() => calls.Add("no clip")));
         Assert.Empty(calls);
 
         RunFrames();
         Assert.Equal(["complete", "stop", "no clip"], calls);
-        Assert.Equal("Kv-3", Assert.Single(Traced("missing"))["name"]);
-        Assert.Equal(["LocalizationManager: Sound [Kv-3] not found!"], TakeLog(LogLevel.Error));
+        Assert.Equal("No-Such-Line", Assert.Single(Traced("missing"))["name"]);
+        Assert.Equal(["LocalizationManager: Sound [No-Such-Line] not found!"], TakeLog(LogLevel.Error));
     }
 
     [GameFact]
