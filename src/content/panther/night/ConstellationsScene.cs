@@ -16,7 +16,6 @@ static class ConstellationsScene
     static void Build(Stage stage)
     {
         NightSky.Build(stage, Rect.Around(Vec2.Zero, (29, 16.4f)));
-        NightSky.MilkyWay(stage, (0, 1));
         stage.Music("panther-night");
 
         // The hill keeps its place on the screen, so that only the sky draws back and comes near.
@@ -52,6 +51,7 @@ static class ConstellationsScene
     {
         near.Picture($"{Art}#dusk", order: 1, layer: SortLayers.Background);
         near.Pictures(Art, layer: SortLayers.Back, only: ["land", "lantern"]);
+        NightSky.MilkyWay(near);
         NightSky.Moon(near, (7.5f, 1.4f), 0.85f);
         NightSky.Cloud(near, (7.9f, 0.55f), 0.5f);
         NightSky.ShootingStar(near, (-3, 5.2f), every: 9);

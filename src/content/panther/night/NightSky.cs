@@ -28,14 +28,7 @@ static class NightSky
     }
 
     /// <summary>A slanting band of coloured mist.</summary>
-    public static void MilkyWay(IParent parent, Vec2 middle)
-    {
-        for (var i = -2; i <= 2; i++)
-        {
-            var mist = parent.Picture(Art("mist"), middle + new Vec2(5.5f * i, 2.2f * i + i % 2), layer: SortLayers.Background).Turned(22);
-            mist.Tinted(Color.Hex(i % 2 == 0 ? 0x9468E0 : 0x4A8AE0) with { A = 0.3f }).Transform.LocalScale = (13, 6.5f, 1);
-        }
-    }
+    public static void MilkyWay(IParent parent) => parent.Picture("panther/night/art/milky-way", Vec3.Zero, layer: SortLayers.Background);
 
     public static SceneObject Moon(IParent parent, Vec2 at, float size) =>
         parent.Picture(Art("moon"), at, order: 4, SortLayers.Background).Scaled(size).Swaying(5, 7);

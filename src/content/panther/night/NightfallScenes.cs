@@ -23,9 +23,9 @@ static class NightfallScenes
         NightSky.ShootingStar(stage, (-3, 5), every: 4);
 
         var heights = stage.Child("Heights", (0, SkyHeight));
-        NightSky.MilkyWay(heights, Vec2.Zero);
+        NightSky.MilkyWay(heights);
         NightSky.Moon(heights, (0.3f, 0.2f), 2.1f);
-        NightSky.Cloud(heights, (1.6f, -1.7f), 1.3f);
+        NightSky.Cloud(heights, (0.6f, -1.9f), 1.2f);
         NightSky.ShootingStar(heights, (-4, 4.8f), every: 2.6f);
         SkyPicture.All[0].Sketch(heights, (-5.4f, 1.4f), 0.55f);
         SkyPicture.All[1].Sketch(heights, (5.8f, -1.2f), 0.55f);
