@@ -30,7 +30,6 @@ static class Program
     {
         // Drawing the icon also readies the SVG reader and Skia while the window opens.
         var icon = Task.Run(AppIcon.Render);
-        var setup = Task.Run(() => Setup(options));
 
         using var log = new LogFile(options.Profile, options.Verbose ? Console.Out : null);
         Log.Written += log.Write;
@@ -39,9 +38,11 @@ static class Program
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInGoodOrder);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInGoodOrder);
 
+        // Opening the window and starting the game take about as long as each other, and neither needs the other.
+        var start = Task.Run(() => Game.Start(Setup(options)));
         using var window = new GameWindow(options);
-        Log.Info($"{GameDefinition.Title} {setup.Result.Version}, drawn by {window.DrawnBy}");
-        Game.Start(setup.Result);
+        start.GetAwaiter().GetResult();
+        Log.Info($"{GameDefinition.Title} {Platform.Version}, drawn by {window.DrawnBy}");
         if (options.Scene is { } scene && !SceneDirector.CanLoad(scene))
             throw new StartupException($"there is no scene '{scene}'", StartupException.BadUsage);
 

@@ -8,6 +8,7 @@ public static partial class Game
 
     public static GameSetup Setup => setup ?? throw new InvalidOperationException("The game has not been started.");
 
+    /// <summary>The game's thread is the one that last started or stepped it.</summary>
     public static bool IsOnGameThread => Environment.CurrentManagedThreadId == gameThread;
 
     /// <summary>The game wants to end; the host answers with <see cref="Quit"/>.</summary>
@@ -36,6 +37,7 @@ public static partial class Game
     /// <summary>Runs one frame. <paramref name="draw"/> is called at the moment for drawing; a frame that nobody sees passes none.</summary>
     public static void Step(Action? draw = null)
     {
+        gameThread = Environment.CurrentManagedThreadId;
         Clock.BeginFrame();
         SoundSource.AdvanceAll();
         WebGet.PollAll();
