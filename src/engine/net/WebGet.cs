@@ -12,12 +12,15 @@ public sealed class WebGet : IOperation, IDisposable
     readonly CancellationTokenSource cancellation = new();
     readonly Download download;
     readonly double deadline;
+    readonly float stallTimeout;
+    double lastData = Clock.PreciseRealTime;
     DownloadState state = new();
 
-    WebGet(string url, float timeout, long sizeCap)
+    WebGet(string url, float timeout, float stallTimeout, long sizeCap)
     {
         Url = url;
         deadline = Clock.PreciseRealTime + timeout;
+        this.stallTimeout = stallTimeout;
         download = new Download(sizeCap);
     }
 
@@ -61,10 +64,12 @@ public sealed class WebGet : IOperation, IDisposable
 
     /// <summary>Starts a request. Anything but an http or https address with a host fails without one being made.</summary>
     /// <param name="timeout">Real seconds for the whole exchange.</param>
+    /// <param name="stallTimeout">Real seconds in which no more of the body arrives.</param>
     public static WebGet Send(
-        string url, IReadOnlyDictionary<string, string>? headers = null, float timeout = 60, long sizeCap = DefaultSizeCap)
+        string url, IReadOnlyDictionary<string, string>? headers = null, float timeout = 60, long sizeCap = DefaultSizeCap,
+        float stallTimeout = float.PositiveInfinity)
     {
-        var request = new WebGet(url, timeout, sizeCap);
+        var request = new WebGet(url, timeout, stallTimeout, sizeCap);
         underWay.Add(request);
         if (Uri.TryCreate(url, UriKind.Absolute, out var address) && address.Scheme is "http" or "https")
         {
@@ -105,9 +110,13 @@ public sealed class WebGet : IOperation, IDisposable
 
     void Poll()
     {
-        if (!IsDone)
-            state = download.State;
-        if (Clock.HasReachedReal(deadline))
+        if (IsDone)
+            return;
+        var before = state.Received;
+        state = download.State;
+        if (state.Received != before)
+            lastData = Clock.PreciseRealTime;
+        if (Clock.HasReachedReal(Math.Min(deadline, lastData + stallTimeout)))
             Fail("Request timeout");
     }
 

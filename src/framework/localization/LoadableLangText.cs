@@ -6,6 +6,7 @@ namespace Zelq.Localization;
 public sealed class LoadableLangText : LoadableObject
 {
     const string cacheFolder = "/CachedText/";
+    const float SecondsWithoutData = 30;
 
     readonly TextFormat format;
     readonly Language targetLang;
@@ -69,7 +70,7 @@ public sealed class LoadableLangText : LoadableObject
 
     IEnumerator Download(string? cachedPath)
     {
-        using var request = WebGet.Send(identifier + LocalizationManager.FileExtension(format));
+        using var request = WebGet.Send(identifier + LocalizationManager.FileExtension(format), stallTimeout: SecondsWithoutData);
         yield return request;
 
         var table = request.Error is null ? Parse(request.Text) : null;

@@ -28,7 +28,8 @@ public class LanguageMenuTests : OverlayTest
         Run(0.2f);
         panel.ShowMenu();
         Run(0.6f);
-        Assert.Equal((new Vec3(0, -120), 180, 0), (panel.Transform.LocalPosition, panel.Rotator!.LocalAngle, panel.scroller!.VerticalPosition));
+        Assert.Equal(
+            (new Vec3(0, -120), 180, 0), (panel.Transform.LocalPosition, panel.Rotator!.LocalAngle, panel.scroller!.VerticalPosition));
     }
 
     void Menu(Stage stage)

@@ -82,6 +82,20 @@ public class LanguageTests : GameTest
     }
 
     [GameFact]
+    public void ASilentServerIsGivenUpAfterThirtySecondsEvenInAPause()
+    {
+        var server = StartWithTextsOnAServer();
+        server.Answer(Server + "english.json", Table("Go"));
+        RunFrames(2);
+        Clock.Scale = 0;
+
+        SetLanguage(Language.Russian);
+
+        Assert.Equal(30, RunUntil(() => !Zelq.SceneManagement.SceneLoaderBase.IsResourcesAreWaiting(), deadline: 31), 0.1f);
+        Assert.Equal("Go", PlayText);
+    }
+
+    [GameFact]
     public void ADownloadedTableIsCachedAndADamagedCacheIsFetchedAgain()
     {
         var server = StartWithTextsOnAServer();
