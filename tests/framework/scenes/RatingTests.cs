@@ -11,6 +11,8 @@ public class RatingTests : TransitionTest
     [InlineData("Star 5", "positive")]
     [InlineData("Star 4,Rate", "positive")]
     [InlineData("Star 5,Close", "positive")]
+    [InlineData("Star 5,late Rate", "positive")]
+    [InlineData("Star 5,late Close", "positive")]
     [InlineData("Star 5,Star 2,wait,Rate", "negative")]
     [InlineData("Rate,Star 1,Close", "closed")]
     public void AnAnswerCountsOnceAndTheStoryGoesOn(string presses, string counter)
@@ -23,6 +25,8 @@ public class RatingTests : TransitionTest
         {
             if (press == "wait")
                 Run(2);
+            else if (press.Split(' ') is ["late", var button])
+                ReleaseAsTheDialogEnds(button);
             else
                 Journey.Tap(press);
         }
@@ -79,6 +83,14 @@ public class RatingTests : TransitionTest
         Assert.False(RateMeModule.ShowDialogue(true));
         Run(61);
         Assert.True(RateMeModule.ShowDialogue(true));
+    }
+
+    static void ReleaseAsTheDialogEnds(string button)
+    {
+        var point = LayoutRect.Of(SceneObject.Named(button)!).ScreenArea.Center;
+        InputQueue.PointerDown(point);
+        RunUntil(SceneLoader.IsLoadingLevel);
+        InputQueue.PointerUp(point);
     }
 
     void LeaveHappyScene(PlatformKind platform)

@@ -81,6 +81,10 @@ public sealed record Route
             Arrive(scenes[i]);
             player.AllowsUnbuiltScenes = BreaksOffAt is not null && i == scenes.Length - 1;
             player.Finish(pauses);
+
+            // On Android the rating dialog may come between two scenes, and must lead on to the second.
+            if (SceneName.Active == Zelq.Scenes.RateMeScene)
+                player.Finish();
         }
         player.Check(BreaksOffAt is null || player.UnbuiltScene == BreaksOffAt, $"the story has asked for {BreaksOffAt}");
         Arrive(BreaksOffAt is null ? Menu : SceneLoaderBase.first_scene);

@@ -36,6 +36,12 @@ public static partial class RateMeModule
     /// <summary>The star chosen last is a positive one.</summary>
     public static bool positive { get; internal set; }
 
+    /// <summary>The dialog has had its answer, but the curtain covers it only from the next frame on.</summary>
+    static bool IsLeaving => !IsVisible() && SceneLoaderBase.IsLoadingLevel();
+
+    /// <summary>Does nothing: the voices are loaded with the texts.</summary>
+    public static void InitializeAudio() { }
+
     /// <summary>How long after it was hidden the dialog may show by itself again.</summary>
     public static void SetInterval(float delay) => time_interval = delay;
 
@@ -123,6 +129,8 @@ public static partial class RateMeModule
 
     static void OnStarClicked(bool _positive, float x)
     {
+        if (IsLeaving)
+            return;
         positive = _positive;
         CoroutineHandler.Stop(d_rate);
         if (positive)
@@ -131,6 +139,8 @@ public static partial class RateMeModule
 
     static void OnRateClicked()
     {
+        if (IsLeaving)
+            return;
         if (positive)
         {
             SetVal(positive_var, ++positive_val);
@@ -145,6 +155,8 @@ public static partial class RateMeModule
 
     static void OnClosed()
     {
+        if (IsLeaving)
+            return;
         if (positive)
         {
             OnRateClicked();
