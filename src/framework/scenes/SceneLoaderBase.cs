@@ -127,7 +127,9 @@ public partial class SceneLoaderBase
     {
         AwakeStatic.Done(typeof(SceneLoaderBase));
         AdsInterop.OnFullscreenAdVisibilityChanged += ContinueLaodSceneAfterOffers;
-        if (GetCurrentSceneName() == zero_scene)
-            CoroutineHandler.Start(Wait.EndOfFrame, SwithToFirstScene);
+        if (GetCurrentSceneName() != zero_scene)
+            return;
+        Camera.MainOrNull?.Background = Color.Black;
+        CoroutineHandler.Start(Wait.EndOfFrame, SwithToFirstScene);
     }
 }

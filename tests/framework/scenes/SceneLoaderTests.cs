@@ -15,6 +15,7 @@ public class SceneLoaderTests : TransitionTest
         if (!withSettings)
             Resources.Substitute("ProjectSettings", null);
         StartGame();
+        Assert.Equal(Color.Black, Camera.Main.Background);
         Settle();
 
         Assert.Equal(["InitScene", "MainMenu"], TakeScenes());
@@ -92,7 +93,7 @@ public class SceneLoaderTests : TransitionTest
         Assert.InRange(Settle(), 1, 1.1f);
         Assert.Equal(1, calls);
         Assert.Empty(TakeScenes());
-        Assert.True(AudioController.PlaySound("pop", StreamGroup.FX).IsPlaying());
+        Assert.True(AudioController.PlaySound(SoundClip.FromBytes("tone", Tones.Second)).IsPlaying());
     }
 
     [GameTheory]
@@ -123,6 +124,22 @@ public class SceneLoaderTests : TransitionTest
         AdsInterop.isFullscreenAdVisible = false;
         Settle();
         Assert.Equal("A", Journey.Scene);
+    }
+
+    [GameFact]
+    public void ALoadThatAnAdReportStartsEarlyStillSilencesTheOldScene()
+    {
+        StartInMenu();
+        var obscured = 0;
+        SceneLoader.OnScreenObscured += () => obscured++;
+        var hum = AudioController.PlaySound(SoundClip.FromBytes("hum", Tones.Second), loop: true);
+
+        SceneLoader.SwitchToScene("A");
+        AdsManager.ShowInterstitial();
+        Assert.InRange(RunUntil(() => Journey.Scene == "A"), 0, 0.2f);
+        Run(1);
+
+        Assert.Equal((1, false), (obscured, hum.IsPlaying()));
     }
 
     [GameFact]

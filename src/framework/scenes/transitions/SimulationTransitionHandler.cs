@@ -21,7 +21,7 @@ public class SimulationTransitionHandler : TransitionHandler
     protected override void PrepareTransition()
     {
         LogMessage("Prepare simulation transition without change scene");
-        CloseCurtain(show_ads ?? ContinueLoad);
+        CloseCurtain(ScreenGotObscured);
     }
 
     protected override IEnumerator LoadAction()
@@ -35,4 +35,6 @@ public class SimulationTransitionHandler : TransitionHandler
         LogMessage("Simulation call Screen Changed event");
         Utils.CallLogged(screen_changed, logTag + "On Screen Changed");
     }
+
+    void ScreenGotObscured() => (show_ads ?? ContinueLoad)();
 }

@@ -17,6 +17,7 @@ public abstract class TransitionHandler
     protected Color fade_color = Color.Clear;
 
     bool need_start_load;
+    bool obscured;
     bool completed;
     Routine? loadAction;
 
@@ -79,6 +80,8 @@ public abstract class TransitionHandler
         }
         else
         {
+            // A report from the ads can start the load before the curtain has closed; the old scene must still fall silent first.
+            ScreenObscured();
             LogMessage("Continue transition after check offers");
             loadAction = CoroutineHandler.Start(LoadAction());
         }
@@ -165,6 +168,9 @@ public abstract class TransitionHandler
 
     void ScreenObscured()
     {
+        if (obscured)
+            return;
+        obscured = true;
         if (allow_screen_obscured_event)
             SceneLoaderBase.ScreenObscured();
     }
