@@ -23,12 +23,5 @@ static class Journey
     public static void Tap(string name) => Tap(SceneObject.Named(name) ?? throw new InvalidOperationException($"No {name} is showing."));
 
     /// <inheritdoc cref="Tap(string)"/>
-    public static void Tap(SceneObject target)
-    {
-        var point = LayoutRect.Of(target).ScreenArea.Center;
-        InputQueue.PointerDown(point);
-        Game.Step();
-        InputQueue.PointerUp(point);
-        Game.Step();
-    }
+    public static void Tap(SceneObject target) => Finger.Tap(target.Transform);
 }

@@ -137,7 +137,8 @@ public sealed class AudioStreamContainer
 
             var name = stream.GetClipName();
             AudioControllerBase.LogMessage(
-                $"[{stream_type_name}] Sound {name} cannot be stopped due to SOLO playback, as it has listeners for OnComplete.", error: true);
+                $"[{stream_type_name}] Sound {name} cannot be stopped due to SOLO playback, as it has listeners for OnComplete.",
+                error: true);
         }
     }
 

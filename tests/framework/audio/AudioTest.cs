@@ -1,4 +1,5 @@
 using Zelq;
+using Zelq.Audio;
 using Zelq.Localization;
 
 namespace Mopples.Tests;
@@ -6,6 +7,8 @@ namespace Mopples.Tests;
 /// <summary>The base of tests that play sounds by name: "a" and "b" last a second, "tune" thirteen.</summary>
 public abstract class AudioTest : GameTest
 {
+    protected readonly List<string> calls = [];
+
     protected static void AddTones()
     {
         LocalizationManager.AddSound(SoundClip.FromBytes("a", Tones.Second), multilanguage: false);
@@ -14,6 +17,8 @@ public abstract class AudioTest : GameTest
     }
 
     protected static List<SoundSource> Sounding() => SceneObject.FindAllAnywhere<SoundSource>().FindAll(source => source.IsPlaying);
+
+    protected PlayingSound Watched(PlayingSound sound) => sound.OnComplete(() => calls.Add("complete")).OnStop(() => calls.Add("stop"));
 
     protected void StartAudio(PlatformKind platform = PlatformKind.Linux)
     {

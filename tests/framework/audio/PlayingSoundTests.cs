@@ -6,11 +6,7 @@ namespace Mopples.Tests;
 
 public class PlayingSoundTests : AudioTest
 {
-    readonly List<string> calls = [];
-
     public PlayingSoundTests() => StartAudio();
-
-    PlayingSound Watched(PlayingSound sound) => sound.OnComplete(() => calls.Add("complete")).OnStop(() => calls.Add("stop"));
 
     [GameFact]
     public void ASoundCountsDownCompletesAndShowsInTheTraceAsItWasSpelt()

@@ -6,10 +6,6 @@ namespace Mopples.Tests;
 
 public class SoundGroupTests : AudioTest
 {
-    readonly List<string> calls = [];
-
-    PlayingSound Watched(PlayingSound sound) => sound.OnComplete(() => calls.Add("complete")).OnStop(() => calls.Add("stop"));
-
     [GameFact]
     public void TheCurtainStopsAllButMusicAndTheNextSceneCanSpeakAtOnce()
     {
