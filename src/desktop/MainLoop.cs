@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Zelq.SceneManagement;
 using static SDL.SDL3;
 
 namespace Mopples.Desktop;
@@ -6,7 +7,6 @@ namespace Mopples.Desktop;
 /// <summary>Steps the game on time, draws the last frame of each turn, and sleeps in between.</summary>
 sealed class MainLoop(GameWindow window, Speaker speaker, Options options)
 {
-    const float LongestStartUp = 5;
     const int PausedWaitMilliseconds = 250;
 
     readonly EventPump events = new(window, speaker);
@@ -49,9 +49,9 @@ sealed class MainLoop(GameWindow window, Speaker speaker, Options options)
             pacer.Restart(Now);
 
         // The start scene sets the game up and then leaves by itself; only after that is it safe to go elsewhere.
-        if (sceneAskedFor is not null && (SceneDirector.Active.Index != 0 || Clock.RealTime > LongestStartUp))
+        if (sceneAskedFor is not null && SceneDirector.Active.Index != 0 && !SceneLoaderBase.IsLoadingLevel())
         {
-            SceneDirector.Load(sceneAskedFor);
+            SceneLoaderBase.SwitchToScene(sceneAskedFor);
             sceneAskedFor = null;
         }
     }

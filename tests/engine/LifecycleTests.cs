@@ -21,6 +21,14 @@ public class LifecycleTests : GameTest
         protected override void OnDisable() => Note("disable");
         protected override void OnDestroy() => Note("destroy");
 
+        public void Echo(Signal<Scene> signal, string word) => signal.Listen(_ => Note(word));
+
+        void Leave()
+        {
+            Note("leave");
+            DestroyNow();
+        }
+
         void Note(string hook) => calls.Add($"{Owner.Name} {hook}");
     }
 
@@ -61,14 +69,17 @@ public class LifecycleTests : GameTest
     public void ASceneWakesWholeAndInactiveObjectsWait()
     {
         SceneObject asleep = null!, hidden = null!;
+        Probe off = null!;
         StartEngine(stage =>
         {
-            stage.Child("a").Add(new Probe { Created = () => hidden.Active = false });
+            stage.Child("a").Add(new Probe { Created = () => (off.Enabled, hidden.Active) = (false, false) });
             hidden = stage.Child("hidden").With(new Probe());
             asleep = stage.Child("asleep", active: false).With(new Probe());
+            off = stage.Child("off").Add(new Probe());
             stage.Child("early").Add(new EarlyProbe());
         });
-        Assert.Equal(["early create", "early enable", "a create", "a enable", "hidden create", "early first", "a first"], calls);
+        Assert.Equal(["early create", "early enable", "a create", "a enable", "hidden create", "off create", "early first", "a first"],
+            calls);
 
         calls.Clear();
         asleep.Active = true;
@@ -110,6 +121,38 @@ public class LifecycleTests : GameTest
     }
 
     [GameFact]
+    public void NothingDestroyedComesBackOrOutlivesItsScene()
+    {
+        StartEngine();
+        SceneDirector.Declare("Next", _ => { });
+        var (sorted, kept) = (new SceneObject("sorted"), new SceneObject("kept"));
+        sorted.Add(new Probe()).Echo(SceneDirector.SceneLoaded, "heard");
+        sorted.DestroyNow();
+        kept.DestroyNow();
+        Probe? straggler = null;
+        SceneDirector.SceneUnloaded.Listen(_ => straggler = new SceneObject("straggler").Add(new Probe()));
+
+        sorted.Transform.SiblingIndex = 0;
+        kept.KeepAcrossScenes();
+        Assert.DoesNotContain(SceneObject.Everything(includeInactive: true), thing => thing.IsDestroyed);
+        var load = SceneDirector.Load("Next")!;
+        RunUntil(() => load.IsDone);
+
+        Assert.True(straggler!.IsDestroyed);
+        Assert.DoesNotContain("sorted heard", calls);
+    }
+
+    [GameFact]
+    public void AMessageReachesEveryComponentThoughOneLeaves()
+    {
+        StartEngine();
+
+        new SceneObject("pair").With(new Probe(), new Probe()).Send("Leave");
+
+        Assert.Equal(2, calls.Count(call => call == "pair leave"));
+    }
+
+    [GameFact]
     public void AFailingHookEndsOnlyItself()
     {
         var frames = 0;
@@ -128,6 +171,7 @@ public class LifecycleTests : GameTest
     {
         public required Transform Outside;
         public required Dictionary<SceneObject, List<Transform>> Inside;
+        public HashSet<SceneObject> Lit = [];
         public BoundEvent Switched = [];
         int uses;
 
@@ -150,17 +194,22 @@ public class LifecycleTests : GameTest
         var bulb = original.Child("bulb");
         var lamp = original.Add(new Lamp { Outside = wall, Inside = new() { [bulb] = [bulb.Transform] } });
         lamp.Use();
+        lamp.Lit.Add(bulb);
+        original.Add(new Tracks(("glow", Clip.Still))).Completed.Listen(_ => calls.Add("track"));
         lamp.Switched.Add(() => bulb.Active = false);
         lamp.Switched.Listen(() => calls.Add("listener"));
         lamp.Used += () => calls.Add("event");
 
-        var copy = original.Copy(at: (3, 4));
+        var copy = original.Copy(bulb.Transform, at: (3, 4));
         var twin = copy.Get<Lamp>();
+        copy.Get<Tracks>().Set("glow", loop: false);
+        RunFrames(2);
 
         Assert.Equal(1, twin.Use());
         Assert.Equal(("lamp(Clone)", new Vec3(3, 4)), (copy.Name, copy["bulb"].Transform.Position));
         Assert.Same(wall, twin.Outside);
         Assert.Same(copy["bulb"].Transform, twin.Inside[copy["bulb"]][0]);
+        Assert.Contains(copy["bulb"], twin.Lit);
         Assert.Same(bulb, Assert.Single(lamp.Inside.Keys));
         Assert.Equal((true, false), (bulb.Active, copy["bulb"].Active));
         Assert.Empty(calls);

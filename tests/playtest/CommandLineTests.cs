@@ -39,6 +39,7 @@ public class CommandLineTests : GameTest
     [GameTheory]
     [InlineData("run --scene Nowhere")]
     [InlineData("run --locale nonsense")]
+    [InlineData("run --platform 9")]
     [InlineData("story nothing")]
     [InlineData("walk Benchmark")]
     [InlineData("monkey Benchmark --seeds 2 --minutes 0")]

@@ -19,7 +19,9 @@ sealed unsafe class CpuBackBuffer(SDL_Window* window) : IBackBuffer
             return canvas;
         Dispose();
         var info = new SKImageInfo(width, height);
-        var format = info.ColorType == SKColorType.Bgra8888 ? SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888 : SDL_PixelFormat.SDL_PIXELFORMAT_XBGR8888;
+        var format = info.ColorType == SKColorType.Bgra8888
+            ? SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888
+            : SDL_PixelFormat.SDL_PIXELFORMAT_XBGR8888;
         pixels = SDL_CreateSurface(width, height, format);
         surface = pixels is null ? null : SKSurface.Create(info, pixels->pixels, pixels->pitch);
         return canvas = surface?.Canvas;

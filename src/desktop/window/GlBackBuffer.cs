@@ -53,7 +53,8 @@ sealed unsafe class GlBackBuffer : IBackBuffer
         if (evenIfEmulated || !emulators.Any(renderer.Contains))
         {
             // Under GLX every name resolves, and Skia would call into an EGL that is not there.
-            var functions = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
+            var functions = GRGlInterface.Create(
+                name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
             if (functions is not null && GRContext.CreateGl(functions) is { } gpu)
                 return new GlBackBuffer(window, gl, gpu, renderer);
         }

@@ -10,10 +10,11 @@ public sealed record TraceEntry(double Time, IReadOnlyList<(string Name, object?
 
     public object? this[string name] => Fields.FirstOrDefault(field => field.Name == name).Value;
 
-    public override string ToString() => string.Join(", ", Fields.Select(field => FormattableString.Invariant($"{field.Name}: {field.Value}")));
+    public override string ToString() =>
+        string.Join(", ", Fields.Select(field => FormattableString.Invariant($"{field.Name}: {field.Value}")));
 }
 
-/// <summary>What an observer of the game would notice: scenes, sounds, stored settings, requests, log lines and whatever is missing.</summary>
+/// <summary>What an observer would notice: scenes, sounds, stored settings, requests, log lines and whatever is missing.</summary>
 public static class Trace
 {
     public static event Action<TraceEntry>? Written;

@@ -1,9 +1,12 @@
 namespace Mopples.Engine;
 
-/// <summary>An event that the engine raises. A listener that throws ends only itself, and one whose component is destroyed is dropped.</summary>
+/// <summary>
+/// An event that the engine raises. A listener that throws ends only itself, and one whose component is destroyed is dropped.
+/// </summary>
+[CopiedWithOwner]
 public sealed class Signal<T>
 {
-    Action<T>? listeners;
+    [NotCopied] Action<T>? listeners;
 
     public void Listen(Action<T> listener) => listeners += listener;
 
@@ -18,7 +21,7 @@ public sealed class Signal<T>
     {
         foreach (var listener in Delegate.EnumerateInvocationList(audience))
         {
-            if (Guard.IsOrphan(listener))
+            if (Closures.AuthorOf(listener.Target) is { IsDestroyed: true })
                 listeners -= listener;
             else
                 Guard.Run(value, listener);

@@ -34,7 +34,7 @@ public static partial class Game
         Catalogue.RunStartUpHooks(beforeFirstScene: false);
     }
 
-    /// <summary>Runs one frame. <paramref name="draw"/> is called at the moment for drawing; a frame that nobody sees passes none.</summary>
+    /// <summary>Runs one frame. <paramref name="draw"/> is called when it is time to draw; an unseen frame passes none.</summary>
     public static void Step(Action? draw = null)
     {
         gameThread = Environment.CurrentManagedThreadId;

@@ -33,7 +33,8 @@ public sealed record GameSetup
     public bool IsDevelopmentBuild { get; init; }
 
     /// <summary>The local date and time; by default a fixed morning that runs on with the game's clock.</summary>
-    public Func<DateTime> Calendar { get; init; } = () => new DateTime(2026, 6, 1, 10, 0, 0, DateTimeKind.Local).AddSeconds(Clock.PreciseRealTime);
+    public Func<DateTime> Calendar { get; init; } =
+        () => new DateTime(2026, 6, 1, 10, 0, 0, DateTimeKind.Local).AddSeconds(Clock.PreciseRealTime);
 
     /// <summary>How the device is connected. A real host passes <see cref="Network.Probe"/>.</summary>
     public Func<NetworkReach> NetworkReach { get; init; } = () => Engine.NetworkReach.LocalArea;

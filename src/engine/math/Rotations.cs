@@ -6,7 +6,8 @@ namespace Mopples.Engine;
 public static class Rotations
 {
     public static Quaternion FromAngles(Vec3 degrees) =>
-        Quaternion.CreateFromYawPitchRoll(float.DegreesToRadians(degrees.Y), float.DegreesToRadians(degrees.X), float.DegreesToRadians(degrees.Z));
+        Quaternion.CreateFromYawPitchRoll(
+            float.DegreesToRadians(degrees.Y), float.DegreesToRadians(degrees.X), float.DegreesToRadians(degrees.Z));
 
     /// <summary>Each angle from 0 up to 360.</summary>
     public static Vec3 ToAngles(Quaternion rotation)

@@ -1,6 +1,6 @@
 namespace Mopples.Engine;
 
-/// <summary>A piece of behaviour or appearance on a <see cref="SceneObject"/>. Set its fields, then add it; the engine calls its hooks.</summary>
+/// <summary>Behaviour or looks on a <see cref="SceneObject"/>. Set its fields, then add it; the engine calls its hooks.</summary>
 public abstract partial class Component : Destructible
 {
     enum Life { Dormant, Unborn, Creating, Created }
@@ -24,7 +24,9 @@ public abstract partial class Component : Destructible
             if (enabled == value)
                 return;
             enabled = value;
-            Refresh();
+            // One that is still to be created waits for its turn.
+            if (life == Life.Created)
+                Refresh();
         }
     }
 
@@ -44,7 +46,7 @@ public abstract partial class Component : Destructible
     /// <inheritdoc cref="SceneObject.Find{T}"/>
     public T? Find<T>() where T : class => Owner.Find<T>();
 
-    /// <summary>Once, when the object is first active, even if this component is disabled. Every field of the scene is set by then.</summary>
+    /// <summary>Once, when the object is first active, even if this component is disabled. The whole scene is built by then.</summary>
     protected virtual void OnCreate() { }
 
     protected virtual void OnEnable() { }

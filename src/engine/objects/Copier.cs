@@ -27,6 +27,7 @@ sealed class Copier
 
     readonly Dictionary<object, object> twins = new(ReferenceEqualityComparer.Instance);
     readonly List<(Component Original, Component Twin, bool Constructed)> components = [];
+    SceneObject? top;
 
     readonly record struct Member(FieldInfo Field, bool Transient, bool Authored);
 
@@ -71,9 +72,9 @@ sealed class Copier
 
     SceneObject CopyShell(SceneObject original, Transform? parent)
     {
-        var children = original.Transform.Children.ToList();
         var shell = new SceneObject(original.Name, parent) { Tag = original.Tag, Layer = original.Layer, Active = original.Active };
         twins[original] = shell;
+        top ??= shell;
         foreach (var component in original.Components)
         {
             // Without a plain constructor there is no fresh state to start from, so such a component is copied whole.
@@ -83,7 +84,8 @@ sealed class Copier
             twins[component] = shell.Add(twin);
             components.Add((component, twin, constructor is not null));
         }
-        foreach (var child in children)
+        // The copy may have been put inside its original.
+        foreach (var child in original.Transform.Children.Where(child => child.Owner != top).ToList())
             CopyShell(child.Owner, shell.Transform);
         return shell;
     }
@@ -97,6 +99,7 @@ sealed class Copier
         Delegate calls => Delegate.Combine([.. calls.GetInvocationList().Select(Rebound)]),
         Array array => TwinArray(array),
         IDictionary table => TwinTable(table),
+        IEnumerable set when set.GetType().Name == typeof(HashSet<>).Name => TwinSet(set),
         _ when !value.GetType().IsPrimitive && IsCopiedInDepth(value.GetType()) => TwinRecord(value),
         _ => value,
     };
@@ -118,7 +121,7 @@ sealed class Copier
         return twin;
     }
 
-    // Filled anew rather than cloned, since redirected keys hash differently.
+    // Tables and sets are filled anew rather than cloned, since redirected keys hash differently.
     IDictionary TwinTable(IDictionary original)
     {
         var twin = (IDictionary)(twins[original] = shallowCopy(original));
@@ -132,6 +135,15 @@ sealed class Copier
         twin.Clear();
         foreach (DictionaryEntry entry in original)
             twin[Twin(entry.Key)!] = Twin(entry.Value);
+        return twin;
+    }
+
+    object TwinSet(IEnumerable original)
+    {
+        var type = original.GetType();
+        var twin = twins[original] = Activator.CreateInstance(type, type.GetProperty(nameof(HashSet<>.Comparer))!.GetValue(original))!;
+        foreach (var member in original)
+            type.GetMethod(nameof(HashSet<>.Add))!.Invoke(twin, [Twin(member)]);
         return twin;
     }
 

@@ -84,6 +84,8 @@ public sealed partial class SceneObject : Destructible, IParent
     /// <summary>Lets this object, which becomes a top-level one, survive scene changes.</summary>
     public void KeepAcrossScenes()
     {
+        if (IsDestroyed)
+            return;
         Transform.SetParent(null);
         Scene.Remove(this);
         MoveTo(SceneDirector.Persistent);
@@ -106,9 +108,14 @@ public sealed partial class SceneObject : Destructible, IParent
     /// <summary>Calls the method of that name on every component that has one. If none has, the trace shows it as missing.</summary>
     public void Send(string method, object? argument = null)
     {
+        if (IsDestroyed)
+            return;
         var found = false;
-        for (var i = 0; i < components.Count; i++)
-            found |= NamedMethods.TryCall(components[i], method, argument);
+        var audience = ListPool<Component>.Rent();
+        audience.AddRange(components);
+        foreach (var component in audience)
+            found |= !component.IsDestroyed && NamedMethods.TryCall(component, method, argument);
+        ListPool<Component>.Return(audience);
         if (!found)
             Trace.Missing("method", $"{Name}.{method}");
     }

@@ -17,6 +17,8 @@ public partial class Transform
         get => Parent?.children.IndexOf(this) ?? Owner.Scene.IndexOf(Owner);
         set
         {
+            if (IsDestroyed)
+                return;
             Unlink();
             Link(Parent, value);
         }
@@ -28,7 +30,7 @@ public partial class Transform
     /// <summary>True also for the ancestor itself.</summary>
     public bool IsUnder(Transform ancestor) => this == ancestor || (Parent?.IsUnder(ancestor) ?? false);
 
-    /// <summary>Becomes the last child of that parent, or a top object of its scene, keeping either the world pose or the local one.</summary>
+    /// <summary>Becomes the last child of that parent, or a top object of its scene, keeping the world pose or the local one.</summary>
     public void SetParent(Transform? parent, bool keepWorldPose = true)
     {
         parent = parent.OrNull();

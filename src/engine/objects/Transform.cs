@@ -75,7 +75,8 @@ public partial class Transform : Component
         get
         {
             ref readonly var m = ref WorldMatrix;
-            return Signs * new Vec3(new Vec3(m.M11, m.M12, m.M13).Length, new Vec3(m.M21, m.M22, m.M23).Length, new Vec3(m.M31, m.M32, m.M33).Length);
+            return Signs * new Vec3(
+                new Vec3(m.M11, m.M12, m.M13).Length, new Vec3(m.M21, m.M22, m.M23).Length, new Vec3(m.M31, m.M32, m.M33).Length);
         }
     }
 

@@ -37,7 +37,8 @@ public static class Resources
     /// <summary>The paths of the files of one kind in a folder and below it, in order.</summary>
     public static IEnumerable<string> List(string folder, string extension) =>
         files.Value.Keys
-            .Where(name => name.StartsWith(folder, StringComparison.OrdinalIgnoreCase) && name.EndsWith(extension, StringComparison.OrdinalIgnoreCase))
+            .Where(name => name.StartsWith(folder, StringComparison.OrdinalIgnoreCase))
+            .Where(name => name.EndsWith(extension, StringComparison.OrdinalIgnoreCase))
             .Select(name => name[..^extension.Length])
             .Order(StringComparer.Ordinal);
 
@@ -45,7 +46,7 @@ public static class Resources
     public static IEnumerable<string> ListDeclared(string folder) =>
         declared.Keys.Where(path => path.StartsWith(folder, StringComparison.OrdinalIgnoreCase));
 
-    /// <summary>Serves an object, a text or bytes in place of what the game ships at that path; null hides it. Works before the start.</summary>
+    /// <summary>Serves an object, a text or bytes in place of what ships at that path; null hides it. Works before the start.</summary>
     public static void Substitute(string path, object? resource) => substitutes[path] = resource;
 
     internal static void Declare(string path, Func<object?> make) => declared.Add(path, make);

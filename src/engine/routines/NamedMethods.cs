@@ -10,7 +10,7 @@ static class NamedMethods
 
     static readonly Dictionary<(Type Owner, string Name, Type? Argument), (MethodInvoker Invoker, bool TakesArgument)?> known = [];
 
-    /// <summary>False if there is no such method. One without parameters serves for any argument; one that returns steps is started.</summary>
+    /// <summary>False if there is no such method. One without parameters takes any argument; one that returns steps is started.</summary>
     public static bool TryCall(Component target, string name, object? argument = null)
     {
         var key = (target.GetType(), name, argument?.GetType());

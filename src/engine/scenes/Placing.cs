@@ -30,8 +30,8 @@ public static class Placing
         Authoring.Build(() => template.BuildOn(parent.Child(name ?? template.Name, at, active).Faced(facing)));
 
     /// <summary>Builds the template here, under its own name unless another is given.</summary>
-    public static SceneObject Add(this IParent parent, Template template, Vec3 at = default, Facing facing = Facing.Right, bool active = true,
-        string? name = null) =>
+    public static SceneObject Add(this IParent parent, Template template, Vec3 at = default, Facing facing = Facing.Right,
+        bool active = true, string? name = null) =>
         Authoring.Build(() => template.Fill(parent.Child(name ?? template.Name, at, active).Faced(facing)));
 
     public static SceneObject Faced(this SceneObject thing, Facing facing)

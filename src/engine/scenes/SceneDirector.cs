@@ -39,7 +39,7 @@ public static class SceneDirector
         blueprints.Add(name, new Blueprint(name, isStart ? 0 : blueprints.Count + 1, build));
     }
 
-    /// <summary>Begins loading; the active scene's own name reloads it. An unknown name gives no operation and shows in the trace.</summary>
+    /// <summary>Begins loading, or reloading. An unknown name gives no operation and shows in the trace.</summary>
     public static SceneOperation? Load(string name, SceneLoadMode mode = SceneLoadMode.Single)
     {
         if (blueprints.TryGetValue(name, out var blueprint))
@@ -103,9 +103,11 @@ public static class SceneDirector
                 Close(old);
         }
         loaded.Add(scene);
-        Activate(scene);
+        if (mode == SceneLoadMode.Single)
+            Activate(scene);
         Authoring.Build(() =>
         {
+            Active = scene;
             Guard.Run(new Stage(scene, mode), blueprint.Build);
             if (mode == SceneLoadMode.Additive)
                 Active = previous;
@@ -129,5 +131,8 @@ public static class SceneDirector
         loaded.Remove(scene);
         TextureCache.Clear();
         SceneUnloaded.Raise(scene);
+        // Until another scene takes over, what hooks and listeners make lands in the closed one, where it would run on unseen.
+        if (Active != Persistent && !loaded.Contains(Active))
+            Active.Demolish();
     }
 }

@@ -8,7 +8,7 @@ public class Template(string name, Action<SceneObject> build)
 
     public string Name => name;
 
-    /// <summary>Makes one, named with "(Clone)", at a world position or else at its parent's origin. It is awake when this returns.</summary>
+    /// <summary>Makes one, named with "(Clone)", at a world position or else at its parent's origin. It is awake on return.</summary>
     public SceneObject Spawn(Transform? parent = null, Vec3? at = null) => Authoring.Build(() => Fill(NewRoot(parent, at)));
 
     /// <summary>Reads something, such as a clip's length, from a specimen that never wakes and is gone when this returns.</summary>

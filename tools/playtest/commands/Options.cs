@@ -45,7 +45,9 @@ public sealed record Options
         Profile = line.GetValue(profile),
         Seed = line.GetValue(seed) ?? 1,
         Scene = line.GetValue(scene),
-        Platform = line.GetValue(platform),
+        Platform = line.GetValue(platform) is not { } kind ? null
+            : Enum.IsDefined(kind) ? kind
+            : throw new PlaytestFailure($"There is no platform {kind}."),
         Locale = line.GetValue(locale),
         Film = line.GetValue(film),
     };

@@ -17,8 +17,8 @@ sealed partial class ScriptCommand(string line)
         Action act = Word().Matches(line).Select(word => word.Value).ToArray() switch
         {
             ["wait", var seconds] => () => player.Wait(Seconds(seconds)),
-            ["until", "scene", var name, .. { Length: <= 1 } rest] => () => player.UntilScene(Plain(name), Seconds(rest, Player.Deadline)),
-            ["until", "sound", var id, .. { Length: <= 1 } rest] => () => player.UntilSound(Plain(id), Seconds(rest, Player.Deadline)),
+            ["until", "scene", .. [_, ..] rest] => () => Await(rest, (name, seconds) => player.UntilScene(name, seconds)),
+            ["until", "sound", .. [_, ..] rest] => () => Await(rest, player.UntilSound),
             ["tap", var place] => () => player.Tap(At(place)),
             ["press", var place] => () => player.Press(At(place)),
             ["move", var place, .. { Length: <= 1 } rest] => () => player.MoveTo(At(place), Seconds(rest, Player.MoveTime)),
@@ -29,7 +29,7 @@ sealed partial class ScriptCommand(string line)
             ["minimize"] => player.Minimize,
             ["restore"] => player.Restore,
             ["targets"] => () => Trace.Write(("targets", Target.Reachable().Select(Describe).ToArray())),
-            ["shot", var file] => () => Player.Shot(Plain(file)),
+            ["shot", _, ..] => () => Player.Shot(Plain(line["shot".Length..].TrimStart())),
             _ => throw new PlaytestFailure($"Not understood. The commands are: {Summary}."),
         };
         act();
@@ -39,6 +39,13 @@ sealed partial class ScriptCommand(string line)
         "[^"]*"|\S+
         """)]
     private static partial Regex Word();
+
+    /// <summary>A name with blanks needs its quotes only if it ends in a number, which would be taken for the deadline.</summary>
+    static void Await(string[] words, Action<string, float> until)
+    {
+        var hasDeadline = words is [_, .., var last] && Number(last) is not null;
+        until(Plain(string.Join(' ', hasDeadline ? words[..^1] : words)), hasDeadline ? Seconds(words[^1]) : Player.Deadline);
+    }
 
     static string Plain(string word) => word is ['"', .. var inner, '"'] ? inner : word;
 
