@@ -16,6 +16,10 @@ sealed class MainLoop(GameWindow window, Speaker speaker, Options options)
     readonly Action draw = window.Draw;
     string? sceneAskedFor = options.Scene;
 
+    // The start scene sets the game up and leaves by itself; it is safe to go elsewhere once the curtain has opened on the next.
+    static bool HasStartedUp =>
+        SceneDirector.Active.Index != 0 && SceneDirector.Active.Age > SceneLoaderBase.transition_duration + 4 * Clock.RealDelta;
+
     double Now => clock.Elapsed.TotalSeconds;
 
     public void Run()
@@ -48,8 +52,7 @@ sealed class MainLoop(GameWindow window, Speaker speaker, Options options)
         if (loaded)
             pacer.Restart(Now);
 
-        // The start scene sets the game up and then leaves by itself; only after that is it safe to go elsewhere.
-        if (sceneAskedFor is not null && SceneDirector.Active.Index != 0 && !SceneLoaderBase.IsLoadingLevel())
+        if (sceneAskedFor is not null && HasStartedUp)
         {
             SceneLoaderBase.SwitchToScene(sceneAskedFor);
             sceneAskedFor = null;

@@ -22,7 +22,7 @@ sealed unsafe class GameWindow : IDisposable
         // The first finger arrives as the mouse, and further fingers not at all.
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "1");
         // Trying Wayland where there is none makes its library complain on the console.
-        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null)
+        if (OperatingSystem.IsLinux() && !MayHaveWayland)
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             throw new StartupException("there is no display to open a window on");
@@ -64,6 +64,10 @@ sealed unsafe class GameWindow : IDisposable
                 _ = value ? SDL_StartTextInput(window) : SDL_StopTextInput(window);
         }
     }
+
+    static bool MayHaveWayland =>
+        Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is { } socket
+        && (Path.IsPathRooted(socket) || Directory.Exists(Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR")));
 
     Letterbox Letterbox
     {
