@@ -129,6 +129,45 @@ public class HintTests : GameTest
         Assert.Equal(3, hand.Transform.X);
     }
 
+    [GameFact]
+    public void ReusedFingerIsNotHiddenByItsFormerParentAndADeadOneCanBeStopped()
+    {
+        StartInEmptyScene();
+        var knob = new SceneObject("Knob").Transform;
+        var twist = new FingerTutorial(new Twist(knob, RotationType.ClockWise).SetParent(knob));
+        twist.Play();
+        RunUntil(() => !twist.IsPlaying);
+        knob.Owner.Active = false;
+
+        var tap = new FingerTutorial(new DoubleTap(knob, true).SetLoops(-1));
+        FingerManager.Add(tap);
+        tap.Play();
+        Assert.NotNull(Shown);
+
+        Show(_ => { }, "Next");
+        FingerManager.KillAll();
+        Assert.False(tap.IsPlaying);
+    }
+
+    [GameFact]
+    public void HandPressesAtEachWayPointAndStaysAtTheLast()
+    {
+        SpriteRenderer hand = null!;
+        StartEngine(stage => stage.Add(new HandHelp
+        {
+            hand = Sprite.Disc,
+            handPress = Sprite.Square,
+            handHelper = (hand = stage.Child("Hand").Show(Sprite.Disc)).Owner,
+            wayPoints = [stage.Spot("A", (1, 0)), stage.Spot("B", (2, 0))],
+            handMooveTime = 1,
+        }));
+        foreach (var (seconds, x, sprite) in new[] { (1.1f, 1, Sprite.Square), (1.2f, 2, Sprite.Square), (5, 2, Sprite.Disc) })
+        {
+            Run(seconds);
+            Assert.Equal((x, sprite), (hand.Transform.X, hand.Sprite));
+        }
+    }
+
     void StartInEmptyScene()
     {
         StartGame();

@@ -70,4 +70,14 @@ public class NavigationTests : OverlayTest
         Finger.Tap(gate);
         Assert.Equal(1, clicks);
     }
+
+    [GameFact]
+    public void AChainOfLinesEndsWithItsScene()
+    {
+        StartIn(stage => stage.Add(new VoiceAndNextScene { _arrSoundName = ["hello-zur", "hello-lisa"], _nextScene = Scenes.MainMenu }));
+        Show(_ => { }, "Elsewhere");
+        Run(15);
+        Assert.Equal("Elsewhere", Journey.Scene);
+        Assert.Empty(Take("sound", "hello-lisa"));
+    }
 }

@@ -131,6 +131,50 @@ public class ReadyMadeGameTests : GameTest
         Assert.True(MaskCamera.Instance.CanWipe);
     }
 
+    [GameFact]
+    public void PainterRubsOutEachPixelOnceAndEndsAtItsShare()
+    {
+        var (rubbed, ends) = (0, 0);
+        var painter = (mHolePainter2)null!;
+        StartEngine(stage => painter = stage.Picture(Sprite.Square, Vec3.Zero).Scaled(4).Tappable().Add(new mHolePainter2
+        {
+            CurrentCamera = stage.Camera,
+            isEnabled = true,
+            holefx = new Template("Hole", _ => { }),
+            texture = new PaintMask(4, 4),
+            percent_to_hide = 0.25f,
+            Cleaning = () => rubbed++,
+            CleaningEnd = () => ends++,
+        }));
+        Rub(-1.5f, 0.5f);
+        InputQueue.KeyDown(Key.LeftShift);
+        Rub(0.5f, 0.5f);
+        InputQueue.KeyUp(Key.LeftShift);
+        Assert.Equal((3, 0, 2 / 16f), (rubbed, ends, painter.CleaningPercent()));
+
+        Rub(-1.5f, 1.5f);
+        Assert.Equal((5, 1, false, 0), (rubbed, ends, painter.isEnabled, painter.Get<SpriteRenderer>().Alpha));
+
+        static void Rub(float from, float to)
+        {
+            Finger.Drag(Camera.Main.WorldToScreen((from, 0.5f)), Camera.Main.WorldToScreen((to, 0.5f)));
+            Run(1.5f);
+        }
+    }
+
+    [GameTheory]
+    [InlineData(false, "down move ")]
+    [InlineData(true, "move move up ")]
+    public void TouchableThingHearsATouchOnItOrWithTheFocusWhereverItGoes(bool focus, string expected)
+    {
+        using var player = Enter("Workbench");
+        var thing = new Listener { focus = focus };
+        Show(stage => stage.Zone("Stain", Vec3.Zero, (2, 2)).With(thing).Layer = CleaningGame.InputManager.Touchable);
+        CleaningGame.InputManager.Instance.SetFocus(thing);
+        Finger.Drag(Screen.Size / 2, Camera.Main.WorldToScreen((1.6f, 0)), frames: 2);
+        Assert.Equal(expected, thing.Heard);
+    }
+
     Player Enter(string scene)
     {
         StartGame();
@@ -138,5 +182,20 @@ public class ReadyMadeGameTests : GameTest
         player.Settle();
         player.Enter(scene);
         return player;
+    }
+
+    sealed class Listener : InputBase
+    {
+        public string Heard = "";
+
+        public override bool OnTouchDown(Vec2 point) => Hear("down ");
+        public override bool OnTouchMove(Vec2 point) => Hear("move ");
+        public override bool OnTouchUp(Vec2 point) => Hear("up ");
+
+        bool Hear(string phase)
+        {
+            Heard += phase;
+            return true;
+        }
     }
 }

@@ -15,7 +15,13 @@ public class VoiceAndNextScene : Component
     public void PlayAllVoice()
     {
         var line = _arrSoundName[_currentSoundIndex++];
-        AudioControllerBase.PlayVoice(line).OnComplete(_currentSoundIndex < _arrSoundName.Length ? PlayAllVoice : NextScene);
+        Action next = _currentSoundIndex < _arrSoundName.Length ? PlayAllVoice : NextScene;
+        AudioControllerBase.PlayVoice(line).OnComplete(() =>
+        {
+            // A line outlasts a scene that is left without a curtain.
+            if (!IsDestroyed)
+                next();
+        });
     }
 
     public void NextScene()

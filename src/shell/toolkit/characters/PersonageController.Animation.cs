@@ -46,7 +46,7 @@ public partial class PersonageController
         else
             Start();
 
-        void Start() => Get<Tracks>().Set(animationName, loop: false);
+        void Start() => _skeletonAnimation.Set(animationName, loop: false);
     }
 
     public void PlayAnimation(BaseAnimation animation, bool isDelay) => PlayAnimation(dictionaryOfAnimation[animation], isDelay);

@@ -21,7 +21,9 @@ public partial class PersonageController : Component
 
     public bool IsEnable => Owner.Active;
 
-    Sorted Picture => Find<SortGroup>() ?? Get<Sorted>();
+    protected Tracks _skeletonAnimation => Get<Tracks>();
+
+    protected Sorted _meshRenderer => Find<SortGroup>() ?? Get<Sorted>();
 
     /// <summary>Where a subclass starts its behaviour, before its first frame.</summary>
     public virtual void Init() { }
@@ -34,9 +36,9 @@ public partial class PersonageController : Component
 
     public void Enable(bool isEnable) => Owner.Active = isEnable;
 
-    public void ChangeSortingLayer(int order) => Picture.SortOrder = order;
+    public void ChangeSortingLayer(int order) => _meshRenderer.SortOrder = order;
 
-    public void ChangeSortingLayer(string layerNamer) => Picture.SortLayer = layerNamer;
+    public void ChangeSortingLayer(string layerNamer) => _meshRenderer.SortLayer = layerNamer;
 
     protected override void OnFirstFrame() => Init();
 

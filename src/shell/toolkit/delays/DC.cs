@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace MExtension;
 
 /// <summary>Delayed calls: routines, which end with the scene, and tweens, which outlive it.</summary>

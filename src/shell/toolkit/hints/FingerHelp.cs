@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace Varnel;
 
 /// <summary>
@@ -17,6 +15,12 @@ public class FingerHelp : Component
     public Anims _anim;
 
     Vec3? hiddenScale;
+
+    // These four are a scene's own notes: the finger goes by the fields above.
+    public bool IsHideInStart { get; set; }
+    public float DelayStart { get; set; }
+    public float DelayHide { get; set; }
+    public Anims Anim { get; set; }
 
     public void PlayAnimation() => PlayAnimation(_anim);
 

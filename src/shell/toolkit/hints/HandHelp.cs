@@ -11,7 +11,7 @@ public class HandHelp : Component
 
     protected override void OnFirstFrame() => StartRoutine(Walk());
 
-    System.Collections.IEnumerator Walk()
+    IEnumerator Walk()
     {
         var picture = handHelper.Get<SpriteRenderer>();
         foreach (var point in wayPoints)

@@ -1,4 +1,3 @@
-using System.Collections;
 using System.Globalization;
 
 namespace Drosk;
@@ -7,6 +6,10 @@ namespace Drosk;
 public class HandHelper : Component
 {
     public required float _secondsGlobalTimer;
+
+    /// <summary>Accepted from a scene, but without effect.</summary>
+    public float _secondsRepeatRateTime, _secondsShowTime;
+
     public required float _secondsSpriteSwitch;
     public float _secondsOnTarget = 1;
     public required Sprite _spriteFinger;
@@ -30,6 +33,9 @@ public class HandHelper : Component
     bool _isInvoked;
     int _currentStepIndex;
     List<int> _listCurrentStepIndexes = [];
+
+    /// <summary>What the last <see cref="GetCurrentStepIndexes"/> was given.</summary>
+    public float _lastStepSec { get; private set; } = 1;
 
     SpriteRenderer Picture => Get<SpriteRenderer>();
 
@@ -87,7 +93,8 @@ public class HandHelper : Component
     public void SwitchToNextStep() => _currentStepIndex = _currentStepIndex + 1 < _ListSteps.Count ? _currentStepIndex + 1 : 0;
 
     /// <summary>Reads the current step for the walks that follow. Their pace stays <see cref="_secondsOnTarget"/>.</summary>
-    public void GetCurrentStepIndexes(float secondsOnEach) => _listCurrentStepIndexes = Numbers(_currentStepIndex);
+    public void GetCurrentStepIndexes(float secondsOnEach) =>
+        (_lastStepSec, _listCurrentStepIndexes) = (secondsOnEach, Numbers(_currentStepIndex));
 
     public string[]? ParsingStepString(int index) =>
         _ListSteps.ElementAtOrDefault(index)?.Split(' ', StringSplitOptions.RemoveEmptyEntries);

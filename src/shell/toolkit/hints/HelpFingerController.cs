@@ -1,5 +1,3 @@
-using System.Collections;
-
 /// <summary>Shows a hint finger at each of its targets in turn, once for every <see cref="ShowFinger"/>.</summary>
 public class HelpFingerController : Component
 {

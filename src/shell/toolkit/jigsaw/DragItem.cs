@@ -4,7 +4,7 @@ namespace Drosk;
 
 public enum DragItemState { NotReady, Ready, Drag, InPosition }
 
-/// <summary>A jigsaw piece, with a box collider. It snaps into its own slot, and glides back from anywhere else.</summary>
+/// <summary>A jigsaw piece. It snaps into its own slot, and glides back from anywhere else.</summary>
 public class DragItem : Component
 {
     /// <summary>That of its slot.</summary>
@@ -48,7 +48,12 @@ public class DragItem : Component
 
     public void SetStartPosition(Vec3 position) => _startPosition = position;
 
-    protected override void OnCreate() => SetStartPosition();
+    protected override void OnCreate()
+    {
+        SetStartPosition();
+        if (Find<BoxCollider>() is null)
+            Owner.Add<BoxCollider>();
+    }
 
     protected override void OnFirstFrame() => ChangeState(DragItemState.Ready);
 

@@ -13,6 +13,10 @@ public class Cleaning : BaseController
     public required Sprite[] levelSprite;
 
     public required SpriteRenderer backgraund;
+
+    /// <summary>Never shown; the second one is.</summary>
+    public Template? prefabEfectsFinish;
+
     public required Template prefabEfectsFinish2;
     public required SoundClip finishSound2Clip;
     public required SoundClip musicClip;

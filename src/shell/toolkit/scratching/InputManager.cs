@@ -8,6 +8,8 @@ public class InputManager : BaseSingleton<InputManager>
     /// <summary>The <see cref="SceneObject.Layer"/> of objects that are told of touches on them.</summary>
     public const int Touchable = 8;
 
+    public int touchInputMask = 1 << Touchable;
+
     readonly List<InputBase> focused = [];
     Vec2 touchPosition, prevTouchPosition, deltaPosition;
     bool lockTouchListener;
@@ -47,7 +49,7 @@ public class InputManager : BaseSingleton<InputManager>
     public void CheckTouch(TouchPhase phase, Vec2 screenPosition)
     {
         if (Camera.MainOrNull?.ScreenToWorld(screenPosition) is { } point)
-            Touch(Physics.At(point, 1 << Touchable)?.Find<InputBase>(), phase, point, focus: false);
+            Touch(Physics.At(point, touchInputMask)?.Find<InputBase>(), phase, point, focus: false);
     }
 
     public bool Touch(InputBase? input, TouchPhase phase, Vec2 point, bool focus) =>

@@ -23,16 +23,16 @@ public class MaskCamera : InputBase
     /// <summary>Fires as the fade begins.</summary>
     public BoundEvent _openBox = [];
 
-    PaintMask? mask;
+    PaintMask? render_texture;
     Rect screen_rect;
-    bool image_showing;
+    bool image_shown, image_showing;
     float cur_time;
     bool touchStart;
 
-    public bool IsImageShown { get; private set; }
+    public bool IsImageShown => image_shown;
 
     /// <summary>Between <see cref="Init"/> and the fade or <see cref="Release"/>.</summary>
-    public bool CanWipe => mask is not null && !IsImageShown && !image_showing;
+    public bool CanWipe => render_texture is not null && !image_shown && !image_showing;
 
     /// <summary>Where it has wiped in this frame, in the mask's pixels.</summary>
     public Vec2? newHolePosition { get; private set; }
@@ -45,17 +45,17 @@ public class MaskCamera : InputBase
         Log.Info("MaskCamera -> Init");
         Gestures.TouchStarted.Unlisten(CheckTouch);
         Gestures.TouchStarted.Listen(CheckTouch);
-        Cover.Erased = mask = new PaintMask(width, height);
+        Cover.Erased = render_texture = new PaintMask(width, height);
         Cover.Alpha = 1;
         (screen_rect, newHolePosition) = (Cover.Bounds, null);
-        IsImageShown = image_showing = false;
+        image_shown = image_showing = false;
     }
 
     public void Release()
     {
         Log.Info("MaskCamera -> Release");
-        mask = null;
-        IsImageShown = image_showing = false;
+        render_texture = null;
+        image_shown = image_showing = false;
     }
 
     public void SetPercentToShow(float value)
@@ -67,7 +67,7 @@ public class MaskCamera : InputBase
     public void ShowImage()
     {
         Log.Info("MaskCamera -> ShowImage");
-        (IsImageShown, image_showing, cur_time) = (false, true, 0);
+        (image_shown, image_showing, cur_time) = (false, true, 0);
         _openBox.Fire();
     }
 
@@ -80,11 +80,12 @@ public class MaskCamera : InputBase
 
     public float CleaningPercent(PaintMask texture) => texture.PaintedShare;
 
-    /// <summary>Wipes round a point, given in the mask's pixels, and returns the mask.</summary>
-    public PaintMask CutHole(Vec2 imageLocalPosition)
+    /// <summary>Wipes round a point, given in an image of that size that lies over the mask, and returns the mask.</summary>
+    public PaintMask CutHole(Vec2 imageSize, Vec2 imageLocalPosition)
     {
-        var holes = mask ?? throw new InvalidOperationException($"{this} has not been initialised.");
-        holes.Stamp(Rect.Around(imageLocalPosition, eraser_size));
+        var holes = render_texture ?? throw new InvalidOperationException($"{this} has not been initialised.");
+        var stretch = new Vec2(holes.Width / imageSize.X, holes.Height / imageSize.Y);
+        holes.Stamp(Rect.Around(imageLocalPosition * stretch, eraser_size * stretch));
         return holes;
     }
 
@@ -106,9 +107,9 @@ public class MaskCamera : InputBase
     void Fade()
     {
         cur_time += Clock.Delta;
-        IsImageShown = cur_time >= showing_time;
-        image_showing = !IsImageShown;
-        Cover.Alpha = IsImageShown ? 0 : 1 - cur_time / showing_time;
+        image_shown = cur_time >= showing_time;
+        image_showing = !image_shown;
+        Cover.Alpha = image_shown ? 0 : 1 - cur_time / showing_time;
     }
 
     void Wipe(Vec2 point)
@@ -116,7 +117,9 @@ public class MaskCamera : InputBase
         if (!screen_rect.Contains(point))
             return;
         newHolePosition = (point - screen_rect.Min) * new Vec2(width / screen_rect.Width, height / screen_rect.Height);
-        if (CleaningPercent(CutHole(newHolePosition.Value)) >= percent_to_show)
+        var share = CleaningPercent(CutHole((width, height), newHolePosition.Value));
+        Log.Info(FormattableString.Invariant($" CleaningPercent (tex) = {share} percent_to_show = {percent_to_show}"));
+        if (share >= percent_to_show)
             ShowImage();
     }
 }

@@ -1,5 +1,3 @@
-using System.Collections;
-
 /// <summary>Rubs its object's picture out a mask pixel at a time, and fades it when enough is gone. Left Shift puts pixels back.</summary>
 public class mHolePainter2 : Component
 {
@@ -12,6 +10,9 @@ public class mHolePainter2 : Component
     public required Camera CurrentCamera;
     public bool isEnabled;
     public required Template holefx;
+
+    /// <summary>Without effect: a hole is always one pixel.</summary>
+    public int Size = 25;
 
     /// <summary>Lies over the picture.</summary>
     public required PaintMask texture;

@@ -3,6 +3,9 @@ namespace Minigame2.TrickGestureSpace;
 /// <summary>The effect at the end of a figure.</summary>
 public class Particles : Component
 {
+    /// <summary>Never played.</summary>
+    public SceneObject? startParticle;
+
     /// <summary>An object that plays when it is shown.</summary>
     public required SceneObject finishParticle;
 

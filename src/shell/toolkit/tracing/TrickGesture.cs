@@ -26,6 +26,11 @@ public class TrickGesture : Component
     /// <summary>Follows <see cref="OnComplete"/>.</summary>
     public event GestureHandler? OnGestureCompleted;
 
+    // Never raised.
+    public event Action OnShow { add { } remove { } }
+    public event Action OnHide { add { } remove { } }
+    public event Action OnStart { add { } remove { } }
+
     public int ID => _id;
     public SceneObject Pointer => pointer.Owner;
     public SceneObject End => _end;

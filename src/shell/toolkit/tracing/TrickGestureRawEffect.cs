@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace Minigame2.TrickGestureSpace;
 
 /// <summary>Sends an endless wave of blue over the points of the figure under it.</summary>

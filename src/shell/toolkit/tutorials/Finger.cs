@@ -15,10 +15,12 @@ public class Finger : Component
 
     public void Show() => Owner.Active = true;
 
+    /// <summary>Also leaves any parent that a step gave it, which might hide it from the next tutorial.</summary>
     public void Release()
     {
         isAvaliable = true;
         Hide();
+        Transform.SetParent(null);
     }
 
     public void Ocupy() => isAvaliable = false;

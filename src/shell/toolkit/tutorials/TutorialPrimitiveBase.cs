@@ -27,12 +27,12 @@ public abstract class TutorialPrimitiveBase
     }
 
     /// <summary>Ends the step without completing it.</summary>
-    public void Kill() => tween?.Kill();
+    public virtual void Kill() => tween?.Kill();
 
     /// <summary>Freezes the hand; the step's time runs on.</summary>
     public virtual void Pause() => finger.Pause();
 
-    public void Complete()
+    public virtual void Complete()
     {
         Kill();
         onCompleteCallbacks?.Invoke();
@@ -83,7 +83,7 @@ public abstract class TutorialPrimitive<TSelf> : TutorialPrimitiveBase where TSe
     /// <summary>With -1 it is endless.</summary>
     public TSelf SetLoops(int cycles, LoopStyle style = LoopStyle.Restart) => Set(ref loops, cycles).Set(ref loopType, style);
 
-    public TSelf SetEase(Ease value) => Set(ref ease, value);
+    public virtual TSelf SetEase(Ease value) => Set(ref ease, value);
 
     public TSelf SetSpeedBase() => Set(ref speedBased, true);
 

@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace Brulo;
 
 /// <summary>Progress from 0 to 1 that shows as an image's fill, and that one counter in its life may drive.</summary>
