@@ -32,6 +32,9 @@ public sealed partial class Player
     {
         foreach (var place in places)
         {
+            // Letting go of an earlier press may itself be a click, and take the place away.
+            if (CanReach(place))
+                Release();
             if (!CanReach(place))
                 continue;
             Tap(place);
