@@ -15,6 +15,13 @@ public class InteractiveObject : Component
 
     public void ManualClick() => OnMouseDown_Event?.Invoke();
 
+    public void ListenToDrags(MouseHandler pressed, MouseHandler held, MouseHandler released)
+    {
+        OnMouseDown_Event += pressed;
+        OnMouseHolding_Event += held;
+        OnMouseUp_Event += released;
+    }
+
     protected override void OnPress() => OnMouseDown_Event?.Invoke();
 
     protected override void OnHold() => OnMouseHolding_Event?.Invoke();

@@ -10,62 +10,63 @@ public abstract class SnappingTool : SceneController
     public required Camera _camera;
     public required SceneObject _panel;
 
-    /// <summary>Under the panel.</summary>
-    protected Vec3 _defaultPos;
-
+    bool _isToolActive;
     float _currentDistance = float.MaxValue;
+    Vec3 _currentCameraPos;
     Routine? distanceCheck;
 
-    public bool IsToolActive { get; private set; }
+    public bool IsToolActive => _isToolActive;
 
     public abstract InteractiveObject Tool { get; }
 
     public abstract Transform Target { get; }
 
-    public override void Init()
-    {
-        Tool.OnMouseDown_Event += Callback_StartDrag;
-        Tool.OnMouseHolding_Event += Callback_Dragging;
-        Tool.OnMouseUp_Event += Callback_StopDrag;
-        _defaultPos = Tool.Transform.LocalPosition;
-    }
+    /// <summary>Under the panel.</summary>
+    protected abstract Vec3 RestPosition { get; }
 
-    public void ActivateTool(bool isActive) => IsToolActive = isActive;
+    protected virtual float SnapDistance => DELTA_DISTANCE;
+
+    public void ActivateTool(bool isActive) => _isToolActive = isActive;
+
+    protected virtual float MeasureDistance() => Vec3.Distance(Tool.Transform.Position, Target.Position);
 
     /// <summary>The active tool was pressed.</summary>
     protected abstract void OnPickedUp();
+
+    /// <summary>The tool is on its way back to the panel. Unless it is stopped here, the distance check goes on.</summary>
+    protected virtual void OnDroppedShort() { }
 
     /// <summary>The tool has reached its target, whose child it is, and is no longer active.</summary>
     protected abstract void OnSnapped();
 
     protected virtual void Callback_StartDrag()
     {
-        if (!IsToolActive)
+        if (!_isToolActive)
             return;
-        Tool.Transform.SetParent(Target);
+        PutUnderTheTarget();
         OnPickedUp();
         StopRoutine(distanceCheck);
         distanceCheck = StartRoutine(Cycle_CheckDistance());
     }
 
-    void Callback_Dragging()
+    protected void Callback_Dragging()
     {
-        if (IsToolActive)
-            Tool.Transform.Position = _camera.ScreenToWorld(Pointer.Position);
+        if (_isToolActive)
+            Tool.Transform.Position = _currentCameraPos = _camera.ScreenToWorld(Pointer.Position);
     }
 
-    void Callback_StopDrag()
+    protected void Callback_StopDrag()
     {
-        if (!IsToolActive)
+        if (!_isToolActive)
             return;
-        if (_currentDistance <= DELTA_DISTANCE)
+        if (_currentDistance <= SnapDistance)
         {
             Callback_ToolIsCloseToShadow();
             return;
         }
-        StopRoutine(distanceCheck);
         Tool.Transform.SetParent(_panel.Transform);
-        Tool.Transform.MoveLocal(_defaultPos, MoveSeconds);
+        Tool.Transform.MoveLocal(RestPosition, MoveSeconds);
+        OnDroppedShort();
     }
 
     IEnumerator Cycle_CheckDistance()
@@ -73,19 +74,24 @@ public abstract class SnappingTool : SceneController
         while (true)
         {
             yield return Wait.EndOfFrame;
-            _currentDistance = (Tool.Transform.Position.XY - Target.Position.XY).Length;
-            if (_currentDistance <= DELTA_DISTANCE)
+            _currentDistance = MeasureDistance();
+            if (_currentDistance <= SnapDistance)
                 Callback_ToolIsCloseToShadow();
         }
     }
 
     void Callback_ToolIsCloseToShadow()
     {
-        IsToolActive = false;
+        _isToolActive = false;
         StopRoutine(distanceCheck);
-        // A return to the panel may still be under way, and would pull the tool off its place.
+        PutUnderTheTarget();
+        OnSnapped();
+    }
+
+    // A return to the panel may still be under way, and would go on to the same local place under the target.
+    void PutUnderTheTarget()
+    {
         Tool.Transform.KillTweens();
         Tool.Transform.SetParent(Target);
-        OnSnapped();
     }
 }

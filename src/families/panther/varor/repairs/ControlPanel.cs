@@ -11,13 +11,15 @@ public abstract class ControlPanel : SceneController
     public required InteractiveObject _button_Green;
     public float _panel_ShowPos = 5;
 
+    bool _isToolActive;
     float _panel_HidePos;
 
-    public bool IsToolActive { get; private set; }
+    public bool IsToolActive => _isToolActive;
 
     public override void Init()
     {
         _panel_HidePos = _panel.Transform.Y;
+        _button_Red.OnMouseDown_Event += Callback_ButtonRed_MouseDown;
         _button_Green.OnMouseDown_Event += WhileActive(Callback_ButtonGreen_MouseDown);
     }
 
@@ -30,7 +32,7 @@ public abstract class ControlPanel : SceneController
     /// <summary>An inactive panel hears no release, so it lets go of whatever is held.</summary>
     public void ActivateTool(bool isActive)
     {
-        IsToolActive = isActive;
+        _isToolActive = isActive;
         if (!isActive)
             Rest();
     }
@@ -69,9 +71,12 @@ public abstract class ControlPanel : SceneController
         button.OnMouseUp_Event += WhileActive(released);
     }
 
+    // The red button only shows that the machine is off.
+    static void Callback_ButtonRed_MouseDown() { }
+
     InteractiveObject.MouseHandler WhileActive(Action act) => () =>
     {
-        if (IsToolActive)
+        if (_isToolActive)
             act();
     };
 }

@@ -22,6 +22,8 @@ public sealed class EntryPoint : SceneEntryPoint<EntryPoint>
     SceneController[] Controllers =>
         [_inputController, _busController, _roadController, _spawnController, _collisionController, _uiController];
 
+    public void Ticks() => _roadController.Tick();
+
     public void Callabck_CompleteCollectingPassengers()
     {
         Log.Info("[x] !!! COMPLETED !!!");
@@ -42,8 +44,6 @@ public sealed class EntryPoint : SceneEntryPoint<EntryPoint>
 
     // A key's press lasts one frame, and a frame may have no physics step or several.
     protected override void OnFrame() => _inputController.Tick();
-
-    void Ticks() => _roadController.Tick();
 
     IEnumerator Complete()
     {

@@ -19,12 +19,13 @@ public class ManometrController : SceneController
     public required SceneObject _arrow;
     public float _manometr_ShowPos = 3;
 
+    bool _isCompleted;
     float _manometr_HidePos;
     float _currentAngle = ANGLE_MIN;
     CompressorPanel _compressorPanel = null!;
     BusController _busController = null!;
 
-    public bool IsCompleted { get; private set; }
+    public bool IsCompleted => _isCompleted;
 
     public override void InjectDependences() =>
         (_compressorPanel, _busController) = (EntryPoint.Instance.CompressorPanel, EntryPoint.Instance.BusController);
@@ -35,7 +36,7 @@ public class ManometrController : SceneController
     public void ShowManometr()
     {
         // The call is a delayed one, and may come after the tyre is full.
-        if (IsCompleted)
+        if (_isCompleted)
             return;
         _manometr.Transform.MoveY(_manometr_ShowPos, 0.5f);
         StartRoutine(Cycle_RotateArrow());
@@ -54,12 +55,12 @@ public class ManometrController : SceneController
             _currentAngle += Turn(_compressorPanel.PreasureSate);
             FillTheTyre();
             _currentAngle = Math.Clamp(_currentAngle, ANGLE_MAX, ANGLE_MIN);
-            if (_currentAngle is > ANGLE_RED + GreenMargin and <= ANGLE_GREEN - GreenMargin && !IsCompleted)
+            if (_currentAngle is > ANGLE_RED + GreenMargin and <= ANGLE_GREEN - GreenMargin && !_isCompleted)
                 break;
             _arrow.Transform.LocalAngle = _currentAngle;
             yield return Wait.EndOfFrame;
         }
-        IsCompleted = true;
+        _isCompleted = true;
         _compressorPanel.StopAllSounds();
         EntryPoint.Instance.Callback_ManometrComplete();
     }

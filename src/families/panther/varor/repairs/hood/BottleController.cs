@@ -10,6 +10,7 @@ public abstract class BottleController : SnappingTool
     public const float RestHeight = -0.2f;
 
     public const float PourSeconds = 5;
+    public const float DELTA_COMPLETE = 2;
 
     public required InteractiveObject _tool;
     public required Tracks _skeleton;
@@ -18,19 +19,25 @@ public abstract class BottleController : SnappingTool
     /// <summary>Its entry 0 runs whenever the bottle is picked up.</summary>
     public required Drosk.Task _task;
 
+    Vec3 _toolPos_Default;
+
     public bool IsCompleted { get; private set; }
 
     public override InteractiveObject Tool => _tool;
 
     public override Transform Target => _shadow.Transform;
 
+    protected override Vec3 RestPosition => _toolPos_Default;
+
+    protected override float SnapDistance => DELTA_COMPLETE;
+
     /// <summary>Where it pours, from its shadow.</summary>
     protected abstract Vec3 PouringPosition { get; }
 
     public override void Init()
     {
-        base.Init();
-        _defaultPos = _defaultPos with { Y = RestHeight };
+        _toolPos_Default = _tool.Transform.LocalPosition with { Y = RestHeight };
+        _tool.ListenToDrags(Callback_StartDrag, Callback_Dragging, Callback_StopDrag);
     }
 
     protected abstract void MarkTouched();
@@ -43,7 +50,11 @@ public abstract class BottleController : SnappingTool
         base.Callback_StartDrag();
     }
 
+    protected override float MeasureDistance() => (_tool.Transform.Position.XY - Target.Position.XY).Length;
+
     protected override void OnPickedUp() => _task.DoTask(0);
+
+    protected override void OnDroppedShort() => StopAllRoutines();
 
     protected override void OnSnapped() => StartRoutine(Complete());
 

@@ -12,24 +12,28 @@ public class Domkrat : SceneController
     public required SpriteRenderer _tube;
     public required SpriteRenderer _tubeTop;
 
+    bool _isNeedBusUp;
+    float _currentHeight;
+    float _deltaUp = float.MaxValue;
+    float _deltaDown = float.MaxValue;
     DomkratPanel _domkratPanel = null!;
 
-    public bool IsNeedBusUp { get; private set; }
+    public bool IsNeedBusUp => _isNeedBusUp;
 
     /// <summary>A button was released at the goal, and no new goal has been set since.</summary>
     public bool HasReachedGoal { get; private set; }
 
-    public float CurrentHeight { get; private set; }
+    public float CurrentHeight => _currentHeight;
 
     public override void InjectDependences() => _domkratPanel = EntryPoint.Instance.DomkratPanel;
 
     public override void Init()
     {
-        CurrentHeight = MIN;
+        _currentHeight = MIN;
         StartRoutine(Cycle_ChangeHeight());
     }
 
-    public void SetCompleteCondition(bool isNeedBusUp) => (IsNeedBusUp, HasReachedGoal) = (isNeedBusUp, false);
+    public void SetCompleteCondition(bool isNeedBusUp) => (_isNeedBusUp, HasReachedGoal) = (isNeedBusUp, false);
 
     public void Set_SpritesBackground() => (_domkrat.SortOrder, _tube.SortOrder, _tubeTop.SortOrder) = (40, 35, 30);
 
@@ -37,10 +41,14 @@ public class Domkrat : SceneController
 
     public void CheckComplete()
     {
-        if (HasReachedGoal || MathF.Abs(CurrentHeight - (IsNeedBusUp ? MAX : MIN)) >= Tolerance)
+        if (_isNeedBusUp)
+            _deltaUp = MAX - _currentHeight;
+        else
+            _deltaDown = _currentHeight - MIN;
+        if (HasReachedGoal || (_isNeedBusUp ? _deltaUp : _deltaDown) >= Tolerance)
             return;
         HasReachedGoal = true;
-        if (IsNeedBusUp)
+        if (_isNeedBusUp)
             EntryPoint.Instance.Callback_BusUpCompleted();
         else
             EntryPoint.Instance.Callback_BusDownCompleted();
@@ -52,8 +60,8 @@ public class Domkrat : SceneController
     {
         while (true)
         {
-            CurrentHeight = _domkratPanel.Step(CurrentHeight, MIN, MAX);
-            _tube.Transform.LocalPosition = _tube.Transform.LocalPosition with { Y = CurrentHeight };
+            _currentHeight = _domkratPanel.Step(_currentHeight, MIN, MAX);
+            _tube.Transform.LocalPosition = _tube.Transform.LocalPosition with { Y = _currentHeight };
             yield return Wait.EndOfFrame;
         }
     }

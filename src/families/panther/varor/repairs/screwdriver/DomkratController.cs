@@ -9,6 +9,7 @@ public class DomkratController : SnappingTool
     public required InteractiveObject _tool;
     public required SceneObject _toolShadow;
 
+    Vec3 _defaultPos;
     ChooseToolsController _chooseToolsController = null!;
     HelpController _helpController = null!;
 
@@ -18,6 +19,8 @@ public class DomkratController : SnappingTool
 
     public override Transform Target => _toolShadow.Transform;
 
+    protected override Vec3 RestPosition => _defaultPos;
+
     public override void InjectDependences()
     {
         _domkrat_MB.InjectDependences();
@@ -26,7 +29,8 @@ public class DomkratController : SnappingTool
 
     public override void Init()
     {
-        base.Init();
+        _tool.ListenToDrags(Callback_StartDrag, Callback_Dragging, Callback_StopDrag);
+        _defaultPos = _tool.Transform.LocalPosition;
         _domkrat_MB.Init();
     }
 

@@ -28,8 +28,8 @@ public class DomkratPanel : ControlPanel
     public override void Init()
     {
         base.Init();
-        Listen(_button_Up, Callback_ButtonUp_MouseDown, StopLifting);
-        Listen(_button_Down, Callback_ButonDown_MouseDown, StopLifting);
+        Listen(_button_Up, Callback_ButtonUp_MouseDown, Callback_ButtonUp_MouseUp);
+        Listen(_button_Down, Callback_ButonDown_MouseDown, Callback_ButtonDown_MouseUp);
     }
 
     public override void ShowPanel()
@@ -73,12 +73,16 @@ public class DomkratPanel : ControlPanel
             _helpController.HideHelp(HelpPlace.Button_Up);
     }
 
+    void Callback_ButtonUp_MouseUp() => StopLifting();
+
     void Callback_ButonDown_MouseDown()
     {
         StartLifting(DomkratState.Down);
         if (_counterOfShowPanel > 1)
             _helpController.HideHelp(HelpPlace.Button_Down);
     }
+
+    void Callback_ButtonDown_MouseUp() => StopLifting();
 
     void StartLifting(DomkratState way)
     {

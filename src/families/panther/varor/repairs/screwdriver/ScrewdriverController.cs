@@ -29,29 +29,30 @@ public class ScrewdriverController : SceneController
     public required SceneObject _view_B;
     public required Camera _camera;
 
+    bool _isToolActive;
+    ScrewdriverState _currentState;
     Vec3 _screwdriver_DefaultPos;
+    Vec3 _currentCameraPos;
     PlayingSound _sound_Screwdriver = PlayingSound.Empty;
     bool _isComplete_Bolt_A;
     bool _isComplete_Bolt_B;
+    float _delta_Bolt_A = float.MaxValue;
+    float _delta_Bolt_B = float.MaxValue;
     BusController _busController = null!;
     HelpController _helpController = null!;
 
-    public bool IsToolActive { get; private set; }
+    public bool IsToolActive => _isToolActive;
 
-    public ScrewdriverState CurrentState { get; private set; }
+    public ScrewdriverState CurrentState => _currentState;
 
-    bool IsDragged => IsToolActive && CurrentState == ScrewdriverState.Dragging;
-
-    Vec3 PointerPlace => _camera.ScreenToWorld(Pointer.Position);
+    bool IsDragged => _isToolActive && _currentState == ScrewdriverState.Dragging;
 
     public override void InjectDependences() =>
         (_busController, _helpController) = (EntryPoint.Instance.BusController, EntryPoint.Instance.HelpController);
 
     public override void Init()
     {
-        _screwdriver.OnMouseDown_Event += Callback_StartDrag;
-        _screwdriver.OnMouseHolding_Event += Callback_Dragging;
-        _screwdriver.OnMouseUp_Event += Callback_StopDrag;
+        _screwdriver.ListenToDrags(Callback_StartDrag, Callback_Dragging, Callback_StopDrag);
         _screwdriver_DefaultPos = _screwdriver.Transform.Position with { Y = SHOW_POS };
     }
 
@@ -61,11 +62,9 @@ public class ScrewdriverController : SceneController
 
     public void ActivateTool(bool isActive)
     {
-        IsToolActive = isActive;
-        if (!isActive)
-            return;
-        StartRoutine(Cycle_CheckDistanceTo(BoltName.Bolt_A));
-        StartRoutine(Cycle_CheckDistanceTo(BoltName.Bolt_B));
+        _isToolActive = isActive;
+        StartRoutine(Cycle_CheckDistanceTo_BoltA());
+        StartRoutine(Cycle_CheckDistanceTo_BoltB());
     }
 
     public void ChangeView(ScrewdriverViewState view)
@@ -90,12 +89,12 @@ public class ScrewdriverController : SceneController
         _sound_Screwdriver.Stop();
         wiggle.Kill();
         ChangeView(ScrewdriverViewState.View_A);
-        IsToolActive = true;
+        _isToolActive = true;
         MarkTight(bolt);
         _screwdriver.Transform.Move(_screwdriver_DefaultPos, MoveSeconds);
         yield return Wait.Seconds(0.2f);
 
-        CurrentState = ScrewdriverState.NONE;
+        _currentState = ScrewdriverState.NONE;
         foreach (var child in _screwdriver.Transform.Children)
             child.Angles = Vec3.Zero;
         CheckComplete();
@@ -105,7 +104,7 @@ public class ScrewdriverController : SceneController
     {
         if (!_isComplete_Bolt_A || !_isComplete_Bolt_B)
             return;
-        IsToolActive = false;
+        _isToolActive = false;
         StopAllRoutines();
         HideTool();
         EntryPoint.Instance.Callback_ScrewdriverCompleted();
@@ -113,34 +112,53 @@ public class ScrewdriverController : SceneController
 
     void Callback_StartDrag()
     {
-        if (!IsToolActive || CurrentState != ScrewdriverState.NONE)
+        if (!_isToolActive || _currentState != ScrewdriverState.NONE)
             return;
-        CurrentState = ScrewdriverState.Dragging;
-        _screwdriver.Transform.Move(PointerPlace, MoveSeconds);
+        _currentState = ScrewdriverState.Dragging;
+        _currentCameraPos = _camera.ScreenToWorld(Pointer.Position);
+        // It may still be sliding in, which would pull it off the finger and then off its bolt.
+        _screwdriver.Transform.KillTweens();
+        _screwdriver.Transform.Move(_currentCameraPos, MoveSeconds);
         _helpController.HideHelp(HelpPlace.Screwdriver);
     }
 
     void Callback_Dragging()
     {
         if (IsDragged)
-            _screwdriver.Transform.Position = PointerPlace;
+            _screwdriver.Transform.Position = _currentCameraPos = _camera.ScreenToWorld(Pointer.Position);
     }
 
     void Callback_StopDrag()
     {
         if (!IsDragged)
             return;
-        CurrentState = ScrewdriverState.NONE;
+        _currentState = ScrewdriverState.NONE;
         _screwdriver.Transform.Move(_screwdriver_DefaultPos, MoveSeconds);
     }
 
-    IEnumerator Cycle_CheckDistanceTo(BoltName bolt)
+    IEnumerator Cycle_CheckDistanceTo_BoltA()
     {
-        var hole = SpriteOf(bolt)!.Transform;
-        while (!IsDragged || (_screwdriver.Transform.Position.XY - hole.Position.XY).Length > DELTA_COMPLETE)
+        while (!StartsOn(BoltName.Bolt_A, ref _delta_Bolt_A))
             yield return Wait.EndOfFrame;
-        (CurrentState, IsToolActive) = (ScrewdriverState.Animating, false);
+    }
+
+    IEnumerator Cycle_CheckDistanceTo_BoltB()
+    {
+        while (!StartsOn(BoltName.Bolt_B, ref _delta_Bolt_B))
+            yield return Wait.EndOfFrame;
+    }
+
+    /// <summary>Measures how far a dragged screwdriver is from the bolt, and sets it to work if it is near.</summary>
+    bool StartsOn(BoltName bolt, ref float distance)
+    {
+        if (_currentState != ScrewdriverState.Dragging)
+            return false;
+        distance = (_screwdriver.Transform.Position.XY - SpriteOf(bolt)!.Transform.Position.XY).Length;
+        if (distance > DELTA_COMPLETE)
+            return false;
+        (_currentState, _isToolActive) = (ScrewdriverState.Animating, false);
         StartRoutine(CompleteScrewActions(bolt));
+        return true;
     }
 
     void MarkTight(BoltName bolt)
