@@ -134,6 +134,38 @@ public class RepairTests
         Assert.Empty(Hints(player));
     }
 
+    [GameTheory]
+    [InlineData(Scenes.Repair_Compressor, "Drag hint")]
+    [InlineData(Scenes.Repair_Screwdriver, "Jack hint")]
+    [InlineData(Scenes.Repair_Hood, "water hint")]
+    public void TheHintComesBackAfterAToolIsDroppedShort(Scenes scene, string hint)
+    {
+        using var player = Enter(scene);
+        player.Until(() => Hints(player).Contains(hint));
+        var tool = player.All<SnappingTool>()[0].Tool;
+
+        player.Drag(tool, tool.Transform.Position - (1, 1));
+        Assert.Empty(Hints(player));
+        player.Until(() => Hints(player).Contains(hint), deadline: 4);
+    }
+
+    [GameFact]
+    public void AScrewdriverTakenWhileItSlidesInStaysWithTheFinger()
+    {
+        using var player = Enter(Scenes.Repair_Screwdriver);
+        var scene = LiftTheBus(player);
+        var (bolts, bus, screwdriver) = (scene.BoltsPanel, scene.BusController, scene.ScrewdriverController._screwdriver);
+        player.Until(() => bolts.IsBoltA_Active);
+        player.Drag(bolts._bolt_A, bus.Bolt_A.Transform);
+        player.Drag(bolts._bolt_B, bus.Bolt_B.Transform);
+
+        player.Until(() => screwdriver.Transform.Y < -0.3f);
+        player.Press(screwdriver);
+        player.MoveTo(new Vec3(3, -3), seconds: 0.05f);
+        player.Wait(0.05f);
+        Assert.Equal(-3, screwdriver.Transform.Y, 0.05);
+    }
+
     static Player Enter(Scenes scene) => Player.Start(new Options { Scene = scene.ToString() });
 
     static List<string> Hints(Player player) =>

@@ -13,15 +13,17 @@ static class BirthdayWishScene
     static void Build(Stage stage)
     {
         var garage = new Garage(stage);
-        var (pivot, bus) = garage.ParkTheBus();
+        // The bus stands back by the wall, so that the family has the floor to itself.
+        var (pivot, bus) = garage.ParkTheBus(x: 1.6f, floor: -2.85f, scale: 0.63f);
+        garage.Toolbox.Transform.X = 3.4f;
         var (varor, lisa) = (garage.Varor.Idling(Motion.Wave), garage.Lisa.Idling(Motion.Cheer));
-        varor.Transform.Position = (-5.2f, -4.2f);
-        lisa.Transform.Position = (-1.1f, -4.45f);
-        lisa.Owner.Faced(Facing.Left);
-        var leyla = stage.Add(Cast.Leyla, (1.6f, -4.45f), Facing.Left, order: 60).Idling(Motion.Idle.Carrying(Props.Gift));
-        var wish = stage.SpeechCloud("Wish", (-1, -0.85f), Sprite.Load("panther/garage/art/wish")).Scaled(1.7f).Hidden();
-        var confetti = stage.Emitter(Particles.Confetti, (-5.2f, -1));
-        var puff = stage.Emitter(Particles.Puff, (6.2f, -3));
+        varor.Transform.Position = (-1.95f, -4.45f);
+        varor.Owner.Faced(Facing.Left);
+        lisa.Transform.Position = (-4.55f, -4.5f);
+        var leyla = stage.Add(Cast.Leyla, (-7.1f, -4.25f), order: 60).Idling(Motion.Idle.Carrying(Props.Gift));
+        var wish = stage.SpeechCloud("Wish", (-4.5f, -0.35f), Sprite.Load("panther/garage/art/wish")).Scaled(1.65f).Hidden();
+        var confetti = stage.Emitter(Particles.Confetti, (-1.9f, 0.6f));
+        var puff = stage.Emitter(Particles.Puff.Sized(0.7f), bus.FrontWheel.Transform.Position + (0.7f, -0.55f));
 
         stage.Add(new EntryPoint());
         garage.GiveLine(lisa, Wish);
@@ -41,7 +43,7 @@ static class BirthdayWishScene
             Tweens.Timer(1.8f).Then(() =>
             {
                 wish.Active = true;
-                varor.Play(Motion.Cheer);
+                varor.Play(Motion.Clap);
             });
         }
 
@@ -52,8 +54,7 @@ static class BirthdayWishScene
             puff.Play();
             bus.FrontWheel.Get<SpriteRenderer>().Sprite = VarorsBus.Wheel("flat");
             pivot.Transform.RotateLocal((0, 0, Varnel.VarorVuv.Repair_Compressor.BusController.ANGLE_DEFAULT), 0.4f).With(Ease.OutBack);
-            lisa.Owner.Faced(Facing.Right);
-            leyla.Owner.Faced(Facing.Right);
+            varor.Owner.Faced(Facing.Right);
             varor.Play(Motion.Surprised);
             lisa.Play(Motion.Surprised);
             leyla.Play(Motion.Surprised.Carrying(Props.Gift));

@@ -17,8 +17,8 @@ static class FlatTyreScene
         var garage = new Garage(stage);
         var (pivot, bus) = garage.ParkTheBus();
         var shelf = stage.Shelf(onTheShelf.X);
-        var (red, green) = stage.WallSwitch();
         var (console, minus, plus) = stage.Console("minus", "plus");
+        var (red, green) = stage.WallSwitch(console);
         var gauge = stage.Picture(Control("gauge"), (3.9f, 7.5f), PanelOrder);
         var place = stage.Child("Place", byTheWheel - CompressorController.PlacedAt.XY);
         var outline = place.Picture(Tool("compressor-outline"), CompressorController.PlacedAt, order: 50).Pulsing(0.03f);
@@ -76,6 +76,9 @@ static class FlatTyreScene
         bool IsPumping() => entry.CompressorPanel.PreasureSate == PreasureState.IncreasePreasure;
         var hiss = stage.Emitter(Particles.Puff.Sized(0.5f) with { Burst = 0, Rate = 12 }, (5.2f, -2.6f), playing: true);
         stage.ShowWhile(() => entry.CompressorPanel.PreasureSate == PreasureState.DecreasePreasure, hiss.Owner);
+
+        stage.Remind(entry.HelpController._help_CompressorPanel, () => entry.CompressorController.IsToolActive);
+        stage.Remind(entry.HelpController._help_PlusButton, () => entry.CompressorPanel.IsToolActive && console.IsDown());
 
         garage.Varor.Play(Motion.Think.Times(2).ThenIdle());
         garage.Lisa.Play(Motion.Sad.Times(2).ThenIdle());

@@ -6,11 +6,6 @@ namespace Mopples.Content;
 /// <summary>Varor's garage with its tune, and Varor and Lisa, who watch the repairs and say what comes next.</summary>
 sealed class Garage
 {
-    /// <summary>Where the bus's wheels stand.</summary>
-    public const float Floor = -3.2f;
-
-    public const float BusScale = 0.85f;
-
     const string Art = "panther/garage/art/garage";
 
     readonly Stage stage;
@@ -25,21 +20,24 @@ sealed class Garage
         room["lamp"].Swaying(2.5f, 5);
         room["left-bunting"].Bobbing(0.025f);
         room["balloons"].Swaying();
-        Varor = stage.Add(Cast.Varor, (-5.35f, -4.1f), order: 60);
+        Toolbox = room["toolbox"];
+        Varor = stage.Add(Cast.Varor, (-5.25f, -4.1f), order: 60);
         Varor.Hat = Hats.Party();
-        Lisa = stage.Add(Cast.Lisa, (-7.45f, -4.4f), order: 61);
+        Lisa = stage.Add(Cast.Lisa, (-7.3f, -4.45f), order: 61);
         stage.OnChange(() => IsSpeaking(Varor), speaks => Varor.IsTalking = speaks);
         stage.OnChange(() => IsSpeaking(Lisa), speaks => Lisa.IsTalking = speaks);
     }
+
+    public SceneObject Toolbox { get; }
 
     public Figure Varor { get; }
 
     public Figure Lisa { get; }
 
     /// <summary>Parks the bus on a pivot under its rear wheel, so that turning the pivot raises or drops the front.</summary>
-    public (SceneObject Pivot, VarorsBus Bus) ParkTheBus()
+    public (SceneObject Pivot, VarorsBus Bus) ParkTheBus(float x = -1.63f, float floor = -3.2f, float scale = 0.85f)
     {
-        var pivot = stage.Child("Tilt", (-1.63f, Floor)).Scaled(BusScale);
+        var pivot = stage.Child("Tilt", (x, floor)).Scaled(scale);
         var bus = pivot.Add(VarorsBus.Template, (-VarorsBus.RearAxle.X, 0));
         bus.Shadow.Transform.SetParent(null);
         return (pivot, bus);
@@ -47,6 +45,9 @@ sealed class Garage
 
     /// <summary>Varor points and speaks each time the condition comes true.</summary>
     public void Instructs(string line, Func<bool> when) => Speaks(Varor, line, when, () => Varor.Play(Motion.Point.Times(2).ThenIdle()));
+
+    /// <summary>Lisa remarks on what she sees each time the condition comes true.</summary>
+    public void Remarks(string line, Func<bool> when) => Speaks(Lisa, line, when, () => Lisa.Play(Motion.Point.ThenIdle()));
 
     /// <summary>Both cheer from then on, and Lisa speaks.</summary>
     public void Celebrates(string line, Func<bool> when) => Speaks(Lisa, line, when, () =>

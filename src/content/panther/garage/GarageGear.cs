@@ -12,6 +12,9 @@ static class GarageGear
     /// <summary>The height of the board of a shelf that has come down.</summary>
     public const float ShelfHeight = 1.75f;
 
+    const float ConsoleAway = 9.5f;
+    const float Patience = 3;
+
     public static Vec2 SwitchPlace => (7.5f, 1.95f);
 
     public static Sprite Control(string name) => Sprite.Load($"panther/garage/art/controls#{name}");
@@ -26,22 +29,27 @@ static class GarageGear
         return shelf;
     }
 
-    /// <summary>The switch on the wall, whose two buttons take turns in one place.</summary>
-    public static (InteractiveObject Red, InteractiveObject Green) WallSwitch(this Stage stage)
+    /// <summary>The switch on the wall, whose two buttons take turns in one place. It glows until its console has come down.</summary>
+    public static (InteractiveObject Red, InteractiveObject Green) WallSwitch(this Stage stage, SceneObject console)
     {
         var box = stage.Picture(Control("switch-box"), SwitchPlace, order: -60);
         var green = box.Key("green", Vec2.Zero, order: -58, sound: "click");
-        green.Owner["Face"].Glowing(size: (2.6f, 2.6f));
+        stage.ShowWhile(() => !console.IsDown(), green.Owner["Face"].Glowing(size: (2.6f, 2.6f))["Glow"]);
         return (box.Picture(Control("red"), Vec3.Zero, order: -58).Interactive(), green);
     }
 
     /// <summary>A console of two buttons, above the screen. Its origin is where its cables meet the top edge once it is shown.</summary>
     public static (SceneObject Panel, InteractiveObject Left, InteractiveObject Right) Console(this Stage stage, string left, string right)
     {
-        var panel = stage.Child("Console", (-3, 9.5f));
+        var panel = stage.Child("Console", (-3, ConsoleAway));
         var face = panel.Picture(Control("console"), (0, -1.55f), PanelOrder);
         return (panel, face.Key(left, (-1.02f, 0.04f), PanelOrder + 1), face.Key(right, (1.02f, 0.04f), PanelOrder + 1));
     }
+
+    public static bool IsDown(this SceneObject console) => console.Transform.Y < ConsoleAway - 0.01f;
+
+    /// <summary>The game shows a finger once, and hides it at the first touch; this brings it back after a failed try.</summary>
+    public static void Remind(this Stage stage, FingerHelp hint, Func<bool> isAwaited) => stage.HintWhile(isAwaited, hint.Owner, Patience);
 
     /// <summary>A finger that holds the button down. It goes with the button when the console leaves.</summary>
     public static FingerHelp HoldHint(this InteractiveObject button) =>

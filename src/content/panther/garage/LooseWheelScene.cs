@@ -12,11 +12,12 @@ static class LooseWheelScene
     const float Lift = 0.57f;
 
     const float CloseUp = CameraController.ZOOM_SIZE / CameraController.DEFAULT_SIZE;
-    const float TrayX = 8.05f;
+    const float TrayX = 7.95f;
 
     static readonly Vec2 onTheShelf = (3.9f, ShelfHeight + 0.72f);
     static readonly Vec2 underTheStep = (3.74f, -3.33f);
     static readonly Vec2 liftedBlueHole = (5.14f, -1.59f);
+    static readonly Vec2 liftedGreenHole = (5.78f, -1.52f);
     static readonly Vec2 screwdriverPlace = (3.45f, ScrewdriverController.SHOW_POS);
 
     [Scene(nameof(Scenes.Repair_Screwdriver))]
@@ -25,8 +26,8 @@ static class LooseWheelScene
         var garage = new Garage(stage);
         var (pivot, bus) = garage.ParkTheBus();
         var shelf = stage.Shelf(onTheShelf.X);
-        var (red, green) = stage.WallSwitch();
         var (console, down, up) = stage.Console("down", "up");
+        var (red, green) = stage.WallSwitch(console);
         var place = stage.Child("Place", underTheStep - DomkratController.PlacedAt.XY);
         var outline = place.Picture(Tool("jack-outline"), DomkratController.PlacedAt, order: 25).Pulsing();
         var jack = Jack(shelf);
@@ -84,7 +85,7 @@ static class LooseWheelScene
                 _help_DomkratPanel = stage.DragHint("Jack hint", onTheShelf, underTheStep),
                 _help_GreenButton_First = stage.HintFinger("Switch hint", SwitchPlace),
                 _help_GreenButton_Second = stage.HintFinger("Second switch hint", SwitchPlace),
-                _help_Bolt = stage.DragHint("Bolt hint", (TrayX, BoltsPanel.SHOW_POS + BoltsPanel.BoltA_Height), liftedBlueHole, CloseUp),
+                _help_Bolt = stage.DragHint("Bolt hint", OnTheTray(BoltsPanel.BoltA_Height), liftedBlueHole, CloseUp),
                 _help_Screwdriver = stage.DragHint("Screwdriver hint", screwdriverPlace, liftedBlueHole, CloseUp),
                 _help_ButtonUp = up.HoldHint(),
                 _help_ButtonDown = down.HoldHint(),
@@ -97,15 +98,16 @@ static class LooseWheelScene
         stage.ShowWhile(IsPlaced, jack.Owner.Shadowed(2, (0, -0.7f))["Shadow"]);
         bus.FrontWheel.Moving(0.7f, (self, t) => self.Angle = blue.Enabled || IsPlaced() ? 0 : 7 * Maths.Sin(360 * t));
 
+        RemindOfEachStep(stage, entry);
         garage.Instructs("garage-jack", () => shelf.Transform.Y < ChooseToolsController.HIDE_POS && !IsPlaced());
         garage.Praises(jack.Transform, IsPlaced);
         garage.Instructs("garage-green", () => panel.IsToolActive);
-        garage.Instructs("garage-up", () => help._help_ButtonUp.Owner.Active);
+        garage.Instructs("garage-up", () => help._help_ButtonUp.Owner.Active && !jack.HasReachedGoal);
         garage.Instructs("garage-let-go", () => IsHeldAt(Domkrat.MAX, DomkratState.Up) && jack.IsNeedBusUp);
         garage.Praises(jack.Transform, () => jack.HasReachedGoal);
         garage.Instructs("garage-bolts", () => entry.BusController.BoltBigGlow.Active);
         garage.Instructs("garage-screw", () => help._help_Screwdriver.Owner.Active);
-        garage.Instructs("garage-down", () => help._help_ButtonDown.Owner.Active && !jack.IsNeedBusUp);
+        garage.Instructs("garage-down", () => help._help_ButtonDown.Owner.Active && !jack.IsNeedBusUp && !jack.HasReachedGoal);
         garage.Instructs("garage-landed", () => IsHeldAt(Domkrat.MIN, DomkratState.Down) && !jack.IsNeedBusUp && !jack.HasReachedGoal);
         garage.Celebrates("garage-tight", () => jack.HasReachedGoal && !jack.IsNeedBusUp);
         foreach (var (bolt, glow) in new[] { (blue, blueGlow), (lime, limeGlow) })
@@ -123,6 +125,27 @@ static class LooseWheelScene
         InteractiveObject Bolt(string colour, float height, Func<bool> isActive) =>
             tray.Picture(Tool($"{colour}-bolt"), (0, height), ToolOrder).Graspable((1.2f, 1.3f), isActive);
     }
+
+    static void RemindOfEachStep(Stage stage, EntryPoint entry)
+    {
+        var (help, panel, jack) = (entry.HelpController, entry.DomkratPanel, entry.DomkratController.Domkrat);
+        var (bolts, bus) = (entry.BoltsPanel, entry.BusController);
+        stage.Remind(help._help_DomkratPanel, () => entry.DomkratController.IsToolActive);
+        stage.Remind(help._help_ButtonUp, () => AwaitsTheJack() && jack.IsNeedBusUp);
+        stage.Remind(help._help_ButtonDown, () => AwaitsTheJack() && !jack.IsNeedBusUp);
+        stage.Remind(help._help_Bolt, () => bolts.IsBoltA_Active);
+        stage.Remind(stage.DragHint("Second bolt hint", OnTheTray(BoltsPanel.BoltB_Height), liftedGreenHole, CloseUp),
+            () => bolts.IsBoltB_Active && !bolts.IsBoltA_Active);
+        stage.Remind(help._help_Screwdriver, () => AwaitsTheScrewdriver() && bus.BoltGlow_A.Active);
+        stage.Remind(stage.DragHint("Second screwdriver hint", screwdriverPlace, liftedGreenHole, CloseUp),
+            () => AwaitsTheScrewdriver() && !bus.BoltGlow_A.Active);
+
+        bool AwaitsTheJack() => panel.IsToolActive && panel._panel.IsDown() && !jack.HasReachedGoal;
+
+        bool AwaitsTheScrewdriver() => entry.ScrewdriverController is { IsToolActive: true, CurrentState: ScrewdriverState.NONE };
+    }
+
+    static Vec2 OnTheTray(float height) => (TrayX, BoltsPanel.SHOW_POS + height);
 
     static Domkrat Jack(SceneObject shelf)
     {

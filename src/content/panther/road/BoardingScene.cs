@@ -15,6 +15,7 @@ static class BoardingScene
     [
         new("poplar", 1), new("apple-tree", 5.8f), new("fence", 6.2f, 0.54f), new("oak", 12.6f, Size: 1.1f), new("bush", 10.4f, 0.58f),
         new("apple-tree", 17.6f, Size: 0.85f), new("sunflowers", 15.2f, 0.6f, 0.8f),
+        new("puddle", 12.8f, Countryside.MiddleLane), new("hopscotch", 15.4f, Countryside.NearPath + 0.15f, 0.9f),
     ];
 
     [Scene(nameof(Scenes.RepairDone_Intro))]

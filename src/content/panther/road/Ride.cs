@@ -7,12 +7,12 @@ sealed record Ride(Bus Trigger, VarorsBus Bus, Figure Varor, Figure Leyla, Figur
 {
     public static Ride Build(Stage stage)
     {
-        // The trigger reaches from the door back to the pivot, which lies among the guests' seats, so that nobody meets the bumper.
-        var lane = stage.Child("Ride", (-4.2f, BusController.DEFAULT_POS)).Scaled(BusController.DEFAULT_SCALE);
-        lane.Grouped(SpawnController.FarOrder, SpawnController.PassengerLayer).Tappable(size: (6.4f, 1.2f), at: (3.2f, 0)).AsTrigger();
+        // The trigger reaches from the windscreen back to the pivot, which lies among the guests' seats.
+        var lane = stage.Child("Ride", (-3.7f, BusController.DEFAULT_POS)).Scaled(BusController.DEFAULT_SCALE);
+        lane.Grouped(SpawnController.FarOrder, SpawnController.PassengerLayer).Tappable(size: (12, 1.2f), at: (6, 0)).AsTrigger();
 
-        var bus = lane.Add(VarorsBus.Template, at: (3.4f, -2.5f));
-        bus.Owner.Scaled(1.2f);
+        var bus = lane.Add(VarorsBus.Template, at: (4.5f, -2.5f));
+        bus.Owner.Scaled(1.6f);
         bus.Tracks.Playing("Walk");
         var ride = new Ride(lane.Add(new Bus { _collider = lane.Get<Collider>() }), bus, Rider(bus.DriverSeat, Cast.Varor, Motion.Drive),
             Rider(bus.LeylaSeat, Cast.Leyla, Motion.Idle), Rider(bus.LisaSeat, Cast.Lisa, Motion.Idle));

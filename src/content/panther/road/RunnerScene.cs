@@ -80,7 +80,7 @@ static partial class RunnerScene
         var guest = pool.Add(character, size: GuestSize);
         guest.Animate(("idle_wave_hand", Motion.Wave), ("idle_sit", Motion.Idle.Sitting()));
         // Tall enough to reach from the near footpath into the bottom lane, and no further.
-        guest.Owner.Grouped().Tappable(size: (2, 6.6f), at: (0, 3.3f));
+        guest.Owner.Grouped().Tappable(size: (2, 7.4f), at: (0, 3.7f));
         return guest;
     }
 
@@ -91,8 +91,10 @@ static partial class RunnerScene
         var stretch = Countryside.Stretch(scenery, StretchStart, landmarks);
 
         // A guest who jumps in has the bus's sort order, so depth decides on which side of it the jump is seen.
-        var far = Stop(stretch, (StopPlace, Countryside.FarPath, 1), 0.7f, SpawnController.FarScale, SpawnController.FarOrder);
-        var near = Stop(stretch, (StopPlace, Countryside.NearPath, -1), 0.85f, SpawnController.NearScale, SpawnController.NearOrder);
+        var far = Stop(stretch, (StopPlace, Countryside.FarPath, 1), 0.6f, SpawnController.FarScale, SpawnController.FarOrder);
+        var near = Stop(stretch, (StopPlace, Countryside.NearPath, -1), 0.72f, SpawnController.NearScale, SpawnController.NearOrder);
+        PaintBay(stretch, far, Countryside.FarLane);
+        PaintBay(stretch, near, Countryside.NearLane);
         return segment.Add(new RoadPart { _id = id, _points = [far, near] });
     }
 
@@ -105,6 +107,10 @@ static partial class RunnerScene
             .Scaled(1.35f * unit);
         return stop.Add(new PassengerPoint());
     }
+
+    /// <summary>Marks the lane that leads to a stop; the mark comes and goes with the stop.</summary>
+    static void PaintBay(SceneObject stretch, PassengerPoint stop, float lane) =>
+        stretch.Picture(Countryside.Piece("bay"), (StopPlace - 2.2f, lane), order: 1, SortLayers.Back).Transform.SetParent(stop.Transform);
 
     static StarController StarCounter(UiCanvas canvas, int count)
     {

@@ -6,7 +6,7 @@ using Boarding = Varnel.VarorVuv.RepairDone_Intro;
 
 namespace Mopples.Tests;
 
-public class PantherRoadTests
+public class RoadTests
 {
     [GameFact]
     public void TheFamilyIsSeatedBeforeTheDoorsCloseAndRidesAlong()
