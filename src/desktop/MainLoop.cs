@@ -15,6 +15,7 @@ sealed class MainLoop(GameWindow window, Speaker speaker, Options options)
     readonly Stopwatch clock = Stopwatch.StartNew();
     readonly Action draw = window.Draw;
     string? sceneAskedFor = options.Scene;
+    double lastDrawn;
 
     // The start scene sets the game up and leaves by itself; it is safe to go elsewhere once the curtain has opened on the next.
     static bool HasStartedUp =>
@@ -46,6 +47,8 @@ sealed class MainLoop(GameWindow window, Speaker speaker, Options options)
         meter?.BeginFrame();
         for (var i = 1; i <= frames; i++)
             Game.Step(i == frames ? draw : null);
+        Screen.DrawnFramesPerSecond = (float)(1 / (Now - lastDrawn));
+        lastDrawn = Now;
         var loaded = scene != SceneDirector.Active;
         meter?.EndFrame(loaded);
         window.TakesText = UiInput.IsTyping;

@@ -9,6 +9,7 @@ static class InitScene
     static void Build(Stage stage)
     {
         PauseCanvas.Build(stage);
+        Reminder.Build(stage);
 
         var data = stage.Child(nameof(DataScript));
         var celebration = data.Child("WinEffects", active: false);

@@ -4,8 +4,8 @@ using Zelq.SceneManagement;
 namespace Mopples.Content;
 
 /// <summary>
-/// The first scene that a family sees. Its top-left corner is kept free for the testers' hidden spot, and its bottom-left corner for
-/// the promotion box of phones.
+/// The first scene that a family sees. Its top-left corner holds the testers' hidden spot and, on a phone, its bottom-left corner the
+/// promotion box.
 /// </summary>
 static class MainMenuScene
 {
@@ -25,8 +25,10 @@ static class MainMenuScene
         var canvas = stage.Canvas();
         var play = canvas.RoundButton("PlayButton", Icons.Play, (0, -297), size: 300);
         play.Owner.Pulsing(0.04f, 1.4f).Add(new GoToSceneButton { target = Scenes.ChooseFamily });
+        canvas.PromotionBox(UiPlace.Inside(Anchor.BottomLeft, 14));
         SettingsDialog.Build(canvas);
 
+        stage.Zone("HiddenSpot", (-8.2f, 4.3f), (1.4f, 1.4f)).Add(new HiddenInformation());
         stage.Add(new MainMenuController());
         stage.Add(new Zelq.Linker.QuitMenu());
     }

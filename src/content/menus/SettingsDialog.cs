@@ -1,4 +1,5 @@
 using Zelq;
+using Zelq.AssetBundles;
 using Zelq.Localization;
 
 namespace Mopples.Content;
@@ -41,7 +42,8 @@ static class SettingsDialog
         card.RoundButton("CloseButton", Icons.No, UiPlace.At(Anchor.TopRight, -24, -24), () => dialog.ShowPannel(false), size: 136);
 
         var language = card.Frame("Language");
-        language.RoundButton("LanguageButton", Icons.Language, (Column, SwitchRow), drawer.ShowMenu, SwitchSize).Owner.Add(new LangButton
+        var button = language.RoundButton("LanguageButton", Icons.Language, (Column, SwitchRow), drawer.ShowMenu, SwitchSize);
+        button.Owner.Add(new LangButton
         {
             lang_array = [.. Sprite.Groups("menus/art/flags")],
             parentSettings = language.Owner,
@@ -49,6 +51,14 @@ static class SettingsDialog
             toggle_prefab = languageToggle,
             language_text = language.Label("LanguageName", "", 36, Paints.Ink, Under(Column)),
         }).SpawnToggles();
+        DownloadProgress(button);
+    }
+
+    static void DownloadProgress(UiButton button)
+    {
+        button.Image("Download", Icons.Language, UiPlace.Fill()).Filled(ImageFill.Clockwise).Enabled = false;
+        button.Label("Percent", "", 56, Color.White).Outline = (6, Paints.Ink);
+        button.Owner.Add(new LanguageBundleProgress { bundle = BundlesManager.localizedBundle });
     }
 
     static UiPlace Under(float x) => UiPlace.At(Anchor.Center, x, CaptionRow).Sized(420, 60);

@@ -30,6 +30,9 @@ public static partial class Screen
     /// <summary>For a host that owns its display; a window stays as its user has set it.</summary>
     public static DisplayMode? RequestedMode { get; set; }
 
+    /// <summary>How fast frames really reach the display; a host that draws keeps it up to date.</summary>
+    public static float DrawnFramesPerSecond { get; set; } = Clock.FramesPerSecond;
+
     /// <summary>The names of the quality levels, lowest first. A desktop draws everything at its best, so it has one.</summary>
     public static IReadOnlyList<string> QualityLevels { get; set; } = ["Full"];
 

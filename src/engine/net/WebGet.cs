@@ -53,6 +53,9 @@ public sealed class WebGet : IOperation, IDisposable
 
     public long BytesReceived => state.Received;
 
+    /// <summary>The real seconds since the last bytes of the body came, or since the request was sent.</summary>
+    public float SilentFor => (float)(Clock.PreciseRealTime - lastData);
+
     /// <summary>From 0 to 1. If the server did not say how long the body is, it creeps towards 1 as bytes arrive.</summary>
     public float Progress => state.Bytes is not null ? 1
         : Math.Min((float)state.Received / (state.Expected > 0 ? state.Expected : state.Received + (1 << 20)), 1);
@@ -88,7 +91,7 @@ public sealed class WebGet : IOperation, IDisposable
     public string? Header(string name) => state.Header(name);
 
     /// <summary>Ends the request at once as a network error. Harmless when it is done.</summary>
-    public void Abort() => Fail("Request aborted");
+    public void Abort(string reason = "Request aborted") => Fail(reason);
 
     /// <summary>Aborts the request if it is still under way; what has been received stays readable.</summary>
     public void Dispose() => Abort();

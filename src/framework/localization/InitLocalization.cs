@@ -1,3 +1,5 @@
+using Zelq.AssetBundles;
+
 namespace Zelq.Localization;
 
 /// <summary>Gives the game its sound tables and its first language.</summary>
@@ -7,6 +9,6 @@ public static class InitLocalization
     public static void Init()
     {
         AwakeStatic.Done(typeof(InitLocalization));
-        LocalizationManager.Initialize(new LocalizationResources());
+        LocalizationManager.Initialize(ZelqSettings.AllowedAssetBundles() ? new LocalizationBundles() : new LocalizationResources());
     }
 }

@@ -1,4 +1,5 @@
 using System.Text.Json.Serialization;
+using Zelq.AssetBundles;
 
 namespace Zelq;
 
@@ -73,6 +74,8 @@ public sealed class PathInfo(string prefix = "", string postfix = "") : IEquatab
         PlatformKind.Android => android_unified,
         _ => platform.ToString(),
     } + postfix_bundles;
+
+    public static void ClearOtherCachedVersions(string path, BundleHash hash) => BundleCache.Clear(path, except: hash);
 
     public override string ToString() => Path(Languages.Language.None, "", "", "", false, true);
 

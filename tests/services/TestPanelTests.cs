@@ -1,0 +1,156 @@
+using Mopples.Playtest;
+using Zelq;
+using Zelq.ADS;
+
+namespace Mopples.Tests;
+
+public class TestPanelTests : GameTest
+{
+    Player player = null!;
+
+    static string Words => string.Join('\n', SceneObject.FindAllAnywhere<UiText>().Select(text => text.Text));
+
+    [GameFact]
+    public void SixQuickTapsAskForTheCodeAndOnlyTheRightOneOpensThePanel()
+    {
+        Start(PlatformKind.Linux);
+        TapTheCorner(5);
+        player.Wait(8);
+        TapTheCorner(5);
+        Assert.Equal("MainMenu", Journey.Scene);
+
+        TapTheCorner(1);
+        player.Tap("InputField");
+        player.Type("9572");
+        player.Tap("Enter");
+        player.Wait(1);
+        Assert.Null(SceneObject.Named("Close"));
+        player.Tap("Cancel");
+        player.UntilScene(Scenes.MainMenu);
+
+        OpenThePanel();
+        Assert.Null(SceneObject.Named("AccessWindow"));
+        Assert.Contains("Rewarded Ad: not ready", Words);
+        player.Tap("Interstitial");
+        player.Tap("Rewarded");
+        player.Tap("Close");
+        player.UntilScene(Scenes.MainMenu);
+        Assert.DoesNotContain(Traced("log"), line => line.ToString().Contains("9573"));
+    }
+
+    [GameTheory]
+    [InlineData(true, "kv_g5_s1")]
+    [InlineData(false, "ChoosBithday")]
+    public void UnlockProgressOpensTheLevelsAndStoresNothing(bool unlock, string arrival)
+    {
+        Start(PlatformKind.Linux);
+        OpenThePanel();
+        Take("stored");
+        if (unlock)
+            player.Tap("Unlock progress");
+        player.Tap("Close");
+        player.UntilScene(Scenes.MainMenu);
+        Assert.Empty(Take("stored"));
+
+        player.Tap("PlayButton");
+        player.Tap("Mopples");
+        player.Tap("Member0");
+        player.Until(() => player.CanReach("TilsaIcon1"));
+        player.Wait(3);
+        player.TryTap("TilsaIcon5");
+        player.Wait(2);
+
+        Assert.Equal(arrival, Journey.Scene);
+    }
+
+    [GameFact]
+    public void TheOverlaySurvivesScenesSetsTheTimeScaleAndListsErrors()
+    {
+        Start(PlatformKind.Linux);
+        OpenThePanel();
+        player.Tap("Test Helper");
+        player.Tap("Close");
+        player.Tap("PlayButton");
+        player.Until(() => Words.Contains("Scene: <b>ChooseFamily</b>"), 5);
+
+        player.Drag("Overlay button", Place.Pixel(600, 800));
+        player.Drag("Time scale", Place.Pixel(1900, 800));
+        Assert.Equal(3, Clock.Scale);
+
+        player.Expect("Ouch");
+        Log.Error("Ouch\n   at A\n   at B\n   at C\n   at D");
+        player.Tap("Errors");
+        Assert.Contains("-- Ouch\n > at A\n > at B\n > at C\n\n", Words);
+        Assert.False(player.CanReach("Mopples"));
+        player.Tap(Place.Pixel(900, 600));
+
+        player.Tap("BackButton");
+        player.UntilScene(Scenes.MainMenu);
+        OpenThePanel();
+        player.Tap("Test Helper");
+        player.Wait(0.1f);
+        Assert.Null(SceneObject.Named("Overlay button"));
+    }
+
+    [GameFact]
+    public void OnAndroidThePanelShowsAdsMovesTheBannerAndPutsTheIntervalBack()
+    {
+        Start(PlatformKind.Android);
+        OpenThePanel();
+
+        player.Tap("Rewarded");
+        Assert.Null(SceneObject.Named("Close"));
+        player.Wait(6);
+        player.Tap("Close ad");
+        player.Tap("Interstitial");
+        player.Tap("Close ad");
+        player.Tap("Ad Left");
+        player.Tap("Ad Bot|Top");
+        Assert.Equal(AdPosition.TopLeft, AdsManager.GetAdPos());
+        Assert.Contains("Last Interstitial: House\nLast Rewarded: Success House", Words);
+        Assert.Contains("Rewarded Ad: Impression and Completed", Words);
+
+        player.Tap("Close");
+        Assert.Equal(180, AdMediation.Settings.InterstitialInterval);
+    }
+
+    [GameFact]
+    public void TestPushSetsANotificationAndQuits()
+    {
+        Start(PlatformKind.Android);
+        OpenThePanel();
+        player.Tap("Test Push");
+
+        Assert.True(player.HasQuit);
+        Assert.StartsWith("Test Title|Test message|", (string)Traced("notification")[^1]["arguments"]!);
+    }
+
+    public override void Dispose()
+    {
+        player?.Dispose();
+        base.Dispose();
+    }
+
+    void Start(PlatformKind platform)
+    {
+        StartGame(setup => setup with { Platform = platform });
+        player = new Player();
+        player.Settle();
+    }
+
+    void TapTheCorner(int times)
+    {
+        for (var i = 0; i < times; i++)
+            player.Tap(Place.Pixel(40, 40));
+    }
+
+    void OpenThePanel()
+    {
+        player.Wait(1);
+        TapTheCorner(6);
+        player.Tap("InputField");
+        player.Type("9573");
+        player.PressKey(Key.Enter);
+        player.Wait(1);
+    }
+}
