@@ -2,7 +2,7 @@ using System.Text.Json;
 using Mopples.Playtest;
 using PromoPlugin;
 using Zelq;
-using Zelq.ADS.Core;
+using Zelq.ADS;
 
 namespace Mopples.Tests;
 
