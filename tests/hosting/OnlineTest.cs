@@ -24,11 +24,11 @@ public abstract class OnlineTest : GameTest
         return servers[^1];
     }
 
-    /// <summary>Before the game starts: makes <see cref="Server"/> every host of the product.</summary>
+    /// <summary>Before the game starts: makes <see cref="Server"/> the host of every store.</summary>
     protected void SetHosts() => Resources.Substitute(nameof(ProductSettings), $$"""
         {
           "AndroidStoreHost": "{{Server.Host}}", "IosStoreHost": "{{Server.Host}}", "IosLookupHost": "{{Server.Host}}",
-          "PromoHost": "{{Server.Host}}", "DynamicLinkHost": "links.example"
+          "DynamicLinkHost": "links.example"
         }
         """);
 

@@ -54,7 +54,6 @@ public class TestPanelTests : GameTest
 
         player.Tap("PlayButton");
         player.Tap("Mopples");
-        player.Tap("Member0");
         player.Until(() => player.CanReach("TilsaIcon1"));
         player.Wait(3);
         player.TryTap("TilsaIcon5");

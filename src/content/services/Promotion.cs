@@ -35,14 +35,14 @@ static class Promotion
     {
         Valley.Build(stage);
         stage.Music("GameBackground");
-        stage.Picture(Valley.Cottage, (0, -1.9f), layer: SortLayers.Back).Scaled(1.1f);
+        stage.Picture(Valley.Cottage, (0, -1.3f), layer: SortLayers.Back).Scaled(0.52f);
         Valley.Butterfly(stage, (-6.8f, -3.4f), 0xFFD24A);
         Valley.Butterfly(stage, (6.8f, -3.2f), 0xFB9DB8);
-        Host(Cast.Tilsa, "hello-tilsa", -5.4f, Motion.Wave.Times(3));
-        Host(Cast.Dezuzi, "hello-dezuzi", 5.4f, Motion.Cheer.Times(2));
+        Host(Cast.Tilsa, "hello-tilsa", -4.2f, Motion.Wave.Times(3));
+        Host(Cast.Dezuzi, "hello-dezuzi", 4.2f, Motion.Cheer.Times(2));
 
         var canvas = stage.Canvas();
-        canvas.PromotionBox((0, 30)).Scaled(2.3f);
+        canvas.PromotionBox((0, 305)).Scaled(2);
         canvas.BackButton(Scenes.MainMenu);
 
         void Host(Character who, string line, float x, Motion pastime) =>

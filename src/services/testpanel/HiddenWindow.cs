@@ -102,6 +102,7 @@ public partial class HiddenInformation
 
             AddAdControls(AddHorizontal(rows), AddHorizontal(rows));
             NameByLabels(rows.Owner);
+            rows.Owner.FindAllInChildren<UiText>().ForEach(label => label.FontSize = 28);
         }
 
         UiText AddLine(string words, float height = 32, float left = 0.05f)

@@ -11,7 +11,7 @@ public class GoToScene : Component
     public void Unlock()
     {
         Get<Collider>().Enabled = true;
-        Get<SpriteRenderer>().Color = Color.White;
+        Find<SpriteRenderer>()?.Color = Color.White;
     }
 
     protected override void OnFirstFrame()
