@@ -16,9 +16,12 @@ static class BenchCommand
     static Command Create()
     {
         var scene = new Argument<string>("SCENE") { Description = "A scene, or all", DefaultValueFactory = _ => "all" };
-        var command = new Command("bench", $"Times and memory of each scene; drawing is on the CPU, at {Width} x {Height}") { scene };
+        var story = new Option<string>("--story") { Description = "Instead, play this story five times and see whether memory grows" };
+        var command = new Command("bench", $"Times and memory of each scene, drawn on the CPU at {Width} x {Height}") { scene, story };
         command.SetAction(line =>
         {
+            if (line.GetValue(story) is { } replayed)
+                return StoryBench.Measure(replayed, Options.From(line), new(Width, Height));
             WriteRow("scene", "load ms", "first draw ms", "logic ms", "x real time", "draw ms", "bytes/frame", "resident MiB");
             var options = Options.From(line);
             var name = options.Scene ?? line.GetRequiredValue(scene);

@@ -10,6 +10,9 @@ public sealed partial class Player
     // Stands still during a pause that interrupts a walk-through, which therefore misses no deadline by it.
     long frame;
 
+    /// <summary>After every frame.</summary>
+    internal event Action? Stepped;
+
     /// <summary>Runs that many seconds of real time.</summary>
     public void Wait(float seconds)
     {
@@ -63,6 +66,7 @@ public sealed partial class Player
         frame++;
         Curtain.Watch();
         film?.AfterFrame();
+        Stepped?.Invoke();
         StopAtFault();
         if (Game.IsQuitRequested && !IgnoresQuit)
         {
