@@ -9,7 +9,7 @@ namespace Mopples.Playtest;
 static class BenchCommand
 {
     const int Width = 1280, Height = 720;
-    const int QuietFrames = 120 * Clock.FramesPerSecond, DrawnFrames = 30;
+    const int QuietFrames = 120 * Clock.FramesPerSecond, DrawnFrames = 4 * Clock.FramesPerSecond;
     const string Columns = "{0,-28}{1,9:0}{2,15:0}{3,10:0.000}{4,13:0}{5,9:0.0}{6,13:0}{7,14:0}";
 
     [Subcommand]

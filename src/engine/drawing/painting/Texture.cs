@@ -1,5 +1,4 @@
 using System.Numerics;
-using SkiaSharp;
 
 namespace Mopples.Engine;
 
@@ -42,17 +41,12 @@ sealed class Texture(Art art, int level)
             ? Matrix3x2.CreateScale(width / bounds.Width, -height / bounds.Height)
             : new Matrix3x2(density, 0, 0, -density, 1 + Maths.Wrap(corner.X, 1), 1 + Maths.Wrap(-corner.Y, 1)));
 
-        using var bitmap = new SKBitmap(width, height);
-        using (var canvas = new SKCanvas(bitmap))
+        var image = PixelPages.Paint(width, height, canvas =>
         {
-            canvas.Clear();
             canvas.SetMatrix(toPixels.ToSkia());
             art.Draw(canvas);
-        }
+        });
         Matrix3x2.Invert(toPixels, out var toArt);
-        // An image that is known to be opaque is drawn without blending.
-        using var pixels = bitmap.PeekPixels();
-        var info = bitmap.Info.WithAlphaType(pixels.ComputeIsOpaque() ? SKAlphaType.Opaque : SKAlphaType.Premul);
-        return new Raster(SKImage.FromPixelCopy(info, bitmap.GetPixels()), toArt);
+        return new Raster(image, toArt);
     }
 }

@@ -7,6 +7,7 @@ namespace Mopples.Engine;
 sealed class VectorArt(SvgDocument document, SvgNode node, Matrix3x2 parents, Vector2? pivot, SKRect? frame) : Art
 {
     Dictionary<Palette, VectorArt>? recolorings;
+    Dictionary<string, VectorArt>? reductions;
     Palette palette = Palette.None;
     string[] leftOut = [];
     SKRect? box;
@@ -26,7 +27,14 @@ sealed class VectorArt(SvgDocument document, SvgNode node, Matrix3x2 parents, Ve
         return art;
     }
 
-    public VectorArt Without(string[] ids) => Variant(palette, [.. leftOut, .. ids]);
+    public VectorArt Without(string[] ids)
+    {
+        var key = string.Join(' ', ids);
+        reductions ??= [];
+        if (!reductions.TryGetValue(key, out var art))
+            reductions[key] = art = Variant(palette, [.. leftOut, .. ids]);
+        return art;
+    }
 
     public override void Draw(SKCanvas canvas)
     {
