@@ -23,5 +23,9 @@ public class DaughterStoryTests : PlaytestTest
     [InlineData("kv_g3_s1")]
     [InlineData("kv_g4_s1")]
     [InlineData("kv_g5_s1")]
+    [InlineData("leo17_1")]
+    [InlineData("leo17_2")]
+    [InlineData("leo17_3")]
+    [InlineData("leo17_4")]
     public void TheMonkeyCannotStrand(string scene) => AssertPasses($"monkey {scene}");
 }

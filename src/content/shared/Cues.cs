@@ -1,3 +1,4 @@
+using Zelq;
 using Zelq.Audio;
 
 namespace Mopples.Content;
@@ -20,6 +21,17 @@ static class Cues
 
     /// <summary>Acts once, when the scene has run for that long.</summary>
     public static void After(this Stage stage, float seconds, Action act) => stage.When(() => (seconds -= Clock.Delta) <= 0, act);
+
+    /// <summary>Marks a success, each time the condition comes true, with a sound and a burst: sparkles, unless another is given.</summary>
+    public static void Reward(this Stage stage, Func<bool> condition, Vec2 at, string sound, ParticleEffect? burst = null)
+    {
+        var emitter = stage.Emitter(burst ?? Particles.Sparkles, at);
+        stage.When(condition, () =>
+        {
+            emitter.Play();
+            AudioController.PlaySound(sound);
+        });
+    }
 
     public static void ShowWhile(this Stage stage, Func<bool> condition, SceneObject thing)
     {

@@ -25,17 +25,19 @@ sealed record ParticleEffect(string Name, ParticleStyle Style, int Burst = 0, fl
 /// <summary>The particle effects that any scene may use.</summary>
 static class Particles
 {
-    static readonly Color[] golds = [Paints.Gold, Color.Hex(0xFFE680), Color.White, Paints.Orange];
+    static readonly Color[] golds = [Paints.Gold, Color.Hex(0xFFE680), Color.White];
 
     /// <summary>A burst for a small success.</summary>
-    public static ParticleEffect Sparkles { get; } = new(nameof(Sparkles), Burst: 20, Style: new()
+    public static ParticleEffect Sparkles { get; } = new(nameof(Sparkles), Burst: 18, Style: new()
     {
         Sprites = [Speck("star"), Speck("glint")],
-        Colors = golds,
-        Size = (0.25f, 0.55f),
-        Growth = 0.4f,
+        Colors = [.. golds, Paints.Gold, Color.Hex(0xFF9CC6), Color.Hex(0x7FD6FF)],
+        Size = (0.28f, 0.55f),
+        GrowIn = 0.22f,
+        Growth = 0.55f,
         Lifetime = (0.6f, 1),
-        Speed = (2.5f, 6.5f),
+        HeadStart = 0.55f,
+        Speed = (2, 6.5f),
         Drag = 3.5f,
         Gravity = (0, -1.5f),
         Spin = (-200, 200),
@@ -60,6 +62,7 @@ static class Particles
         Sprites = [Speck("paper"), Speck("paper"), Speck("streamer"), Speck("star")],
         Colors = Paints.Party,
         Size = (0.2f, 0.38f),
+        GrowIn = 0.06f,
         Lifetime = (1.8f, 2.8f),
         Direction = (45, 135),
         Speed = (6, 17),
@@ -95,6 +98,7 @@ static class Particles
         Sprites = [Speck("heart")],
         Colors = [Paints.Red, Paints.Pink],
         Size = (0.3f, 0.6f),
+        GrowIn = 0.3f,
         Area = (1.5f, 0.7f),
         Lifetime = (1.1f, 1.7f),
         Direction = (55, 125),

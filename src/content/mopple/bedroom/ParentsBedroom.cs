@@ -65,6 +65,9 @@ sealed class ParentsBedroom
     {
         var father = TuckIn(Cast.MoppleFather.InPyjamas(0x6FA8E8), (-2.05f, -1), order: 2, dreamsAt: (-2.7f, 1.9f));
         father.Hat = Hats.Nightcap();
+
+        // He sits up higher, or the hump of the blanket would hide him to the chin.
+        father.Animator.OnEnter("wake_up", _ => father.Transform.Move((-2.45f, -0.68f), 1.2f));
         stage.When(() => father.Animator.State == "sleep" && Clock.Time % 7.2f < 1, () => Sound("bed-snore"));
         return father;
     }

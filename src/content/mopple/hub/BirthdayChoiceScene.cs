@@ -56,7 +56,10 @@ static class BirthdayChoiceScene
         var members = family.Select((member, id) => AddMember(stage, menus, member, id)).ToList();
         var grandparents = AddGrandparents(stage, members[0]);
 
-        stage.HintWhile(() => GlobalVariables.birthday_id < 0 && !grandparents._isShow, stage.Hand("Hint", (family[0].X, -3.05f)));
+        // The grandparents close a menu that the game still counts as open, so the hint goes by what is seen.
+        bool NoMenuShows() =>
+            GlobalVariables.birthday_id is < 0 or > 3 || menus.Transform.Children[GlobalVariables.birthday_id].LocalScale.X == 0;
+        stage.HintWhile(() => NoMenuShows() && !grandparents._isShow, stage.Hand("Hint", (family[0].X, -3.05f)));
     }
 
     static BithSelector AddMember(Stage stage, SceneObject menus, Member member, int id)

@@ -15,13 +15,13 @@ static class BakeTheCake
     [Scene(nameof(leo17_3))]
     static void ForTheFather(Stage stage) => Build<leo17_3>(stage, Recipe.Chocolate);
 
-    static void Build<T>(Stage stage, Recipe recipe) where T : OvenScene, new()
+    static void Build<T>(Stage stage, Recipe recipe) where T : OvenScene
     {
         Kitchen.Room(stage);
         stage.Camera.Size = 3.4f;
-        stage.Camera.Transform.Position += (-0.6f, -0.6f);
+        stage.Camera.Transform.Position += (-0.95f, -0.6f);
         var oven = Oven.In(stage);
-        var bakers = Bakers.Standing(stage, recipe, mother: 3.1f, first: -2.6f, second: -4.9f, floor: -3.65f, size: 0.98f);
+        var bakers = Bakers.Standing(stage, recipe, mother: 3.1f, first: -3.15f, second: -5.5f, floor: -3.65f, size: 0.98f);
 
         var cake = oven.Body.Child("Cake", (0, 0.84f)).Scaled(0.56f).Grouped(Oven.Inside + 1);
         cake.Picture(Kitchen.Art("utensils#form-back"), Vec2.Zero);
@@ -39,9 +39,9 @@ static class BakeTheCake
         var open = oven.Body.Picture(Kitchen.Art("oven#door-open"), order: Oven.Inside + 6).Hidden();
         open.Emitter(Kitchen.Steam with { Rate = 8, Style = Kitchen.Steam.Style with { Area = (1.6f, 0) } }, (0, 2.2f), playing: true);
         open.Emitter(Particles.Sparkles, (0, 1.6f), playing: true);
-        open.Emitter(Particles.Hearts, (0, 2.6f), playing: true);
+        open.Emitter(Particles.Hearts, (0, 3.4f), playing: true);
 
-        stage.Add(new T
+        stage.Add(new kv_g2_s3
         {
             valve_trns = oven.Knob.Turned(-120).Transform,
             fire_trns = fire.Transform,
@@ -50,7 +50,7 @@ static class BakeTheCake
             door_opened = open,
             burner_spr_rnd = burner,
             burner_spr = Kitchen.Art("oven#burner-off"),
-        });
+        }.AsTwin<T>());
 
         var baking = cake.Get<ClipPlayer>();
         bakers.First.Play(Motion.Point);

@@ -13,9 +13,6 @@ static class DecorateTheCake
     static readonly Vec2 plate = (CreamHolder.LineLength / 2, -3.75f), top = plate + (0, 2.92f * CakeSize);
     static readonly Vec2 tray = (-5.05f, -3.4f), glass = (7.2f, -4.5f);
 
-    static readonly (int Wax, int Edge)[] candleColours =
-        [(0x4AA3E8, 0x2C6F9E), (0xFFC93F, 0xA9782A), (0x9B7BE0, 0x6A4FB0), (0x35B8A6, 0x22786E), (0xFF8A4C, 0xB0542A)];
-
     [Scene(nameof(kv_g2_s4))]
     static void ForTheDaughter(Stage stage) => Build<kv_g2_s4, CakeController, MoveToCake, CreamHolder>(stage, Recipe.Strawberry);
 
@@ -23,17 +20,18 @@ static class DecorateTheCake
     static void ForTheFather(Stage stage) => Build<leo17_4, CakeController1, MoveToCake1, CreamHolder1>(stage, Recipe.Chocolate);
 
     static void Build<TScene, TCake, TPiece, TBag>(Stage stage, Recipe recipe)
-        where TScene : DecoratingScene, new() where TCake : CakeController, new()
-        where TPiece : MoveToCake, new() where TBag : CreamHolder, new()
+        where TScene : DecoratingScene where TCake : CakeController where TPiece : MoveToCake where TBag : CreamHolder
     {
         Kitchen.Table(stage, window: 1.8f);
         var bakers = Bakers.AtTable(stage, recipe);
         var (cake, cream) = AddCake<TCake>(stage, recipe);
         var pieces = AddTray<TPiece>(stage, recipe);
         var bag = AddBag<TBag>(stage, cream);
-        stage.Add(new TScene { component_counter = cake });
+        stage.Add(new kv_g2_s4 { component_counter = cake }.AsTwin<TScene>());
 
         MoveToCake? Next() => pieces.Find(static piece => !piece.isOnCake);
+        stage.ShowWhile(() => Next() is not null, stage.Child("Tray glow", (tray.X, tray.Y, 0.1f)).Glowing((10, 5)));
+        stage.ShowWhile(() => Next() is null && !bag.focus && !bag.cream_line_is_full, bag.overlap_point.Owner["Glow"]);
         stage.HintWhile(() => Next() is not null, patience: 4, hint: stage.Hand("Drag hint", Vec2.Zero,
             Hands.Stroke(2.4f, t => Vec2.Lerp(Next()?.Transform.Position.XY ?? top, top, t))));
         stage.HintWhile(() => Next() is null && !bag.cream_line_is_full, patience: 1.5f, hint: stage.Hand("Cream hint", Vec2.Zero,
@@ -41,16 +39,12 @@ static class DecorateTheCake
 
         bakers.Say(stage, "mv-15", "mv-21", "mv-16", "mv-20", "mv-18", "mv-17", "mv-19");
         stage.OnChange(() => cake.cake_count, bakers.Praise);
-        var confetti = stage.Emitter(Particles.Confetti, top);
-        stage.When(() => Next() is null && bag.cream_line_is_full, () =>
-        {
-            bakers.Celebrate();
-            confetti.Play();
-            AudioController.PlaySound("confetti");
-        });
+        bool IsDone() => Next() is null && bag.cream_line_is_full;
+        stage.When(IsDone, bakers.Celebrate);
+        stage.Reward(IsDone, top, "confetti", Particles.Confetti);
     }
 
-    static (CakeController, UiImage Cream) AddCake<T>(Stage stage, Recipe recipe) where T : CakeController, new()
+    static (CakeController, UiImage Cream) AddCake<T>(Stage stage, Recipe recipe) where T : CakeController
     {
         stage.Picture(Kitchen.Art("toppings#stand"), plate + (0, -0.9f), CakeOrder - 1);
         stage.Zone(CreamHolder.AreaName, plate + (0, 1.9f), (6, 4.4f));
@@ -60,21 +54,22 @@ static class DecorateTheCake
         var cream = root.WorldCanvas("Canvas", rosettes.Bounds.Center, CakeOrder + 2).Image("Cream", rosettes).Filled(ImageFill.FromLeft);
         root.Picture(Kitchen.Art("cake#plate"), order: CakeOrder);
         root.Picture(recipe.Art("cake#sponge"), order: CakeOrder + 1);
-        return (root.Add(new T
+        return (root.Add(new CakeController
         {
             candles_positions = [top + (-1.9f, 0.85f), top + (-1.1f, 1.02f), top + (0, 1.1f), top + (1.1f, 1.02f), top + (1.9f, 0.85f)],
             decorations_positions = [top + (-1.75f, 0), top + (-0.6f, -0.14f), top + (0.6f, -0.14f), top + (1.75f, 0)],
             zero_postion = (100, 100),
-        }), cream);
+        }.AsTwin<T>()), cream);
     }
 
-    static List<MoveToCake> AddTray<T>(Stage stage, Recipe recipe) where T : MoveToCake, new()
+    static List<MoveToCake> AddTray<T>(Stage stage, Recipe recipe) where T : MoveToCake
     {
         stage.Picture(Kitchen.Art("toppings#tray"), tray);
         var pieces = new List<MoveToCake>();
-        foreach (var (i, (wax, edge)) in candleColours.Index())
+        var drawn = Kitchen.CandleColours[0];
+        foreach (var (i, (wax, edge)) in Kitchen.CandleColours.Index())
         {
-            var candle = Kitchen.Art("toppings#candle").Recolored(new((candleColours[0].Wax, wax), (candleColours[0].Edge, edge)));
+            var candle = Kitchen.Art("toppings#candle").Recolored(new((drawn.Wax, wax), (drawn.Edge, edge)));
             Add($"Candle {i + 1}", candle, (1.22f * (i - 2), 0.6f - 0.04f * (i - 2) * (i - 2)), isCandle: true).Turned(-42);
         }
         for (var i = 0; i < 4; i++)
@@ -87,7 +82,7 @@ static class DecorateTheCake
             var root = stage.Child(name, tray + place).Grouped(order).Tappable((1.22f, isCandle ? 1.6f : 1.22f));
             var picture = root.Picture(sprite, Vec2.Zero).Transform;
             var sparkles = stage.Emitter(Particles.Sparkles);
-            var piece = root.Add(new T { stage = DecoratingScene.Stages.stage_1, isCandle = isCandle });
+            var piece = root.Add(new MoveToCake { stage = DecoratingScene.Stages.stage_1, isCandle = isCandle }.AsTwin<T>());
             pieces.Add(piece);
 
             stage.OnChange(() => piece.focus, held =>
@@ -106,7 +101,7 @@ static class DecorateTheCake
         }
     }
 
-    static CreamHolder AddBag<T>(Stage stage, UiImage cream) where T : CreamHolder, new()
+    static CreamHolder AddBag<T>(Stage stage, UiImage cream) where T : CreamHolder
     {
         stage.Picture(Kitchen.Art("toppings#glass"), glass, BagOrder + 1).Scaled(1.2f).Shadowed();
 
@@ -116,18 +111,14 @@ static class DecorateTheCake
             .Child("Bag", CreamHolder.RestPlace).Tappable((2, 3.9f), at: nozzle.XY + (0.2f, 1.6f));
         var carried = holder.Child("Carried");
         var picture = carried.Picture(Kitchen.Art("toppings#bag"), nozzle, BagOrder, name: "Nozzle").Glowing();
-        var bag = holder.Add(new T { Cream = carried.Transform, overlap_point = picture.Transform, CreamImage = cream });
+        var bag = holder.Add(new CreamHolder { Cream = carried.Transform, overlap_point = picture.Transform, CreamImage = cream }
+            .AsTwin<T>());
 
-        stage.ShowWhile(() => !bag.focus && !bag.cream_line_is_full, picture["Glow"]);
         stage.When(() => bag.focus, () => AudioController.PlaySound("pick-up"));
         stage.OnChange(() => bag.is_on_CreamArea && !bag.cream_line_is_full,
             squeezed => picture.Transform.ScaleX(squeezed ? 0.85f : 1, 0.2f));
-        var sparkles = stage.Emitter(Particles.Sparkles with { Style = Particles.Sparkles.Style with { Area = (4, 0) } }, plate + (0, 1));
-        stage.When(() => bag.cream_line_is_full, () =>
-        {
-            sparkles.Play();
-            AudioController.PlaySound("sparkle");
-        });
+        var alongTheLine = Particles.Sparkles with { Style = Particles.Sparkles.Style with { Area = (4, 0) } };
+        stage.Reward(() => bag.cream_line_is_full, plate + (0, 1), "sparkle", alongTheLine);
         return bag;
     }
 }

@@ -1,5 +1,3 @@
-using Zelq;
-using Zelq.Audio;
 using static BowlScene;
 
 namespace Mopples.Content;
@@ -34,32 +32,32 @@ sealed record Ingredient(string Name, Stages Stage, Vec2 Place, Vec2 Lip, string
         new(recipe.Flavour, Stages.stage_2, (-4.7f, -2.25f), (0.3f, 1.1f), "pour-pieces", Pieces(recipe.Piece, 16)),
     ];
 
-    public MoveToBowl Add<T>(Stage stage, BowlController bowl) where T : MoveToBowl, new()
+    public MoveToBowl Add<T>(Stage stage, MixingBowl bowl) where T : MoveToBowl
     {
         var full = Kitchen.Art($"products#{Name}");
         var empty = full.Without($"{Name}-inside");
         var root = stage.Child(Name, Place).Tappable((2.05f, 2.2f), at: (0, 1.05f));
-        root.Picture(full, Vec2.Zero, order: Stage == Stages.stage_1 ? 32 : 30, name: "Vessel");
+
+        // Each flies in front of those between it and the bowl.
+        var order = (Stage == Stages.stage_1 ? 28 : 22) - (int)Place.X;
+        var face = root.Child("Face");
+        face.Picture(full, Vec2.Zero, order, name: "Vessel");
+        root.Add(new PressResponse { Face = face });
         root.Shadowed(1.8f).Glowing((3.4f, 3.4f), at: (0, 1));
 
         var stream = stage.Emitter(Falling, spout);
         (stream.Duration, stream.SortLayer, stream.SortOrder) = (0.42f, SortLayers.Default, MixingBowl.Inside);
-        var sparkles = stage.Emitter(Particles.Sparkles, MixingBowl.Mouth);
         var flight = root.Add(new Animator(("pour", Flight(empty))) { Enabled = false });
-        var product = root.Add(new T
+        var product = root.Add(new MoveToBowl
         {
             stage = Stage,
-            product_in_bowl = MixingBowl.Heap(bowl, Name),
+            product_in_bowl = bowl.Heap(Name),
             actionSound = Sound,
             delayActionSound = "0.3",
-        });
+        }.AsTwin<T>());
 
         stage.When(() => flight.Current?.Time >= Tips, stream.Play);
-        stage.When(() => product.product_in_bowl.Active, () =>
-        {
-            sparkles.Play();
-            AudioController.PlaySound("product-lands");
-        });
+        stage.Reward(() => product.product_in_bowl.Active, MixingBowl.Mouth, "product-lands");
         return product;
     }
 

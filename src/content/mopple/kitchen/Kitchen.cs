@@ -21,6 +21,10 @@ static class Kitchen
         FadeIn = 0.2f,
     });
 
+    /// <summary>The birthday candles, from left to right.</summary>
+    public static (int Wax, int Edge)[] CandleColours { get; } =
+        [(0x4AA3E8, 0x2C6F9E), (0xFFC93F, 0xA9782A), (0x9B7BE0, 0x6A4FB0), (0x35B8A6, 0x22786E), (0xFF8A4C, 0xB0542A)];
+
     public static Sprite Art(string name) => Sprite.Load($"mopple/kitchen/art/{name}");
 
     /// <summary>The whole room, with a gap for the <see cref="Oven"/>. Figures stand from y -3.4 down.</summary>

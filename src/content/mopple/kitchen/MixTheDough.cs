@@ -12,16 +12,15 @@ static class MixTheDough
     static void ForTheFather(Stage stage) => Build<leo17_2, MoveToBowl1, BowlController1, SpoonStirring1>(stage, Recipe.Chocolate);
 
     static void Build<TScene, TProduct, TBowl, TSpoon>(Stage stage, Recipe recipe)
-        where TScene : BowlScene, new() where TProduct : MoveToBowl, new()
-        where TBowl : BowlController, new() where TSpoon : SpoonStirring, new()
+        where TScene : BowlScene where TProduct : MoveToBowl where TBowl : BowlController where TSpoon : SpoonStirring
     {
         Kitchen.Table(stage, window: 1.3f);
         var bakers = Bakers.AtTable(stage, recipe);
-        var bowl = MixingBowl.Add<TBowl>(stage, recipe);
-        var spoon = bowl.spoon_stirring = WoodenSpoon.Add<TSpoon>(stage, bowl);
-        MoveToBowl[] products = [.. Ingredient.Of(recipe).Select(ingredient => ingredient.Add<TProduct>(stage, bowl))];
-        bowl.products_in_bowl = [.. products.Select(product => product.product_in_bowl)];
-        var scene = stage.Add(new TScene { help_transform = [.. products[..3].Select(product => product.Transform)] });
+        var dish = new MixingBowl(stage, recipe);
+        var spoon = WoodenSpoon.Add<TSpoon>(stage, dish, recipe);
+        MoveToBowl[] products = [.. Ingredient.Of(recipe).Select(ingredient => ingredient.Add<TProduct>(stage, dish))];
+        var bowl = dish.Control<TBowl>(spoon, products);
+        var scene = stage.Add(new kv_g2_s2 { help_transform = [.. products[..3].Select(product => product.Transform)] }.AsTwin<TScene>());
 
         foreach (var product in products)
         {

@@ -4,7 +4,7 @@ using Zelq.Audio;
 namespace Mopples.Content;
 
 /// <summary>The bowl in the middle of the table, and the form that it is poured into.</summary>
-static class MixingBowl
+sealed class MixingBowl
 {
     /// <summary>The order of what is in the bowl but over the dough. The bowl's front is the next.</summary>
     public const int Inside = 19;
@@ -14,50 +14,59 @@ static class MixingBowl
 
     static readonly Vec2 form = (6, -4);
 
-    /// <summary>The middle of its mouth.</summary>
-    public static Vec2 Mouth => (0.7f, -0.85f);
+    readonly Stage stage;
+    readonly Recipe recipe;
+    readonly SceneObject root, body, tin;
 
-    public static BowlController Add<T>(Stage stage, Recipe recipe) where T : BowlController, new()
+    public MixingBowl(Stage stage, Recipe recipe)
     {
+        (this.stage, this.recipe) = (stage, recipe);
         stage.Picture(Kitchen.Art("worktop#mat"), (Mouth.X, -3.45f), order: -1).Scaled(0.88f);
 
         // The collider reaches well above the rim, since the spoon is held by its middle.
-        var root = stage.Child("Bowl", Mouth).Tappable((5, 4.9f), at: (0, -0.05f));
+        root = stage.Child("Bowl", Mouth).Tappable((5, 4.9f), at: (0, -0.05f));
         root.Shadowed(3.6f, at: (0, -2.4f)).Glowing((7.4f, 5.4f), at: (0, -0.8f));
-        var body = root.Child("Body");
+        body = root.Child("Body");
         body.Picture(Kitchen.Art("bowl#back"), order: Back);
         body.Picture(Kitchen.Art("bowl#front"), order: Inside + 1);
-        var mix = body.Child("Mix", active: false).Show(recipe.Art("bowl#mix-0"), Inside - 1);
-        var bubbles = body.Emitter(Particles.Bubbles, playing: true, name: "Bubbles").Owner.Hidden();
 
-        var tin = root.Picture(Kitchen.Art("utensils#form-back"), form - Mouth, order: 3).Scaled(1.15f).Shadowed(3.7f, at: (0, 0.2f));
+        tin = root.Picture(Kitchen.Art("utensils#form-back"), form - Mouth, order: 3).Scaled(1.15f).Shadowed(3.7f, at: (0, 0.2f));
         tin.Picture(Kitchen.Art("utensils#form-front"), Vec2.Zero, order: 6);
         tin.Picture(recipe.Art("utensils#dough"), (0, 0.8f), order: 4, name: "Puddle").Hidden();
         root.Picture(recipe.Art("utensils#stream"), form - Mouth + (-0.78f, 3), Inside + 2, name: "Stream").Hidden();
+    }
 
+    /// <summary>The middle of its mouth.</summary>
+    public static Vec2 Mouth => (0.7f, -0.85f);
+
+    public Collider Collider => root.Get<Collider>();
+
+    public BowlController Control<T>(SpoonStirring spoon, MoveToBowl[] products) where T : BowlController
+    {
         Sprite[] looks = [.. Enumerable.Range(0, DoughLooks).Select(look => recipe.Art($"bowl#mix-{look}"))];
-        var bowl = root.Add(new T
+        var bowl = root.Add(new BowlController
         {
             stage = BowlScene.Stages.stage_4,
-            bowl_mix = mix,
+            spoon_stirring = spoon,
+            products_in_bowl = [.. products.Select(product => product.product_in_bowl)],
+            bowl_mix = body.Child("Mix", active: false).Show(looks[0], Inside - 1),
             bowl_mix_sprts = [.. Enumerable.Range(0, StirringMoves).Select(move => looks[move * DoughLooks / StirringMoves])],
-            bubble = bubbles,
+            bubble = body.Emitter(Particles.Bubbles, playing: true, name: "Bubbles").Owner.Hidden(),
             dough = tin.Picture(recipe.Art("utensils#dough"), (0, 0.8f), order: 5).Hidden(),
             bowl_anim = root.Add(new Animator(("pour", Pour())) { Enabled = false }),
-        });
-        AddEffects(stage, bowl, recipe);
+        }.AsTwin<T>());
+        AddEffects(bowl);
         return bowl;
     }
 
     /// <summary>A product as it lies in the bowl, hidden until it has landed.</summary>
-    public static SceneObject Heap(BowlController bowl, string product)
+    public SceneObject Heap(string product)
     {
         var layer = product switch { "milk" => 1, "flour" or "sugar" => 2, "eggs" => 3, _ => 4 };
-        return bowl.Owner["Body"].Picture(Kitchen.Art($"bowl#{product}"), order: Back + layer, name: $"{product} in the bowl")
-            .Hidden().PoppingUp(0.2f);
+        return body.Picture(Kitchen.Art($"bowl#{product}"), order: Back + layer, name: $"{product} in the bowl").Hidden().PoppingUp(0.2f);
     }
 
-    static void AddEffects(Stage stage, BowlController bowl, Recipe recipe)
+    void AddEffects(BowlController bowl)
     {
         var drops = Particles.Splash.Style with { Sprites = [recipe.Art("utensils#drop")], Colors = [Color.White], Area = (2.4f, 0) };
         var splash = stage.Emitter(new("Splash", drops with { Lifetime = (0.4f, 0.55f), Speed = (2.5f, 4) }, Burst: 4), Mouth);
@@ -68,18 +77,8 @@ static class MixingBowl
             AudioController.PlaySound("stir");
         });
         stage.When(() => bowl.bowl_mix.Owner.Active, stage.Emitter(Particles.Puff, Mouth).Play);
-        Reward(bowl.bubble, Mouth, "sparkle");
-        Reward(bowl.dough, form + (0, 1.3f), "right-answer");
-
-        void Reward(SceneObject shown, Vec2 at, string sound)
-        {
-            var sparkles = stage.Emitter(Particles.Sparkles, at);
-            stage.When(() => shown.Active, () =>
-            {
-                sparkles.Play();
-                AudioController.PlaySound(sound);
-            });
-        }
+        stage.Reward(() => bowl.bubble.Active, Mouth, "sparkle");
+        stage.Reward(() => bowl.dough.Active, form + (0, 1.3f), "right-answer");
     }
 
     static Clip Pour() => Clip.Once(PourSeconds, static (pose, t) =>

@@ -9,24 +9,27 @@ sealed class WoodenSpoon : Component
     static readonly Rect dough = Rect.Around(MixingBowl.Mouth + (0, -0.45f), (2.7f, 0.2f));
 
     public required SpoonStirring Holder;
+    public required SceneObject Shadow, Smear;
 
     Vec2 shift;
 
-    public static SpoonStirring Add<T>(Stage stage, BowlController bowl) where T : SpoonStirring, new()
+    public static SpoonStirring Add<T>(Stage stage, MixingBowl bowl, Recipe recipe) where T : SpoonStirring
     {
         var holder = stage.Child("Spoon place", (MixingBowl.Mouth.X, -1.45f)).Child("Spoon", SpoonStirring.RestPlace).Tappable((4, 1.4f));
         var tilted = holder.Child("Tilted");
         var picture = tilted.Picture(Kitchen.Art("utensils#spoon"), Vec2.Zero, InHand, name: "Wood");
-        var glow = tilted.Picture(Kitchen.Art("utensils#spoon-glow"), Vec2.Zero, InHand - 1).Tinted(Color.White with { A = 0 });
-        var spoon = holder.Add(new T
+        var glow = tilted.Picture(Kitchen.Art("utensils#spoon-glow"), Vec2.Zero, InHand - 2).Tinted(Color.White with { A = 0 });
+        var spoon = holder.Add(new SpoonStirring
         {
             stage = BowlScene.Stages.stage_3,
             Spoon = tilted.Transform,
-            bowl = bowl.Get<Collider>(),
+            bowl = bowl.Collider,
             bowlHalfWidth = 2.3f,
             glow = glow.Get<SpriteRenderer>(),
-        });
-        picture.Add(new WoodenSpoon { Holder = spoon });
+        }.AsTwin<T>());
+        var shadow = picture.Picture(Kitchen.Art("utensils#spoon-shadow"), Vec2.Zero, InHand - 1);
+        var smear = picture.Picture(recipe.Art("utensils#spoon-dough"), (head.X, head.Y, -0.01f), InHand).Hidden();
+        picture.Add(new WoodenSpoon { Holder = spoon, Shadow = shadow, Smear = smear });
         return spoon;
     }
 
@@ -37,6 +40,13 @@ sealed class WoodenSpoon : Component
         Vec2 inDough = (Math.Clamp(free.X, dough.Left, dough.Right), Math.Clamp(free.Y, dough.Bottom, dough.Top));
         shift = Vec2.Lerp(shift, dipped ? inDough - free : Vec2.Zero, 0.4f);
         Transform.Position = Holder.Spoon.Position + shift;
-        Get<Renderer>().SortOrder = dipped && (free + shift).Y > dough.Bottom - 0.3f ? MixingBowl.Inside : InHand;
+
+        var sunk = dipped && (free + shift).Y > dough.Bottom - 0.3f;
+        Get<Renderer>().SortOrder = Smear.Get<Renderer>().SortOrder = sunk ? MixingBowl.Inside : InHand;
+        Smear.Active |= sunk;
+
+        // The shadow falls away as the spoon is raised, which shows that it is in the air and not on the bowl.
+        Shadow.Active = !sunk;
+        Shadow.Transform.Position = Transform.Position + Vec2.Lerp((0.04f, -0.12f), (0.3f, -0.4f), Holder.Spoon.LocalAngle / 60);
     }
 }

@@ -46,7 +46,7 @@ static class BirthdayCake
 
     static SceneObject Candle(Stage stage, SceneObject cake, int number, float across, int order)
     {
-        var wax = Sprite.Load($"{Art}#candle").Recolored(new Palette((CandleKey, PartyRoom.Colour(number))));
+        var wax = Sprite.Load($"{Art}#candle").Recolored(new Palette((CandleKey, Kitchen.CandleColours[^(number + 1)].Wax)));
         var candle = cake.Picture(wax, (2.2f * across, 3.15f - 0.2f * across * across), order);
         var fire = candle.Child("Flame", (0, 1.6f));
         var burning = fire.Add(Burning(flame, 16, order + 2));
@@ -54,7 +54,7 @@ static class BirthdayCake
 
         var wisp = candle.Emitter(smoke, (0, 1.45f), playing: true);
         wisp.Duration = 1.2f;
-        wisp.Owner.Emitter(Particles.Sparkles, playing: true);
+        wisp.Owner.Emitter(Particles.Sparkles, playing: true).Owner.Scaled(1.3f);
         stage.ShowWhile(() => !burning.IsEmitting, wisp.Owner);
         return fire;
     }

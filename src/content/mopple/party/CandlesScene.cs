@@ -49,11 +49,7 @@ static class CandlesScene
         stage.Camera.Size = WideView;
         stage.Camera.Transform.Position += Middle;
         PartyRoom.Build(stage, evening: true).Scaled(WideView / 5).Transform.Position = Middle;
-        stage.Decoration("warm-balloons", (-7, -3), order: -2).Scaled(1.4f).Swaying(2);
-        stage.Decoration("cool-balloons", (10.8f, -3), order: -2).Scaled(1.4f).Swaying(2);
-        stage.Decoration("litter", (0, -5.9f), order: -2).Scaled(1.7f);
-        stage.Decoration("presents", (-10.2f, -7.1f), order: 30).Scaled(1.4f);
-        stage.Decoration("more-presents", (10.9f, -6.5f), order: 30).Scaled(1.4f);
+        Furnish(stage);
 
         var mother = stage.Add(Cast.MoppleMother, at: (-14.5f, -3.9f), order: 10, size: 1.42f);
         stage.Voice(mother, "mv-23", "mv-24", "mv-27");
@@ -69,7 +65,7 @@ static class CandlesScene
             Mopple_mama_anim = mother.Idling(Motion.Idle.With(HoldsHandle)).Animate(
                 ("walk_with_cake", Motion.Walk.With(HoldsHandle)),
                 ("idle_talk_with_cake", Motion.Talk.With(HoldsHandle).With((s, _) => s.Talk = 0))),
-            Mopple_papa_anim = father.Animate(("idle_talk", Motion.Talk), ("laugh", Motion.Laugh)),
+            Mopple_papa_anim = father.Animate(("idle_talk", Motion.Talk), ("laugh", Motion.Laugh), ("clap", Motion.Clap)),
             Tilsa_anim = tilsa.Animate(
                 ("idle_talk", Motion.Talk),
                 ("Vozdux_1", Motion.Inhale.Then("Vozdux_2")),
@@ -83,11 +79,11 @@ static class CandlesScene
             guests_anims =
             [
                 dezuzi,
-                Guest(stage, Cast.Fox, 1, (-8.2f, -3.4f)),
-                Guest(stage, Cast.Piglet, 2, (-10.8f, -3.6f)),
-                Guest(stage, Cast.Mouse, 3, (8.2f, -7)),
-                Guest(stage, Cast.Lamb, 4, (8.4f, -3.2f)),
-                Guest(stage, Cast.Hedgehog, 5, (10.9f, -3.7f)),
+                Guest(stage, Cast.Fox, 1, (-9.1f, -3.1f)),
+                Guest(stage, Cast.Piglet, 2, (-8.3f, -6.7f)),
+                Guest(stage, Cast.Mouse, 3, (8.2f, -6.8f)),
+                Guest(stage, Cast.Lamb, 4, (9.5f, -3)),
+                Guest(stage, Cast.Hedgehog, 5, (-11, -6.3f)),
             ],
             vozdux_1 = Motion.Inhale,
             vozdux_2 = BreathesOut,
@@ -105,6 +101,19 @@ static class CandlesScene
         Finale(stage, party);
     }
 
+    /// <summary>The toys from the magic show lie on the rug, below the close view.</summary>
+    static void Furnish(Stage stage)
+    {
+        stage.Decoration("warm-balloons", (-11.2f, -2.9f), order: -2).Scaled(1.4f).Swaying(2);
+        stage.Decoration("cool-balloons", (11.3f, -3), order: -2).Scaled(1.3f).Swaying(2);
+        stage.Decoration("litter", (0, -5.9f), order: -2).Scaled(1.7f);
+        stage.Decoration("presents", (-0.2f, -7.1f), order: 30).Scaled(1.1f);
+        stage.Decoration("more-presents", (11, -6.7f), order: 30).Scaled(1.2f);
+        (string Name, Vec2 At)[] toys = [("car", (-5, -6.5f)), ("teddy", (-3, -5.6f)), ("drum", (2.9f, -6.4f)), ("ball", (5, -5.6f))];
+        foreach (var (name, at) in toys)
+            stage.Picture(PartyRoom.Toy(name), at, order: 29).Scaled(1.6f).Shadowed();
+    }
+
     static void HoldsHandle(Stance s, float t)
     {
         s.NearHandTo(0.3f, -0.62f);
@@ -120,9 +129,12 @@ static class CandlesScene
         return trolley;
     }
 
+    /// <summary>Those in front of the trolley's way sit on the floor.</summary>
     static Animator Guest(Stage stage, Character who, int number, Vec2 at)
     {
-        var guest = stage.Add(who, at, at.X < 0 ? Facing.Right : Facing.Left, order: (int)(-2 * at.Y), size: 1.3f);
+        var guest = stage.Add(who, at, at.X < 0 ? Facing.Right : Facing.Left, order: (int)(-3 * at.Y), size: 1.25f);
+        if (at.Y < -5)
+            guest.Posture = Posture.SittingUp;
         guest.Hat = PartyRoom.Hat(number);
         return guest.Animate(("laugh", Motion.Laugh), ("joy_2", Motion.Cheer), ("clap", number % 2 == 0 ? Motion.Dance : Motion.Clap));
     }
@@ -136,7 +148,7 @@ static class CandlesScene
         stage.When(() => party.candles_count == kv_g5_s1.Candles && party.Tilsa_anim.State == "idle_talk", () =>
         {
             AudioController.PlaySound("applause", StreamGroup.FX, 0.5f);
-            foreach (var guest in party.guests_anims)
+            foreach (var guest in party.guests_anims.Append(party.Mopple_papa_anim))
                 guest.Trigger("clap");
         });
     }

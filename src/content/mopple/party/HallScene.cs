@@ -74,15 +74,23 @@ static class HallScene
             figure.Play(Cast.Guests.Contains(figure.Character) ? Motion.Cheer.Times(2).ThenIdle() : Motion.Wave.Times(2).ThenIdle());
     });
 
-    /// <summary>Waits on the step behind the door, and comes in front of the others once through it.</summary>
+    /// <summary>Waits down the garden path, where the door hides all of it; comes up to the step, and then in front of the others.</summary>
     static SceneObject Guest(Stage stage, Character who, int number)
     {
-        var guest = stage.Add(who, at: (-5.9f, -1.82f), order: 1, size: Size, active: false);
+        var guest = stage.Add(who, at: (-5.6f, -1.15f), order: 1, size: 0.68f * Size, active: false);
         guest.Hat = PartyRoom.Hat(number);
         guest.Hold(PartyRoom.Present(number), Grip.OtherHand);
         var confetti = guest.Owner.Emitter(Particles.Confetti with { Burst = 40 }, (1.2f, 2));
-        guest.Animate(("walk", Motion.Walk), ("dudka", Motion.Toot.Then("walk")), ("run", Motion.Run)).OnEnter("dudka", _ =>
+        var animator = guest.Animate(("walk", Motion.Walk), ("dudka", Motion.Toot.Then("walk")), ("run", Motion.Run));
+        stage.When(() => animator.State == "walk" && guest.Size < Size, () =>
         {
+            guest.GroundSpeed = 2;
+            guest.Transform.MoveY(-1.9f, 0.9f).With(Ease.Linear);
+            Tweens.To(guest, () => guest.Size, size => guest.Size = size, Size, 0.9f).With(Ease.Linear);
+        });
+        animator.OnEnter("dudka", _ =>
+        {
+            (guest.GroundSpeed, guest.Size) = (0, Size);
             guest.Order = 10 - (int)(2 * places[number].Y);
             confetti.Play();
         });

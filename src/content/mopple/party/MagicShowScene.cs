@@ -21,15 +21,15 @@ static class MagicShowScene
         stage.Picture($"{Art}#stage", order: 5);
         stage.Picture($"{Art}#chairs", order: -2);
         stage.Picture($"{Art}#table", order: 10);
-        stage.Decoration("litter", (2.4f, -4.55f), order: -3);
+        stage.Decoration("litter", (1.4f, -4.7f), order: -3);
+        stage.Decoration("cool-balloons", (8.1f, -2.2f), order: -4).Scaled(0.75f).Swaying(2);
 
-        Sprite[] toys = [.. toyNames.Select(name => Sprite.Load($"mopple/party/art/toys#{name}"))];
+        Sprite[] toys = [.. toyNames.Select(PartyRoom.Toy)];
         var father = Magician.Add(stage, at: (-7, -3.4f), order: 20);
         stage.Voice(father, HintLine);
         var children = seating.Select((child, seat) => Seat(stage, child, seat)).ToList();
         var tilsa = children.Single(child => child.Character == Cast.Tilsa);
-        var toyInHand = father.Hand.Picture(toys[0], (0.55f, 0.7f), order: 25, name: "Toy").Scaled(1.5f).PoppingUp().Hidden();
-        toyInHand.Emitter(Particles.Sparkles, playing: true);
+        var toyInHand = ToyFromTheHat(father, toys[0]);
 
         var show = stage.Add(new kv_g4_s1
         {
@@ -47,23 +47,32 @@ static class MagicShowScene
         stage.When(() => show.weCanTouchTheTips, () => children.ForEach(child => child.Play(Motion.LookUp.Sitting())));
         stage.When(() => toyInHand.Active, () => children.ForEach(child => child.Play(Motion.Surprised.Sitting())));
 
-        var confetti = stage.Emitter(Particles.Confetti, (2.2f, -1));
-        stage.When(() => show.wrightAnsver && toyInHand.Active && father.Animator.Current?.Time > 1.2f, () =>
-        {
-            confetti.Play();
-            AudioController.PlaySound("right-answer");
-        });
+        stage.Reward(() => show.wrightAnsver && toyInHand.Active && father.Animator.Current?.Time > 1.2f, (1.8f, -1.5f), "right-answer",
+            Particles.Confetti);
         Score(stage, show);
     }
 
-    static float SeatX(int seat) => -3.2f + 1.79f * seat;
+    static float SeatX(int seat) => -3.15f + 1.66f * seat;
+
+    /// <summary>It leaps out of the hat and swells over his hand, with a light behind it.</summary>
+    static SceneObject ToyFromTheHat(Figure father, Sprite any)
+    {
+        var toy = father.Hand.Picture(any, (0.25f, 1.5f), order: 35, name: "Toy").Scaled(2.1f).Glowing((2.3f, 2.3f), Vec2.Zero);
+        toy["Glow"].Get<Renderer>().SortOrder = father.Order - 2;
+        toy.Child("Burst").Scaled(0.6f).Emitter(Particles.Sparkles, playing: true);
+        return toy.Playing(Clip.Once(0.45f, static (pose, t) =>
+        {
+            pose.Self.Offset += new Vec2(-1.4f, -2.3f) * (1 - Ease.OutCubic.At(t));
+            pose.Self.Grow(Ease.OutBack.At(t));
+        })).Hidden();
+    }
 
     /// <summary>The child nearest the stage comes late, from behind its curtain.</summary>
     static Figure Seat(Stage stage, Character who, int seat)
     {
-        var (place, isLate) = (new Vec2(SeatX(seat), -2.65f), seat == 0);
+        var (place, isLate) = (new Vec2(SeatX(seat), -2.95f), seat == 0);
         var (start, facing) = isLate ? (place with { X = -7 }, Facing.Right) : (place, Facing.Left);
-        var child = stage.Add(who, start, facing, order: seat % 2, size: 0.9f);
+        var child = stage.Add(who, start, facing, order: seat % 2, size: 0.88f);
         child.Hat = who == Cast.Tilsa ? Hats.Crown : PartyRoom.Hat(seat);
         child.SeatHeight = 0.62f;
         child.Owner.Add(new Kids { isSitting = !isLate, target_pos = place, duration = 2.4f });
@@ -75,9 +84,9 @@ static class MagicShowScene
     /// <summary>Its collider reaches down over the child, so a tap on either chooses it.</summary>
     static TipCloud SmallCloud(Stage stage, string name, int seat)
     {
-        var cloud = stage.Child(name, (SeatX(seat), seat % 2 == 0 ? 1.75f : 2.15f)).Grouped(order: 30);
-        cloud.Tappable(size: (1.48f, 4.2f), at: (0, -1.3f)).Tag = kv_g4_s1.TipTag;
-        var body = cloud.Child("Body").Bobbing(0.04f, 2.4f);
+        var cloud = stage.Child(name, (SeatX(seat), seat % 2 == 0 ? 1.45f : 2.2f)).Grouped(order: 30);
+        cloud.Tappable(size: (1.38f, 4.8f), at: (0, -1.6f)).Tag = kv_g4_s1.TipTag;
+        var body = cloud.Child("Body").Scaled(1.08f).Bobbing(0.04f, 2.4f);
         body.Picture($"{Art}#cloud", Vec3.Zero);
         return cloud.Add(new TipCloud { tip_icon = body.Child("Toy").Scaled(0.82f).Show(null, order: 1) });
     }

@@ -45,7 +45,7 @@ static class Magician
         var father = stage.Add(Cast.MoppleFather, at, order: order, size: Size).Idling(Motion.Idle.With((s, _) => HoldHat(s)));
         var hat = Sprite.Load("mopple/party/art/magic#hat");
         father.Owner.Picture("mopple/party/art/magic#cape", (0, 2.85f), order - 1).Scaled(Size).Swaying(1.5f);
-        father.Crown.Picture(hat, (0, 0.5f), order + 1, name: WornHat).Turned(180).Hidden();
+        father.Crown.Picture("mopple/party/art/magic#worn-hat", (0, -0.16f), order + 1, name: WornHat).Hidden();
         father.OtherHand.Picture(hat, (0.3f, -0.05f), order + 1, name: HeldHat)
             .Emitter(Particles.Glitter with { Style = Particles.Glitter.Style with { Area = (1.4f, 0.7f) } }, (0, 0.8f), playing: true);
         father.Animate(

@@ -33,6 +33,9 @@ static class PartyRoom
     /// <summary>A small present to hold. Each number gives another colour.</summary>
     public static Sprite Present(int number) => Piece("present").Recolored(new Palette((PresentKey, Colour(number + 2))));
 
+    /// <summary>ball, teddy, car, duck, drum, dinosaur or rocket.</summary>
+    public static Sprite Toy(string name) => Sprite.Load($"mopple/party/art/toys#{name}");
+
     /// <summary>A paper hat. Each number gives another colour.</summary>
     public static Sprite Hat(int number) => Hats.Party(Colour(number));
 

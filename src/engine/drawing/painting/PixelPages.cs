@@ -9,7 +9,7 @@ namespace Mopples.Engine;
 /// </summary>
 static class PixelPages
 {
-    const int BytesWorthMapping = 32 << 10;
+    const int BytesWorthMapping = 8 << 10;
 
     /// <summary>A clear image of that size, once <paramref name="draw"/> has drawn on it.</summary>
     public static SKImage Paint(int width, int height, Action<SKCanvas> draw)

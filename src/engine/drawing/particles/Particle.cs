@@ -26,7 +26,8 @@ struct Particle
         var life = Age / Lifetime;
         var opacity = MathF.Min(life < style.FadeIn ? life / style.FadeIn : 1, 1 - life < style.FadeOut ? (1 - life) / style.FadeOut : 1);
         var bounds = Sprite.Bounds;
-        var scale = Scale * Size * float.Lerp(1, style.Growth, life) / MathF.Max(bounds.Width, bounds.Height);
+        var grown = life < style.GrowIn ? life / style.GrowIn : 1;
+        var scale = Scale * Size * grown * float.Lerp(1, style.Growth, life) / MathF.Max(bounds.Width, bounds.Height);
         var sway = Scale * style.Sway * (Maths.Sin(SwayPhase + 360 * SwaysPerSecond * Age) - Maths.Sin(SwayPhase));
         var place = PlaneMatrices.Placing(Position + (sway, 0), style.FacesTravel ? Velocity.Angle : Angle, (scale, scale));
         painter.Draw(Sprite, place, Color * tint * new Color(1, 1, 1, opacity), style.Blend);

@@ -137,12 +137,13 @@ public sealed class ParticleEmitter : Renderer
     Particle Born(in Matrix3x2 space)
     {
         var place = new Vec2(random.NextSingle() - 0.5f, random.NextSingle() - 0.5f) * Style.Area;
-        var velocity = Vec2.FromAngle(Style.Direction.Pick(random)) * Style.Speed.Pick(random);
+        var direction = Vec2.FromAngle(Style.Direction.Pick(random));
+        var velocity = direction * Style.Speed.Pick(random);
         return new Particle
         {
             Sprite = Style.Sprites[random.Next(Style.Sprites.Count)],
             Color = Style.Colors[random.Next(Style.Colors.Count)],
-            Position = place.Under(space),
+            Position = (place + direction * Style.HeadStart).Under(space),
             Velocity = velocity.Under(space with { Translation = Vector2.Zero }),
             Scale = MathF.Sqrt(MathF.Abs(space.GetDeterminant())),
             Lifetime = Style.Lifetime.Pick(random),

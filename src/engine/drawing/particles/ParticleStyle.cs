@@ -18,6 +18,9 @@ public sealed record ParticleStyle
     /// <summary>What the size has been multiplied by at the end of life.</summary>
     public float Growth { get; init; } = 1;
 
+    /// <summary>The share of its life over which a particle swells from nothing, so that a burst does not start as a clump.</summary>
+    public float GrowIn { get; init; }
+
     /// <summary>The share of its life over which a particle appears.</summary>
     public float FadeIn { get; init; }
 
@@ -26,6 +29,9 @@ public sealed record ParticleStyle
 
     /// <summary>The box round the emitter in which particles are born.</summary>
     public Vec2 Area { get; init; }
+
+    /// <summary>How far along its direction a particle already is at birth: a burst starts as a ring round what it is for.</summary>
+    public float HeadStart { get; init; }
 
     /// <summary>Anticlockwise from the emitter's x axis: 90 is up.</summary>
     public Interval Direction { get; init; } = (0, 360);

@@ -5,19 +5,19 @@ using Zelq.Audio;
 public class BowlController : TouchListener
 {
     /// <summary>The stage in which a tap pours.</summary>
-    public BowlScene.Stages stage;
+    public required BowlScene.Stages stage;
 
     public int mix_count;
-    public SpoonStirring spoon_stirring = null!;
-    public SpriteRenderer bowl_mix = null!;
+    public required SpoonStirring spoon_stirring;
+    public required SpriteRenderer bowl_mix;
 
     /// <summary>The dough from lumpy to smooth. It takes one more stirring move than there are pictures.</summary>
-    public Sprite[] bowl_mix_sprts = [];
+    public required Sprite[] bowl_mix_sprts;
 
-    public SceneObject[] products_in_bowl = [];
-    public SceneObject bubble = null!;
-    public SceneObject dough = null!;
-    public Animator bowl_anim = null!;
+    public required SceneObject[] products_in_bowl;
+    public required SceneObject bubble;
+    public required SceneObject dough;
+    public required Animator bowl_anim;
 
     public static BowlController instance { get; private set; } = null!;
 

@@ -14,7 +14,7 @@ public abstract class BowlScene(string secondLine, StreamGroup helpGroup, Scenes
     public int stage_1_count, stage_2_count;
 
     /// <summary>The products of the first stage, which pulse as a hint.</summary>
-    public Transform[] help_transform = [];
+    public required Transform[] help_transform;
 
     readonly string[] help_sounds = ["mv-8", "||0.5", secondLine];
 
@@ -122,7 +122,7 @@ public abstract class BowlScene(string secondLine, StreamGroup helpGroup, Scenes
         for (var i = 0; i < Math.Min(FirstProducts, help_transform.Length); i++)
         {
             if (ProductAt(i) is { IsTaped: false, Transform: var product })
-                Tweens.After(i + 1, () => product.Scale(1.25f, 0.5f).Yoyo(2));
+                Tweens.After(i + 1, () => product.Scale(1.25f, 0.5f).Yoyo(2)).For(this);
         }
     }
 }

@@ -4,9 +4,9 @@ using Zelq.Audio;
 /// <summary>A product for the dough. One tap in its stage starts its animator, which carries it to the bowl.</summary>
 public class MoveToBowl : TouchListener
 {
-    public BowlScene.Stages stage;
-    public SceneObject product_in_bowl = null!;
-    public string actionSound = "";
+    public required BowlScene.Stages stage;
+    public required SceneObject product_in_bowl;
+    public required string actionSound;
 
     /// <summary>Seconds before the sound, as text; what is not a number is no delay.</summary>
     public string delayActionSound = "";

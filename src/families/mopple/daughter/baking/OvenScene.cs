@@ -7,18 +7,18 @@ public abstract class OvenScene(string line, Scenes next) : Component
     /// <summary>The burner's sound starts again this long before it ends, so that it has no gap.</summary>
     const float Overlap = 0.05f;
 
-    public Transform valve_trns = null!;
-    public Transform fire_trns = null!;
+    public required Transform valve_trns;
+    public required Transform fire_trns;
 
     /// <summary>Its length is the baking time.</summary>
-    public Clip cake_anim_clip = null!;
+    public required Clip cake_anim_clip;
 
-    public SceneObject door_closed = null!;
-    public SceneObject door_opened = null!;
-    public SpriteRenderer burner_spr_rnd = null!;
+    public required SceneObject door_closed;
+    public required SceneObject door_opened;
+    public required SpriteRenderer burner_spr_rnd;
 
     /// <summary>The burner when it is off.</summary>
-    public Sprite burner_spr = null!;
+    public required Sprite burner_spr;
 
     bool workSound;
 

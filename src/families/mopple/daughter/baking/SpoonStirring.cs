@@ -4,13 +4,13 @@ public class SpoonStirring : TouchListener
     const float TakenAngle = 60, LeftAngle = 100, Swing = 40, EaseSeconds = 0.2f;
 
     /// <summary>The stage in which it can be taken.</summary>
-    public BowlScene.Stages stage;
+    public required BowlScene.Stages stage;
 
     /// <summary>The picture, which is tilted.</summary>
-    public Transform Spoon = null!;
+    public required Transform Spoon;
 
-    public Collider bowl = null!;
-    public SpriteRenderer glow = null!;
+    public required Collider bowl;
+    public required SpriteRenderer glow;
     public float bowlHalfWidth = 1.3f;
 
     /// <summary>How far sideways a move must go to count.</summary>

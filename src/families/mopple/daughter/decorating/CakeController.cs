@@ -4,10 +4,10 @@ public class CakeController : Component
     const int Decorations = 10;
 
     /// <summary>World positions; at least as many as there are decorations of the kind.</summary>
-    public List<Vec2> candles_positions = [], decorations_positions = [];
+    public required List<Vec2> candles_positions, decorations_positions;
 
     /// <summary>Marks a place as taken, so no real place may lie there.</summary>
-    public Vec2 zero_postion;
+    public required Vec2 zero_postion;
 
     int candle_count, banana_count;
 

@@ -15,12 +15,12 @@ public class CreamHolder : TouchListener
     const float NearlyFull = 0.8f, SoundOverlap = 0.05f;
 
     /// <summary>The picture of the bag.</summary>
-    public Transform Cream = null!;
+    public required Transform Cream;
 
     /// <summary>The tip of the nozzle.</summary>
-    public Transform overlap_point = null!;
+    public required Transform overlap_point;
 
-    public UiImage CreamImage = null!;
+    public required UiImage CreamImage;
 
     readonly List<Collider> underNozzle = [];
     bool start_draw_cream, creamSound, is_left_to_right;

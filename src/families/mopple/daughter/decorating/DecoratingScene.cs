@@ -12,7 +12,7 @@ public abstract class DecoratingScene(string fruitLine, StreamGroup hintGroup, s
     public enum Stages { DoNothing, stage_1, stage_2, stage_3, stage_4, stage_5, stage_6 }
 
     public Stages current_stage;
-    public CakeController component_counter = null!;
+    public required CakeController component_counter;
 
     readonly string[] mom_sounds = ["mv-15", "||0.5", "mv-21", "||0.2", "mv-16", "||0.2", fruitLine, "||0.1", "mv-17", "mv-19"];
 

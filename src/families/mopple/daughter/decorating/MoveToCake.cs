@@ -7,7 +7,7 @@ public class MoveToCake : TouchListener
     const float EaseSeconds = 0.1f;
 
     /// <summary>The stage in which it can be taken.</summary>
-    public DecoratingScene.Stages stage;
+    public required DecoratingScene.Stages stage;
 
     public bool isCandle;
 

@@ -1,4 +1,3 @@
-using System.Collections;
 using Zelq;
 using Zelq.Audio;
 

@@ -67,7 +67,7 @@ public class kv_g5_s1 : TouchListener
         Tilsa_anim.Trigger("idle_talk");
         var seconds = this.Say("mv-26", then: nameof(StarBlow));
         CallAfter(nameof(TilsaIdle), seconds);
-        Tweens.After(seconds, () => cake.Scale(0.58f, 0.5f).Yoyo());
+        Tweens.After(seconds, () => cake.Scale(0.58f, 0.5f).Yoyo()).For(this);
     }
 
     void TilsaIdle() => Tilsa_anim.Trigger("exit");
