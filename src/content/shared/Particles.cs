@@ -11,6 +11,16 @@ sealed record ParticleEffect(string Name, ParticleStyle Style, int Burst = 0, fl
         return emitter;
     });
 
+    /// <summary>The same effect for a smaller or larger thing, or for a camera that has zoomed.</summary>
+    public ParticleEffect Sized(float size) => this with
+    {
+        Style = Style with
+        {
+            Size = (Style.Size.Min * size, Style.Size.Max * size),
+            Speed = (Style.Speed.Min * size, Style.Speed.Max * size),
+        },
+    };
+
     public ParticleEmitter AddTo(SceneObject thing, bool playing) => thing.Add(new ParticleEmitter
     {
         Style = Style,

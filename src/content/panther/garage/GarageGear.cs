@@ -74,16 +74,6 @@ static class GarageGear
         return tool;
     }
 
-    /// <summary>The same burst for a camera that is closer, or farther off.</summary>
-    public static ParticleEffect Sized(this ParticleEffect effect, float size) => effect with
-    {
-        Style = effect.Style with
-        {
-            Size = (effect.Style.Size.Min * size, effect.Style.Size.Max * size),
-            Speed = (effect.Style.Speed.Min * size, effect.Style.Speed.Max * size),
-        },
-    };
-
     static InteractiveObject Key(this SceneObject parent, string name, Vec2 at, int order, string? sound = null)
     {
         var button = parent.Child(name, at).TappableDisc(0.92f).Interactive();
