@@ -97,6 +97,16 @@ public class BarbecueTests
         }
     }
 
+    [GameFact]
+    public void SkippingRecordsTheLevelAndLeavesInTheMiddleOfAnOrder()
+    {
+        using var player = AwaitAnOrder(One, One);
+        player.Tap(Plate(0));
+        Barbecue.SkipLevel();
+        player.Until(() => Prefs.GetInt("PantherDad") == 3, deadline: 1.1f);
+        player.UntilScene(Scenes.Constellations_Intro);
+    }
+
     static Player Enter()
     {
         var player = Player.Start(new Options { Scene = nameof(Scenes.Barbecue) });

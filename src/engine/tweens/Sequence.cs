@@ -17,6 +17,16 @@ public sealed class Sequence : Tween
 
     public Sequence AppendPause(float seconds) => Append(new IdleTween(seconds));
 
+    /// <summary>Puts everything in the sequence that much later. What has already ended is not played again.</summary>
+    public Sequence PrependPause(float seconds)
+    {
+        for (var i = 0; i < steps.Count; i++)
+            steps[i] = (steps[i].Start + seconds, steps[i].Tween);
+        lastStart += seconds;
+        Duration += seconds;
+        return this;
+    }
+
     public Sequence AppendCall(Action call) => Append(new IdleTween(0).Then(call));
 
     internal override void AnnouncePause()

@@ -12,4 +12,6 @@ public class Character : Component
     public Animator Animator => _animator;
     public Transform Point_Hand => _point_Hand;
     public Transform Point_Head => _point_Head;
+
+    public void Init() { }
 }

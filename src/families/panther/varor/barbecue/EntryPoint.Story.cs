@@ -111,7 +111,7 @@ public partial class EntryPoint
         NextCharacter();
     }
 
-    void NextCharacter()
+    public void NextCharacter()
     {
         _charactersController.IncrementCurrentID();
         if (_charactersController.Current_ID >= _charactersController.Get_CharactersCount())

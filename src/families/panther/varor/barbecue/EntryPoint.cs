@@ -37,7 +37,13 @@ public partial class EntryPoint : SceneEntryPoint<EntryPoint>
 
     protected override void Dependences() => Controllers.ForEach(controller => controller.InjectDependences());
 
-    protected override void Inits() => Controllers.ForEach(controller => controller.Init());
+    protected override void Inits()
+    {
+        _ingridientsDatabase_SO.Init();
+        _ingridientsSequence_SO.Init();
+        _saucesDatabase_SO.Init();
+        Controllers.ForEach(controller => controller.Init());
+    }
 
     protected override void Exits() => Controllers.ForEach(controller => controller.Exit());
 }

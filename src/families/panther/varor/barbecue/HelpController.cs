@@ -12,16 +12,50 @@ public class HelpController : SceneController
     public required Template<FingerHelp> _prefab;
     public required Transform _parent;
 
-    /// <summary>A point for every place. The finger shows half a unit above it.</summary>
-    public required Dictionary<HelpPlace, Transform> _dictPoints;
+    // A finger shows half a unit above its point.
+    public required Transform _point_Tomato;
+    public required Transform _point_Cauliflowers;
+    public required Transform _point_Mundir;
+    public required Transform _point_Shrimp;
+    public required Transform _point_Salami;
+    public required Transform _point_Onion;
+    public required Transform _point_Squash;
+    public required Transform _point_Champignon;
+    public required Transform _point_Sausage;
+    public required Transform _point_Meat;
+    public required Transform _point_Salmon;
+    public required Transform _point_Ketchup;
+    public required Transform _point_Mustard;
+    public required Transform _point_Mayo;
+    public required Transform _point_Grill;
 
     readonly Dictionary<HelpPlace, FingerHelp> _dictHelps = [];
+    Dictionary<HelpPlace, Transform> _dictPoints = [];
 
     public static HelpPlace Convert(IngridientType type) =>
         type is >= IngridientType.Tomato and <= IngridientType.Salmon ? (HelpPlace)type : Unknown(type);
 
     public static HelpPlace Convert(SauceType type) =>
         type is >= SauceType.Ketchup and <= SauceType.Mayo ? HelpPlace.Salmon + (int)type : Unknown(type);
+
+    public override void Init() => _dictPoints = new()
+    {
+        [HelpPlace.Tomato] = _point_Tomato,
+        [HelpPlace.Cauliflower] = _point_Cauliflowers,
+        [HelpPlace.Mundir] = _point_Mundir,
+        [HelpPlace.Shrimp] = _point_Shrimp,
+        [HelpPlace.Salami] = _point_Salami,
+        [HelpPlace.Onion] = _point_Onion,
+        [HelpPlace.Squash] = _point_Squash,
+        [HelpPlace.Champignon] = _point_Champignon,
+        [HelpPlace.Sausage] = _point_Sausage,
+        [HelpPlace.Meat] = _point_Meat,
+        [HelpPlace.Salmon] = _point_Salmon,
+        [HelpPlace.Ketchup] = _point_Ketchup,
+        [HelpPlace.Mustard] = _point_Mustard,
+        [HelpPlace.Mayo] = _point_Mayo,
+        [HelpPlace.Grill] = _point_Grill,
+    };
 
     public void ShowHelp(HelpPlace place)
     {
@@ -35,7 +69,7 @@ public class HelpController : SceneController
 
     public void HideHelp(HelpPlace place)
     {
-        if (_dictHelps.Remove(place, out var finger))
+        if (_dictHelps.Remove(place, out var finger) && finger.IsAlive())
             finger.Owner.Destroy();
     }
 

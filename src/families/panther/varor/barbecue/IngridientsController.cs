@@ -113,9 +113,9 @@ public class IngridientsController : SceneController
         if (!_isCanClick_Sauce || _isComplete_Sauce || type != Order.sauceContainer.type)
             return;
         _isCanClick_Sauce = false;
-        if (_grillController.CurrentSkewer is not { } skewer)
+        if (_grillController.CurrentSkewer is null)
             return;
-        skewer.Create_Sauce(Order.sauceContainer.prefab, skewer.Point_Sauce).Owner.Name = type.ToString();
+        Create_Sauce(Order.sauceContainer);
         _isComplete_Sauce = true;
         EntryPoint.Instance.Callback_SauceCompleted();
     }
@@ -128,5 +128,13 @@ public class IngridientsController : SceneController
         var piece = skewer.Create_Ingridient(record.prefab!, skewer.Point_Ingridients.ToLocal(position));
         piece.Owner.Name = record.type.ToString();
         return piece;
+    }
+
+    Sauce Create_Sauce(Sauce_Container record)
+    {
+        var skewer = _grillController.CurrentSkewer!;
+        var sauce = skewer.Create_Sauce(record.prefab, skewer.Point_Sauce);
+        sauce.Owner.Name = record.type.ToString();
+        return sauce;
     }
 }

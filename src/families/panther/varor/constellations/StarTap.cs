@@ -22,7 +22,7 @@ public class StarTap : BaseSubscriber
     {
         _trickGesture.PointComplete(_pointer.t.Position, _point!);
         if (_transformEndPoint.IsAlive())
-            _pointer.GetSequence.AppendPause(MoveSeconds).Append(MoveTo(_transformEndPoint));
+            _pointer.GetSequence.Append(MoveTo(_transformEndPoint)).PrependPause(MoveSeconds);
     }));
 
     Tween MoveTo(Transform place) => _pointer.t.Move(place.Position, MoveSeconds).With(Ease.Linear);

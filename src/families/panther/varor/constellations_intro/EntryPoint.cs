@@ -30,16 +30,5 @@ public class EntryPoint : CutSceneEntryPoint
         Tweens.KillAll();
     }
 
-    IEnumerator Cicle_Animations()
-    {
-        while (true)
-        {
-            foreach (var character in _characters.Shuffle())
-            {
-                character.Play(Dice.Between(0, 2) == 1 ? "idle_sit" : "idle_sit_talk");
-                yield return Wait.Seconds(Dice.Between(0.1f, 0.5f));
-            }
-            yield return Wait.Seconds(Dice.Between(1f, 3f));
-        }
-    }
+    IEnumerator Cicle_Animations() => SeatedChatter.Cycle(_characters);
 }

@@ -15,6 +15,8 @@ public record Ingridient_SO(Ingridient_Container container);
 /// <summary>The ingredients by size. Each list must be longer than the largest position at which a shape has that size.</summary>
 public record IngridientsDatabase_SO(List<Ingridient_SO> oneIngridients, List<Ingridient_SO> doubleIngridients)
 {
+    public void Init() { }
+
     public Ingridient_Container? Get_Ingridient(IngridientType type)
     {
         var entry = oneIngridients.Concat(doubleIngridients).FirstOrDefault(each => each.container.type == type);

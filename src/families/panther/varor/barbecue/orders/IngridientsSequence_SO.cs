@@ -4,4 +4,7 @@ namespace Varnel.VarorVuv.Barbecue;
 public record IngridientSequence_Container(List<IngridientSizeType> sizes);
 
 /// <summary>The shapes that orders are drawn from.</summary>
-public record IngridientsSequence_SO(List<IngridientSequence_Container> containers);
+public record IngridientsSequence_SO(List<IngridientSequence_Container> containers)
+{
+    public void Init() { }
+}

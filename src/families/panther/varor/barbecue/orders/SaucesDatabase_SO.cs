@@ -10,4 +10,7 @@ public record Sauce_Container(SauceType type, Template<Sauce> prefab);
 public record Sauce_SO(Sauce_Container container);
 
 /// <summary>The sauces that orders are drawn from.</summary>
-public record SaucesDatabase_SO(List<Sauce_SO> sauces);
+public record SaucesDatabase_SO(List<Sauce_SO> sauces)
+{
+    public void Init() { }
+}

@@ -6,6 +6,8 @@ public class Ingridient : Component
     public required SpriteRenderer _raw;
     public required SpriteRenderer _coocked;
 
+    public void Init() { }
+
     public void SetStatus_Coocked() => (_raw.Owner.Active, _coocked.Owner.Active) = (false, true);
 
     public void SetStatus_Raw() => (_raw.Owner.Active, _coocked.Owner.Active) = (true, false);

@@ -5,6 +5,8 @@ public class Sauce : Component
 {
     public required SpriteRenderer _sauce;
 
+    public void Init() { }
+
     public void Set_SortingLayer(string name) => _sauce.SortLayer = name;
 
     public void Set_OrderInLayer(int order) => _sauce.SortOrder = order;

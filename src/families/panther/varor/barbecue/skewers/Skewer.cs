@@ -65,11 +65,16 @@ public class Skewer : Component
 
     public void Reset_Sauce()
     {
-        CurrentSauce?.Owner.Destroy();
+        if (CurrentSauce.IsAlive())
+            CurrentSauce.Owner.Destroy();
         CurrentSauce = null;
     }
 
     public Transform? Get_CurrentPoint(IngridientSizeType size, int id) => PointOf(size, id, Log.Error);
+
+    public Transform Get_CurrentOneCellPoint(int id) => _points_oneCells[id];
+
+    public Transform Get_CurrentDoubleCellPoint(int id) => _points_doubleCells[id];
 
     public void ChangeSprites(string sortingLayer, int orderInLayer)
     {
@@ -110,7 +115,7 @@ public class Skewer : Component
     Transform? PointOf(IngridientSizeType size, int cell, Action<string> complain)
     {
         if (size is IngridientSizeType.One or IngridientSizeType.Double)
-            return (size == IngridientSizeType.One ? _points_oneCells : _points_doubleCells)[cell];
+            return size == IngridientSizeType.One ? Get_CurrentOneCellPoint(cell) : Get_CurrentDoubleCellPoint(cell);
         complain($"[ERROR] Unknown size: <{size}> !");
         return null;
     }
