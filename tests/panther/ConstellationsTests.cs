@@ -23,7 +23,10 @@ public class ConstellationsTests : GameTest
                 player.Until(() => stroke.Owner.IsActiveInScene);
                 Assert.Equal(size, Camera.Main.Size);
                 Assert.Equal([stroke], pictures.SelectMany(each => each._trickGestures).Where(each => each.Pointer.IsActiveInScene));
-                player.Stroke(stroke.TouchZone, stroke.pointsController.GetAllPoints().Select(point => (Place)point.GetPosition));
+                var points = stroke.pointsController.GetAllPoints();
+                player.Wait(0.1f);
+                Assert.All(points, point => Assert.True(point.Get<Collider>().Enabled, $"{point.Owner.Name} lies under the pen"));
+                player.Stroke(stroke.TouchZone, points.Select(point => (Place)point.GetPosition));
                 player.Until(() => !stroke.Pointer.Active, deadline: 1);
             }
             Assert.Equal(0, Prefs.GetInt("PantherDad"));
@@ -32,6 +35,17 @@ public class ConstellationsTests : GameTest
         Assert.Equal(["76", "69", "70", "69", "71", "74", "69", "73", "78"],
             player.Sounds.Where(sound => sound.EndsWith("_STAR", StringComparison.Ordinal)).Select(sound => sound[3..5]));
         Assert.Equal(4, Prefs.GetInt("PantherDad"));
+    }
+
+    [GameFact]
+    public void APenDroppedUnderThePauseButtonComesBackWithinReach()
+    {
+        using var player = Player.Start(new Options { Scene = nameof(Scenes.Constellations) });
+        player.UntilSound("night-slide");
+        var pen = Assert.Single(player.All<TrickGesture>()).TouchZone;
+        player.Drag(pen, "PauseButton");
+        player.Wait(1);
+        Assert.Null(UiInput.TargetAt(Camera.Main.WorldToScreen(pen.Transform.Position)));
     }
 
     [GameFact]

@@ -83,14 +83,14 @@ public class ReadyMadeGameTests : GameTest
 
         player.Stroke((0, -4), points);
         Assert.Equal([(-6, -1)], curve);
-        player.Stroke(stroke.TouchZone, [(0, -3), points[4], points[2]]);
+        player.Stroke(stroke.TouchZone, [(0, -3), points[3], points[1]]);
         var resting = stroke.Pointer.Transform.Position;
-        player.MoveTo(points[1]);
+        player.MoveTo(points[0]);
         Assert.Equal((0, resting), (completions, stroke.Pointer.Transform.Position));
         Assert.Contains((6, -1), curve);
         Assert.All(curve.Zip(curve.Skip(1)), step => Assert.InRange(Vec3.Distance(step.First, step.Second), 0.001f, 0.3f));
 
-        player.Stroke(stroke.TouchZone, [points[3], points[1], .. points]);
+        player.Stroke(stroke.TouchZone, [points[2], points[0], .. points]);
         player.Stroke(stroke.TouchZone, points);
         Assert.Equal((1, true), (completions, IsDone));
 

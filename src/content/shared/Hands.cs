@@ -21,6 +21,13 @@ static class Hands
         Spread(pose, Vec2.Zero, Maths.Fraction(0.28f, 0.9f, t));
     });
 
+    /// <summary>A tap with the wrist uppermost, for things at the foot of the screen.</summary>
+    public static Clip TapFromAbove { get; } = Tap.With((pose, _) =>
+    {
+        var glove = pose.Part(Glove);
+        (glove.Angle, glove.Offset) = (170, glove.Offset * -1);
+    });
+
     public static Clip Hold { get; } = Clip.Loop(2.4f, (pose, t) =>
     {
         Press(pose, Curve.At(t, (0, 0), (0.12f, 1), (0.85f, 1), (0.97f, 0)));

@@ -9,8 +9,8 @@ static class Tracing
     const float LineWidth = 0.22f;
 
     /// <summary>
-    /// A dotted way through <paramref name="points"/>, which should lie 1.5 or more apart, with a pen on the first. It starts when its
-    /// object is active, and uses the sort orders from <paramref name="order"/> to four above.
+    /// A dotted way through <paramref name="points"/>, which should lie 1.5 or more apart, with a pen on the first and a mark on each
+    /// other. It starts when its object is active, and uses the sort orders from <paramref name="order"/> to four above.
     /// </summary>
     /// <param name="mark">Shown at each point until it is passed; a gold star unless another is given.</param>
     /// <param name="straight">Joins the points by straight lines in place of a curve.</param>
@@ -19,7 +19,7 @@ static class Tracing
     {
         var root = parent.Child(name, active: active);
         var (marks, sparks) = (root.Child("Points"), root.Child("Sparks"));
-        var stops = points.Select((at, index) => Stop(marks, sparks, $"Point {index}", at, mark ?? Art("star"), order + 2)).ToList();
+        var stops = points.Skip(1).Select((at, i) => Stop(marks, sparks, $"Point {i + 1}", at, mark ?? Art("star"), order + 2)).ToList();
 
         var pen = root.Child(nameof(Parts.Pointer), points[0]).TappableDisc(0.35f).With(new Body { IsKinematic = true });
         var zone = pen.Picture(Art("pen"), Vec3.Zero, order + 4, name: "TouchZone").TappableDisc(1);
@@ -40,10 +40,11 @@ static class Tracing
             particles = root.Add(new Parts.Particles { finishParticle = finish.Owner }),
             startTouch = zone.Add(new Parts.StartTouch { viewTouchZoneObject = marker }),
             pointer = pen.Add(new Parts.Pointer { moveSpeed = 14 }),
-            startPosition = root.Spot("Start", points[0]),
+            startPosition = root.Child("Start", points[0]).Add(new CurveStart { Curve = curve }).Transform,
             _end = Guide(root, points, order, straight),
             _touchZone = zone,
         });
+        pen.Add(new PenInReach { Stroke = gesture });
         gesture.OnComplete += () => Zelq.AudioController.PlaySound("right-answer");
         return gesture;
     }
@@ -84,4 +85,12 @@ static class Tracing
     /// <summary>From the pen to the first point that still waits.</summary>
     static Vec2 WayOn(SceneObject pen, List<Parts.Point> stops) =>
         stops.Find(static stop => stop.Get<Collider>().Enabled) is { } next ? pen.Transform.ToLocal(next.GetPosition).XY : Vec2.Zero;
+
+    /// <summary>Ties the curve to where the pen sets out, since no point lies there to be passed.</summary>
+    sealed class CurveStart : CurvedLinePoint
+    {
+        public required CurvedLineRenderer Curve;
+
+        protected override void OnEnable() => Curve.AddManualPoint(this);
+    }
 }

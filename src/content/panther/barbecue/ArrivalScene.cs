@@ -44,8 +44,12 @@ static class ArrivalScene
         });
 
         var dust = stage.Emitter(Particles.Puff with { Burst = 0, Rate = 5, Style = Exhaust }, bus.Exhaust.Position, playing: true);
+        var wish = stage.ThoughtCloud("Wish", (0.9f, -0.5f), Sprite.Load("panther/menu/art/levels#grill")).Hidden();
+        var confetti = stage.Emitter(Particles.Confetti, (4.6f, -0.6f));
+        stage.ShowWhile(() => country.X is < -5 and > 4 - Distance, wish);
         stage.When(() => country.X < 1 - Distance, () =>
         {
+            confetti.Play();
             dust.Stop();
             foreach (var (i, rider) in riders.Index())
                 rider.Play(i % 2 == 0 ? Motion.Wave : Motion.Clap);

@@ -68,8 +68,8 @@ static class BarbecueActing
         });
         stage.When(() => grill.CurrentSkewer?.CurrentSauce is not null, () =>
         {
-            Play("sauce-squirt");
-            Sparkle(grate);
+            Tweens.After(0.4f, () => Play("sauce-squirt")).InGameTime();
+            Tweens.After(1.3f, () => Sparkle(grate)).InGameTime();
             wisps.Stop();
         });
 
@@ -88,23 +88,24 @@ static class BarbecueActing
         ActWhile(() => AudioControllerBase.IsSoundPlaying("kv-100_BBQ") || AudioControllerBase.IsSoundPlaying("kv-103_BBQ"), Motion.Clap);
         ActWhile(() => grill.CurrentSkewer?.CurrentSauce is not null && !AudioControllerBase.IsSoundPlaying("kv-103_BBQ"), reaching);
 
-        foreach (var guest in queue._characters)
-        {
-            var (figure, grip) = (guest.Get<Figure>(), guest.Point_Hand);
-            var hearts = guest.Owner.Emitter(Particles.Hearts, (0, 3.2f));
-            stage.When(() => grip.Children.Count > 0, () =>
-            {
-                // The skewer arrives level and as large as on the grill; the guest raises it, and it takes a size to suit a paw.
-                figure.Hold(null);
-                grip.RotateLocal((0, 0, 22), 0.4f);
-                grip.Scale(0.66f, 0.4f);
-                hearts.Play();
-                Play("right-answer");
-            });
-        }
-
         void ActWhile(Func<bool> condition, Motion motion) =>
             stage.OnChange(condition, holds => queue._characters[queue.Current_ID].Get<Figure>().Play(holds ? motion : Motion.Idle));
+    }
+
+    /// <summary>The skewer arrives in the grip level, and as large as on the grill; the guest raises it, at a size to suit a paw.</summary>
+    public static void Served(Stage stage, Figure guest, Transform grip, string thanks)
+    {
+        var hearts = guest.Owner.Emitter(Particles.Hearts, (0, 3.6f));
+        stage.Voice(guest, thanks);
+        stage.When(() => grip.Children.Count > 0, () =>
+        {
+            guest.Hold(null);
+            grip.RotateLocal((0, 0, 22), 0.4f);
+            grip.Scale(0.66f, 0.4f);
+            hearts.Play();
+            Play("right-answer");
+            AudioControllerBase.PlayVoice(thanks);
+        });
     }
 
     static void Play(string effect) => AudioController.PlaySound(effect, StreamGroup.FX);

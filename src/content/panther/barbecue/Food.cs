@@ -6,15 +6,16 @@ namespace Mopples.Content;
 static class Food
 {
     /// <summary>The stick is drawn at 80 once it is served, so the food must be above that.</summary>
-    const int StickOrder = 80, PieceOrder = 100, SauceOrder = 110;
+    public const int StickOrder = 80, PieceOrder = 100, SauceOrder = 110;
 
     const int Cells = 4;
     const float CellWidth = 0.8f, FirstCell = -1.05f;
+    const float SauceStart = FirstCell - 0.23f, SauceLength = 2.86f, SqueezeSeconds = 1.7f;
     const string OnAnOrder = "Order";
 
     const IngridientSizeType One = IngridientSizeType.One, Two = IngridientSizeType.Double, Empty = IngridientSizeType.NONE;
 
-    static readonly Clip drizzle = Clip.Once(0.45f, (pose, t) => pose.Self.ScaleX = Ease.OutQuad.At(t));
+    static readonly Clip drizzle = Clip.Once(SqueezeSeconds, (pose, t) => pose.Self.ScaleX = Squeezed(t));
 
     public static IngridientsDatabase_SO Ingredients => new(Catalogue(One), Catalogue(Two));
 
@@ -32,7 +33,7 @@ static class Food
         _points_oneCells = CellPoints(root, "Cell", FirstCell),
         _points_doubleCells = CellPoints(root, "Double cell", FirstCell + CellWidth / 2),
         _point_Ingridients = root.Spot("Pieces", Vec3.Zero),
-        _point_Sauce = root.Spot("Sauce", (FirstCell - 0.23f, 0)),
+        _point_Sauce = root.Spot("Sauce", (SauceStart, 0)),
         _point_SharpEdge = root.Spot("Tip", (2.3f, 0)),
     }));
 
@@ -49,6 +50,16 @@ static class Food
         (skewer.Point_Sauce.LocalPosition, skewer.Point_Sauce.Owner.Tag) = ((2.88f, 0), OnAnOrder);
         return skewer;
     }
+
+    /// <summary>A bottle flies to the skewer that lies that far from it, draws the sauce along it upside down, and goes back.</summary>
+    public static Clip Squeezing(Vec2 toSkewer) => Clip.Once(SqueezeSeconds, (pose, t) =>
+    {
+        var away = Curve.At(t, (0, 0), (0.22f, 1), (0.75f, 1), (1, 0));
+        pose.Self.Offset = (toSkewer + new Vec2(SauceStart + SauceLength * Squeezed(t) + 0.5f, 1.6f)) * away;
+        pose.Self.Angle = (160 + 5 * Maths.Sin(2200 * t)) * away;
+    });
+
+    static float Squeezed(float t) => Maths.Fraction(0.22f, 0.72f, t);
 
     static Sprite Art(string name) => Sprite.Load($"panther/barbecue/art/food#{name.ToLowerInvariant()}");
 

@@ -4,14 +4,14 @@ using Zelq;
 
 namespace Mopples.Content;
 
-/// <summary>The panthers wait in their garden. Whoever is tapped offers an episode, in a bubble overhead.</summary>
+/// <summary>The panthers wait in their garden. Whoever is tapped offers an episode, in a cloud overhead.</summary>
 static class PanthersMenuScene
 {
     const string Art = "panther/menu/art/garden";
     const float Floor = -4.25f;
 
-    // The bubble is measured in pixels.
-    const float RowY = 325, Slot = 238, BubbleHeight = 290, BubbleMargin = 36, BetweenCornerButtons = 1500;
+    // The clouds are drawn where they hang, and their rows are measured in pixels.
+    const float Pixels = UiCanvas.PixelsPerUnit, RowY = 325, Slot = 238;
 
     sealed record Episode(Character Host, PlayerData.Character Progress, Scenes Start, (string Picture, Scenes Scene)[] Levels);
 
@@ -41,7 +41,10 @@ static class PanthersMenuScene
         });
 
         bool NobodyIsChosen() => menus.TrueForAll(static menu => menu._playButton.Transform.LocalScale.X == 0);
-        stage.HintWhile(NobodyIsChosen, stage.Hand("Hint", (-4.4f, -2.6f), Hands.Tap));
+        var hint = stage.Child("Hint", (-4.6f, Floor));
+        hint.Hand("Hand", (0.15f, 1.9f));
+        hint.Picture("panther/menu/art/clouds#spot", Vec3.Zero, order: -5).Pulsing();
+        stage.HintWhile(NobodyIsChosen, hint, patience: 0.3f);
         stage.After(1, () =>
         {
             if (NobodyIsChosen())
@@ -70,16 +73,13 @@ static class PanthersMenuScene
         figure.Animator.Enabled = false;
         figure.Owner.Tappable((2.9f, height), (0, height / 2)).Add(new Greeter { Line = line, Pastime = Motion.Wave.Times(2) });
 
-        var tip = new Vec2(x * UiCanvas.PixelsPerUnit, RowY - BubbleHeight / 2 - 60);
-        var width = (episode.Levels.Length + 1) * Slot + 2 * BubbleMargin;
-        var leeway = (BetweenCornerButtons - width) / 2;
-        var middle = new Vec2(Math.Clamp(tip.X, -leeway, leeway), RowY);
-        Vec2 SlotAt(int index) => middle + new Vec2((index - episode.Levels.Length / 2f) * Slot, 0);
+        var cloud = Sprite.Load($"panther/menu/art/clouds#{name.ToLowerInvariant()}");
+        var (tip, area) = (cloud.Home * Pixels, cloud.Bounds);
+        Vec2 SlotAt(int index) => (tip.X + area.Center.X * Pixels + (index - episode.Levels.Length / 2f) * Slot, RowY);
 
-        // The bubble grows from the tip of its tail, and brings the play button with it.
-        var bubble = Shrunk(canvas.Frame($"{name} bubble", tip));
-        bubble.Card("Card", ((UiPlace)(middle - tip)).Sized(width, BubbleHeight), Paints.Violet).Blocking();
-        bubble.Image("Tail", Sprite.Load("panther/menu/art/bubble#tail"), UiPlace.At(Anchor.Center, 0, 34).Sized(96, 80));
+        // The cloud grows from the tip of its tail, and brings the play button with it.
+        var bubble = Shrunk(canvas.Frame($"{name} cloud", tip));
+        bubble.Image("Cloud", cloud, ((UiPlace)(area.Center * Pixels)).Sized(area.Width * Pixels, area.Height * Pixels));
         var play = bubble.Frame("Pulse", SlotAt(0) - tip).Owner.Pulsing(0.04f);
         Leading(play.RoundButton($"{name} play", Icons.Play, UiPlace.Center, size: 226), episode.Start, needs: 0);
 

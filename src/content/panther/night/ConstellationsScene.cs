@@ -8,6 +8,7 @@ namespace Mopples.Content;
 static class ConstellationsScene
 {
     const string Art = "panther/night/art/hilltop";
+    const string Reminder = "night-slide";
 
     static readonly Vec2 easel = (1.7f, 0.5f);
     static readonly Vec2[] gallery = [(-7.4f, 3.6f), (-4.8f, 3.6f), (-7.4f, 1.2f), (-4.8f, 1.2f)];
@@ -35,6 +36,11 @@ static class ConstellationsScene
             };
         }
 
+        // A picture's first stroke only: with more to trace, the words are over before the picture is named.
+        var waited = 0f;
+        stage.When(() => (waited = !Pointer.IsHeld && constellations.Exists(AwaitsItsFirstStroke) ? waited + Clock.Delta : 0) > 2,
+            () => AudioControllerBase.PlayVoice(Reminder));
+
         var fireworks = near.Child("Fireworks", easel, active: false);
         Stargazing.Fireworks(stage, fireworks, (-2, 1.5f), (2, 2.2f), (0, -0.5f), (3, 0), (-1, 2.6f), (-2.4f, -0.6f), (1.2f, 1));
         stage.When(() => AudioControllerBase.IsSoundPlaying("kv-78_STAR"), () => fireworks.Active = true);
@@ -47,6 +53,8 @@ static class ConstellationsScene
         }).Recording(Drosk.PlayerProgressHandler.Character.PantherDad, 4);
     }
 
+    static bool AwaitsItsFirstStroke(Constellation constellation) => constellation._trickGestures[0].Pointer.IsActiveInScene;
+
     static List<Figure> Hilltop(Stage stage, SceneObject near)
     {
         near.Picture($"{Art}#dusk", order: 1, layer: SortLayers.Background);
@@ -56,18 +64,21 @@ static class ConstellationsScene
         NightSky.Cloud(near, (7.9f, 0.55f), 0.5f);
         NightSky.ShootingStar(near, (-3, 5.2f), every: 9);
 
-        var varor = Sitter(Cast.Varor, (-7.25f, -4.3f), "kv-76_STAR", "kv-70_STAR", "kv-74_STAR", "kv-78_STAR");
+        var varor = Sitter(Cast.Varor, (-7.5f, -4.3f), "kv-76_STAR", "kv-70_STAR", "kv-74_STAR", "kv-78_STAR");
         varor.Hat = Hats.Party();
         return
         [
-            varor, Sitter(Cast.Leyla, (-5.35f, -4.4f), "kv-71_STAR", "kv-73_STAR"), Sitter(Cast.Lisa, (-3.6f, -4.6f), "kv-69_STAR"),
+            varor, Sitter(Cast.Leyla, (-5.3f, -4.4f), "kv-71_STAR", "kv-73_STAR", Reminder),
+            Sitter(Cast.Lisa, (-3.35f, -4.6f), "kv-69_STAR"),
             .. Cast.Guests.Select((guest, i) => Sitter(guest, (7.7f - 1.45f * i, -4.78f - 0.02f * i))),
         ];
 
         Figure Sitter(Character who, Vec2 at, params string[] lines)
         {
             var figure = near.Add(who, at, at.X < 0 ? Facing.Right : Facing.Left, size: at.X < 0 ? 0.85f : 0.62f).Idling(Motion.LookUp);
-            figure.Posture = Posture.SittingUp;
+
+            // From the back of the row to its front, so that a raised arm is not lost behind the next head.
+            (figure.Posture, figure.Order) = (Posture.SittingUp, at.X < 0 ? (int)-at.X / 2 : 0);
             stage.Voice(figure, lines);
             stage.OnChange(() => figure.IsTalking, talks => figure.Play(talks ? Stargazing.PointUp : Motion.LookUp));
             return figure;

@@ -50,7 +50,7 @@ static class NightfallScenes
 
         foreach (var (i, figure) in camp.Everyone.Index().Skip(1))
         {
-            figure.Idling((i % 2 == 0 ? Motion.Clap : Motion.Cheer.Standing()).Lasting(0.7f + 0.03f * i));
+            figure.Idling((i % 2 == 0 || figure == camp.Lisa ? Motion.Clap : Motion.Cheer.Standing()).Lasting(0.7f + 0.03f * i));
             stage.Voice(figure, Wish);
         }
         camp.Varor.Idling(Motion.Laugh.Carrying(Props.Gift));

@@ -11,13 +11,13 @@ static class PicnicPlace
     const string Land = "panther/picnic/art/land", Pieces = "panther/picnic/art/camp";
     const string Layer = SortLayers.Background;
 
-    /// <summary>Fills the default view. The grass begins at y 0.5, and the blanket lies round (0.25, -0.95).</summary>
-    public static void Build(Stage stage)
+    /// <summary>Fills the default view and returns the camp. The grass begins at y 0.5, and the blanket lies round (0.25, -0.95).</summary>
+    public static SceneObject Build(Stage stage)
     {
         Sky(stage);
         Hills(stage, x: 0);
         Meadow(stage, x: 0);
-        Camp(stage, x: 0);
+        return Camp(stage, x: 0);
     }
 
     public static void Sky(IParent parent)
