@@ -1,3 +1,5 @@
+using Varnel.ChoosePanthersBirthday;
+
 namespace Mopples.Playtest;
 
 /// <summary>Varor's birthday from end to end, with the panthers' menu and the night under the stars.</summary>
@@ -41,6 +43,8 @@ static class PantherUncle
     static void Choose(Player player, string button)
     {
         player.Tap("Varor");
+        // The cloud bounces in from nothing, and a tap on a button that is still growing slips off it.
+        player.Until(() => player.All<CharacterMenu>().TrueForAll(menu => !menu._playButton.Transform.IsTweening()), deadline: 3);
         player.Tap(button);
     }
 }
