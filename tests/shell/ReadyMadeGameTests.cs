@@ -23,6 +23,8 @@ public class ReadyMadeGameTests : GameTest
         Grab(piece);
         Assert.Equal((DragItemState.Ready, home), (piece.GetState(), piece.Transform.Position));
 
+        // Something in front of the slot, such as a sparkle that can be touched, does not hide the piece that is dropped there.
+        new SceneObject("Sparkle").Picture(Sprite.Square, piece.DropCollider.Transform.Position, order: 90).Tappable();
         player.Drag(piece, piece.DropCollider.Transform.Position + new Vec3(0.8f, 0.5f));
         Assert.Equal((DragItemState.InPosition, piece.DropCollider.Transform.Position), (piece.GetState(), piece.Transform.Position));
         var next = pieces.Single(each => each.Transform.IsTweening());
@@ -88,7 +90,7 @@ public class ReadyMadeGameTests : GameTest
         player.MoveTo(points[0]);
         Assert.Equal((0, resting), (completions, stroke.Pointer.Transform.Position));
         Assert.Contains((6, -1), curve);
-        Assert.All(curve.Zip(curve.Skip(1)), step => Assert.InRange(Vec3.Distance(step.First, step.Second), 0.001f, 0.3f));
+        AssertSmooth();
 
         player.Stroke(stroke.TouchZone, [points[2], points[0], .. points]);
         player.Stroke(stroke.TouchZone, points);
@@ -100,10 +102,18 @@ public class ReadyMadeGameTests : GameTest
             manager.ActiveRandomGesture();
             player.Wait(0.2f);
             Assert.Single(curve);
-            player.TraceStroke();
-            player.Until(() => !stroke.Owner.Active, deadline: 1.1f);
+            if (round == 2)
+                player.Stroke(stroke.TouchZone, [points[0], points[1], points[3], points[2]]);
+            else
+                player.TraceStroke();
             Assert.Equal(round, completions);
+            // Completion adds the point with the last number, which the second round passed just before.
+            AssertSmooth();
+            player.Until(() => !stroke.Owner.Active, deadline: 1.1f);
         }
+
+        void AssertSmooth() =>
+            Assert.All(curve.Zip(curve.Skip(1)), step => Assert.InRange(Vec3.Distance(step.First, step.Second), 0.001f, 0.3f));
     }
 
     [GameFact]
