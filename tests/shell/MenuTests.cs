@@ -81,6 +81,25 @@ public class MenuTests : GameTest
         }
     }
 
+    [GameTheory]
+    [InlineData("ChoosBithday")]
+    [InlineData("ChoosePanthersBirthday")]
+    [InlineData("kv_g1_s1")]
+    [InlineData("VarorVuv_Start")]
+    [InlineData("WorkbenchStroke")]
+    public void EscapeOnlyPausesAndResumesInAFamilysMenuStoryOrGame(string scene)
+    {
+        using var player = Launch();
+        player.Enter(scene);
+        foreach (var paused in new[] { true, false, true })
+        {
+            player.PressKey(Key.Escape);
+            player.Wait(1);
+            Assert.Equal((paused, paused, false, scene), (PauseManager.IsPaused(), player.CanReach("ResumeButton"),
+                player.CanReach("Accept"), Journey.Scene));
+        }
+    }
+
     [GameFact]
     public void SoundAndLanguageAreStoredAndThePauseDialogFollowsThem()
     {
