@@ -1,7 +1,26 @@
+using Mopples.Playtest;
+using Zelq;
+
 namespace Mopples.Tests;
 
 public class DaughterStoryTests : PlaytestTest
 {
+    [GameFact]
+    public void AfterTheStoryARestartFindsTheLaterIconsOpenAndEachLeadsIntoIt()
+    {
+        AssertPassesInAnotherProcess($"story mopple-daughter --profile {Profile}");
+        using var player = Player.Start(new Options { Scene = nameof(Scenes.ChoosBithday), Profile = Profile });
+        Scenes[] later = [Scenes.kv_g2_s1, Scenes.kv_g3_s1, Scenes.kv_g4_s1, Scenes.kv_g5_s1];
+        foreach (var (i, scene) in later.Index())
+        {
+            player.Tap($"TilsaIcon{i + 2}");
+            player.UntilScene(scene);
+            while (SceneName.Active != Scenes.ChoosBithday)
+                player.Finish();
+            player.Settle();
+        }
+    }
+
     [GameTheory]
     [InlineData("--times 2")]
     [InlineData("--locale de-DE")]

@@ -118,6 +118,17 @@ public class KitchenTests : GameTest
         Assert.Equal((1, 1), (cake.Cream_line, cake.cake_count));
     }
 
+    // The nozzle must stay on the area from where the line starts to where it counts as full, in either direction.
+    [GameTheory]
+    [InlineData(-1.5f, 3.5f)]
+    [InlineData(5.5f, 0.8f)]
+    public void OneStrokeAcrossTheCakeFillsTheCream(float from, float to)
+    {
+        using var player = Enter(Scenes.kv_g2_s4);
+        player.Stroke("Bag", [(from, -2), (to, -2)]);
+        Assert.Equal((1, 1), (player.Find<CakeController>().Cream_line, player.Find<CakeController>().cake_count));
+    }
+
     [GameFact]
     public void TheHintsAskOnlyForWhatTheCakeLacks()
     {
