@@ -43,6 +43,27 @@ public sealed class SoundCheckTests
         Assert.Equal((errors, apartFromNames), (hearing.Errors, hearing.ErrorsWithin(new HashSet<string> { "tap", "the", "bed" })));
     }
 
+    [Fact]
+    public void HeadersAreThePagesBeforeTheFirstSound()
+    {
+        // Pages of 27 bytes, a lacing table and packets: two at granule 0, then sound, then a stray page at 0 that is not a header.
+        byte[] file = [.. Page(0, 255, 40), .. Page(0, 30), .. Page(960, 200), .. Page(0, 10)[..20]];
+
+        Assert.Equal(27 + 2 + 295 + 27 + 1 + 30, OggHeaders.Bytes(file));
+        Assert.Equal(300, OggHeaders.Bytes(file[..300]));
+        Assert.Equal(0, OggHeaders.Bytes(file[3..]));
+
+        static byte[] Page(long granule, params byte[] lacing)
+        {
+            var page = new byte[27 + lacing.Length + lacing.Sum(size => size)];
+            "OggS"u8.CopyTo(page);
+            BitConverter.TryWriteBytes(page.AsSpan(6), granule);
+            page[26] = (byte)lacing.Length;
+            lacing.CopyTo(page, 27);
+            return page;
+        }
+    }
+
     static float[] Sine(double hertz, double peak, double seconds, double phase = 0) =>
         Enumerable.Range(0, Samples.In(seconds)).Select(i => (float)Math.Sin(Math.Tau * hertz * i / Samples.Rate + phase)).ToArray()
             .Gained(peak);

@@ -29,6 +29,19 @@ public class CastTests : GameTest
         Assert.Empty(Traced("missing"));
     }
 
+    /// <summary>A character's fur takes the place of its species' own, so a species file must be drawn in that colour.</summary>
+    [GameFact]
+    public void EverySpeciesIsDrawnInTheFurThatItNames()
+    {
+        StartEngine();
+        foreach (var species in Cast.All.Select(who => who.Species).Distinct())
+        {
+            var art = System.Text.Encoding.UTF8.GetString(Resources.ReadBytes($"cast/art/{species.Art}", ".svg") ?? []);
+            Assert.True(art.Contains($"#{species.Fur:x6}", StringComparison.OrdinalIgnoreCase),
+                $"cast/art/{species.Art}.svg has no fill #{species.Fur:x6}, so a character's fur would not show on its head");
+        }
+    }
+
     [GameFact]
     public void NoMotionMakesAHandOrFootJump()
     {

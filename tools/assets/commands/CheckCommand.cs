@@ -26,7 +26,8 @@ static class CheckCommand
         var measured = Jobs.Run(catalogue, clips, (clip, bench) =>
         {
             var file = Jobs.MadeFile(catalogue, clip);
-            return new Measurement(clip, bench.Load(file, clip.Kind.Channels), new FileInfo(file).Length);
+            var bytes = File.ReadAllBytes(file);
+            return new Measurement(clip, bench.Load(file, clip.Kind.Channels), bytes.Length, OggHeaders.Bytes(bytes));
         });
         foreach (var one in measured)
         {
@@ -36,8 +37,9 @@ static class CheckCommand
         }
         foreach (var kind in measured.GroupBy(one => one.Clip.Kind))
         {
-            var (seconds, bytes) = (kind.Sum(one => one.Seconds), kind.Sum(one => one.Bytes));
-            Console.WriteLine($"{kind.Key.Name}s: {kind.Count()}, {seconds:F0} s, {bytes / 1e6:F2} MB, {bytes * .008 / seconds:F0} kbit/s, "
+            var (seconds, bytes, headers) = (kind.Sum(one => one.Seconds), kind.Sum(one => one.Bytes), kind.Sum(one => one.HeaderBytes));
+            Console.WriteLine($"{kind.Key.Name}s: {kind.Count()}, {seconds:F0} s, {bytes / 1e6:F2} MB, {bytes * .008 / seconds:F0} kbit/s "
+                + $"({(bytes - headers) * .008 / seconds:F0} of sound and {headers / 1e3 / kind.Count():F1} kB of headers a file), "
                 + $"{kind.Min(one => one.Loudness):F1} to {kind.Max(one => one.Loudness):F1} LUFS, "
                 + $"peak {kind.Max(one => one.TruePeak):F1} dBTP");
         }

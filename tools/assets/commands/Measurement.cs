@@ -5,10 +5,10 @@ public sealed class Measurement
 {
     readonly bool clicks;
 
-    public Measurement(Clip clip, float[] samples, long bytes)
+    public Measurement(Clip clip, float[] samples, long bytes, long headerBytes = 0)
     {
         var channels = clip.Kind.Channels;
-        (Clip, Bytes) = (clip, bytes);
+        (Clip, Bytes, HeaderBytes) = (clip, bytes, headerBytes);
         Seconds = (double)samples.Length / channels / Samples.Rate;
         Loudness = Meter.Loudness(samples, channels);
         TruePeak = Meter.TruePeak(samples, channels);
@@ -17,6 +17,9 @@ public sealed class Measurement
 
     public Clip Clip { get; }
     public long Bytes { get; }
+
+    /// <summary>Of <see cref="Bytes"/>, those that carry no sound.</summary>
+    public long HeaderBytes { get; }
     public double Seconds { get; }
     public double Loudness { get; }
     public double TruePeak { get; }

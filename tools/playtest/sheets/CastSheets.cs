@@ -26,6 +26,8 @@ static class CastSheets
     /// <summary>Everybody: the Mopples at the back, the panthers and raccoons in the middle, the guests in front.</summary>
     public static void SaveCast(string file)
     {
+        // Every guest is shown, however many there are.
+        Motion[] greetings = [Motion.Cheer, Motion.Wave, Motion.Idle.Carrying(Props.Gift), Motion.Toot, Motion.Wave];
         (Character Who, Motion Doing)[][] rows =
         [
             [
@@ -36,7 +38,7 @@ static class CastSheets
                 (Cast.Leyla, Motion.Idle), (Cast.Lisa, Motion.Dance), (Cast.Varor, Motion.Wave),
                 (Cast.Zude, Motion.Idle), (Cast.Zur, Motion.Point), (Cast.RaccoonFather, Motion.Idle),
             ],
-            [.. Cast.Guests.Zip([Motion.Cheer, Motion.Wave, Motion.Idle.Carrying(Props.Gift), Motion.Toot, Motion.Wave])],
+            [.. Cast.Guests.Select((guest, i) => (guest, greetings[i % greetings.Length]))],
         ];
         Show(stage =>
         {
@@ -69,12 +71,14 @@ static class CastSheets
         Figure figure = null!;
         Show(stage =>
         {
-            (stage.Camera.Size, stage.Camera.Background) = (who.Height / 2 + 0.8f, Color.Hex(0xEAF6FC));
+            // A lying figure is longer than it is tall, so it is seen from further off.
+            var lying = motion.Posture is Posture.Lying || motion.Name is nameof(Motion.Wake) or nameof(Motion.Fall);
+            (stage.Camera.Size, stage.Camera.Background) = ((who.Height / 2 + 0.8f) * (lying ? 1.25f : 1), Color.Hex(0xEAF6FC));
             for (var x = -8; x < 30; x++)
                 stage.Picture(Sprite.Square, at: (x, -0.5f), order: -1).Tinted(Color.Hex(x % 2 == 0 ? 0xB2E394 : 0x9FD982));
             figure = stage.Add(who).Idling(motion);
             stage.Camera.Transform.SetParent(figure.Transform);
-            var middle = motion.Posture is Posture.Lying or Posture.SittingUp ? -0.5f : 0;
+            var middle = lying ? -who.Height / 5 : motion.Posture is Posture.SittingUp ? -0.5f : 0;
             stage.Camera.Transform.LocalPosition = (middle, stage.Camera.Size - 0.25f, -10);
             figure.Transform.MoveX(speed * 10, 10).With(Ease.Linear);
         });
