@@ -15,9 +15,11 @@ public class ConstellationsTests : GameTest
         var player = new Player();
         player.Enter(Scenes.Constellations);
         var pictures = player.Find<ConstellationsController>()._constellations;
+        Assert.Equal(4, pictures.Count);
         foreach (var (picture, size) in pictures.Zip([5f, 8, 6, 7]))
         {
             Assert.True(picture._longLines.Count <= picture._stars.Count);
+            Assert.Equal(Enumerable.Range(0, picture._trickGestures.Count), picture._trickGestures.Select(stroke => stroke.ID));
             foreach (var stroke in picture._trickGestures)
             {
                 player.Until(() => stroke.Owner.IsActiveInScene);

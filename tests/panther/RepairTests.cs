@@ -95,6 +95,8 @@ public class RepairTests
         player.Release();
         player.Until(() => bolts.IsBoltB_Active);
         Assert.Equal(-2.3, bolts._bolt_B.Transform.Y, 0.01);
+        Assert.All([(bolts._bolt_A, bus.Bolt_A), (bolts._bolt_B, bus.Bolt_B)], pair => Assert.True(pair.Item2.Owner.IsActiveInScene
+            && MathF.Abs(pair.Item1.Transform.X - pair.Item2.Transform.Position.X) > Wheel.BoltsPanel.DELTA_COMPLETE));
 
         player.Drag(bolts._bolt_A, bus.Bolt_B.Transform);
         Assert.Equal(-0.85, bolts._bolt_A.Transform.Y, 0.01);
@@ -102,6 +104,9 @@ public class RepairTests
 
         player.Drag(bolts._bolt_B, bus.Bolt_B.Transform);
         player.Drag(bolts._bolt_A, bus.Bolt_A.Transform);
+        player.Until(() => scene.ScrewdriverController.IsToolActive && !screwdriver.Transform.IsTweening());
+        Assert.All([bus.Bolt_A, bus.Bolt_B], hole => Assert.True(
+            Vec2.Distance(screwdriver.Transform.Position.XY, hole.Transform.Position.XY) > Wheel.ScrewdriverController.DELTA_COMPLETE));
         for (var i = 0; i < 2; i++)
         {
             player.Wait(2.2f);
@@ -185,6 +190,8 @@ public class RepairTests
         var scene = player.Find<Wheel.EntryPoint>();
         var (panel, jack) = (scene.DomkratPanel, scene.DomkratController.Domkrat);
         Place(player, scene.DomkratController);
+        Assert.True(player.CanReach(panel._button_Green));
+        Assert.False(player.CanReach(panel._button_Up) || player.CanReach(panel._button_Down));
         player.Tap(panel._button_Green);
         player.Wait(1);
         player.Hold(panel._button_Up, until: () => jack.CurrentHeight > 0.9f);

@@ -51,10 +51,19 @@ static class PantherRepairs
             Place(player, next);
     }
 
+    /// <summary>Each machine sounds only while a finger is down and its panel holds the button that makes that sound.</summary>
     [Invariant(Scenes.Repair_Compressor, Scenes.Repair_Screwdriver)]
-    static bool MachinesAreSilentUnlessAButtonIsHeld(Player player) => Pointer.Raw is not null
-        || !(AudioControllerBase.IsSoundPlaying("CompressorWorking") || AudioControllerBase.IsSoundPlaying("BlowAway")
-            || AudioControllerBase.IsSoundPlaying("donkrat 2"));
+    static bool MachinesAreSilentUnlessAButtonIsHeld(Player player)
+    {
+        var held = Pointer.Raw is { IsDown: true };
+        var pump = player.All<Compressor.CompressorPanel>().Find(static _ => true)?.PreasureSate ?? Compressor.PreasureState.NONE;
+        var jack = player.All<Wheel.DomkratPanel>().Find(static _ => true)?.DomkratState ?? Wheel.DomkratState.NONE;
+        return OnlyWhile("CompressorWorking", held && pump == Compressor.PreasureState.IncreasePreasure)
+            && OnlyWhile("BlowAway", held && pump == Compressor.PreasureState.DecreasePreasure)
+            && OnlyWhile("donkrat 2", held && jack != Wheel.DomkratState.NONE);
+
+        static bool OnlyWhile(string sound, bool isHeld) => isHeld || !AudioControllerBase.IsSoundPlaying(sound);
+    }
 
     static void Place(Player player, SnappingTool tool) => player.Drag(tool.Tool, tool.Target);
 
