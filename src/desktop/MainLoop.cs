@@ -55,9 +55,11 @@ sealed class MainLoop(GameWindow window, Speaker speaker, Options options)
         if (loaded)
             pacer.Restart(Now);
 
+        // Start-up may already have gone where it was asked to; entering again would only shut the curtain on it.
         if (sceneAskedFor is not null && HasStartedUp)
         {
-            SceneLoaderBase.SwitchToScene(sceneAskedFor);
+            if (!string.Equals(sceneAskedFor, SceneDirector.Active.Name, StringComparison.OrdinalIgnoreCase))
+                SceneLoaderBase.SwitchToScene(sceneAskedFor);
             sceneAskedFor = null;
         }
     }

@@ -88,6 +88,76 @@ public class LifecycleTests : GameTest
         Assert.Equal("asleep first", calls[^1]);
     }
 
+    sealed class Clockwork : Component
+    {
+        public SceneObject? Doomed;
+
+        protected override void OnPhysicsStep() => calls.Add("physics");
+
+        protected override void OnFrame()
+        {
+            calls.Add("frame");
+            if (Doomed is not null)
+            {
+                new SceneObject("newcomer").Add(new Probe());
+                Doomed.Destroy();
+                Doomed = null;
+            }
+        }
+
+        protected override void OnLateFrame() => calls.Add("late");
+        protected override void OnAfterDraw() => calls.Add("after draw");
+
+        void Timed() => calls.Add("timed call");
+
+        public IEnumerator Resume()
+        {
+            while (true)
+            {
+                yield return null;
+                calls.Add("routine");
+            }
+        }
+
+        public IEnumerator AtTheEnd()
+        {
+            while (true)
+            {
+                yield return Wait.EndOfFrame;
+                calls.Add("end of frame");
+            }
+        }
+    }
+
+    [GameFact]
+    public void AFrameRunsItsStagesInOrder()
+    {
+        StartEngine();
+        var skeleton = new Skeleton();
+        skeleton.AddBone("arm");
+        var figure = new Template("figure", root => root.With(
+            new Rig { Skeleton = skeleton },
+            new Animator(("idle", Clip.Loop(1, (_, _) => calls.Add("animator")))))).Spawn();
+        var clockwork = figure.Add(new Clockwork { Doomed = new SceneObject("doomed").With(new Probe()) });
+        clockwork.StartRoutine(clockwork.Resume());
+        clockwork.StartRoutine(clockwork.AtTheEnd());
+        clockwork.CallAfter("Timed", 0);
+        Tweens.Timer(10).OnUpdate(() => calls.Add("tween"));
+        calls.Clear();
+
+        RunFrames();
+        Assert.Equal(
+            ["doomed first", "frame", "newcomer create", "newcomer enable", "timed call", "routine", "newcomer first", "tween", "animator", "late",
+                "after draw", "end of frame", "doomed disable", "doomed destroy"],
+            calls.Where(call => call != "physics"));
+
+        // Physics steps every 0.02 s of game time, so half a second holds 25, each before the hooks of its frame.
+        calls.Clear();
+        Run(0.5f);
+        Assert.InRange(calls.Count(call => call == "physics"), 24, 26);
+        Assert.All(calls.Index().Where(call => call.Item == "physics"), physics => Assert.Equal("frame", calls[physics.Index + 1]));
+    }
+
     [GameFact]
     public void DestructionIsDeferredAndThenTheObjectIsMissing()
     {

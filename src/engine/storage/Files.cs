@@ -23,7 +23,21 @@ public static class Files
 
     public static bool FolderExists(string? path) => Directory.Exists(Resolve(path));
 
-    public static void CreateFolder(string path) => Directory.CreateDirectory(Require(path));
+    /// <summary>Makes a folder and those above it. If the disk refuses, that is logged once and the answer is false.</summary>
+    public static bool CreateFolder(string path)
+    {
+        var full = Require(path);
+        try
+        {
+            Directory.CreateDirectory(full);
+            return true;
+        }
+        catch (Exception refusal) when (IsRefusal(refusal))
+        {
+            NoteRefusal(refusal);
+            return false;
+        }
+    }
 
     /// <summary>The full paths of the files directly in a folder, in ordinal order; none if there is no such folder.</summary>
     public static string[] List(string folder) =>
@@ -72,9 +86,7 @@ public static class Files
         catch (Exception refusal) when (IsRefusal(refusal))
         {
             unsaved[full] = bytes.ToArray();
-            if (!refusalLogged)
-                Log.Warning($"The profile cannot be written, so progress will not outlive this run: {refusal.Message}");
-            refusalLogged = true;
+            NoteRefusal(refusal);
             return false;
         }
     }
@@ -105,6 +117,13 @@ public static class Files
         {
             Log.Warning($"{Path.GetFileName(full)} can be neither read nor set aside: {reason}");
         }
+    }
+
+    static void NoteRefusal(Exception refusal)
+    {
+        if (!refusalLogged)
+            Log.Warning($"The profile cannot be written, so progress will not outlive this run: {refusal.Message}");
+        refusalLogged = true;
     }
 
     internal static bool IsRefusal(Exception exception) => exception is IOException or UnauthorizedAccessException;

@@ -1,4 +1,7 @@
 using System.Globalization;
+using Mopples.Content;
+using Mopples.Playtest;
+using Zelq;
 
 namespace Mopples.Tests;
 
@@ -76,6 +79,21 @@ public class StorageTests : GameTest
 
         Assert.Equal("kept", Files.ReadText(Files.DataFolder + "/save.json"));
         Assert.Single(TakeLog(LogLevel.Warning));
+    }
+
+    [GameFact]
+    public void TheWholeGameSaysOnceThatItsProfileCannotBeWrittenAndPlays()
+    {
+        var obstacle = Path.Combine(Profile, "a file");
+        File.WriteAllText(obstacle, "");
+        using var player = Player.Start(new Options { Profile = Path.Combine(obstacle, "profile") });
+        player.Settle();
+        player.Tap("PlayButton");
+        player.UntilScene(nameof(Scenes.ChooseFamily), deadline: 3);
+        player.Settle();
+
+        Assert.Single(TakeLog(LogLevel.Warning), line => line.Contains("cannot be written"));
+        Assert.Empty(TakeLog(LogLevel.Exception));
     }
 
     [GameFact]

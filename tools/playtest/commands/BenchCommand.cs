@@ -9,8 +9,8 @@ namespace Mopples.Playtest;
 static class BenchCommand
 {
     const int Width = 1280, Height = 720;
-    const int QuietFrames = 120 * Clock.FramesPerSecond, DrawnFrames = 4 * Clock.FramesPerSecond;
-    const string Columns = "{0,-28}{1,9:0}{2,15:0}{3,10:0.000}{4,13:0}{5,9:0.0}{6,13:0}{7,14:0}";
+    const int QuietFrames = 120 * Clock.FramesPerSecond, DrawnFrames = 10 * Clock.FramesPerSecond;
+    const string Columns = "{0,-28}{1,9:0}{2,15:0}{3,10:0.000}{4,13:0}{5,9:0.0}{6,14:0.0}{7,13:0}{8,14:0}";
 
     [Subcommand]
     static Command Create()
@@ -22,7 +22,7 @@ static class BenchCommand
         {
             if (line.GetValue(story) is { } replayed)
                 return StoryBench.Measure(replayed, Options.From(line), new(Width, Height));
-            WriteRow("scene", "load ms", "first draw ms", "logic ms", "x real time", "draw ms", "bytes/frame", "resident MiB");
+            WriteRow("scene", "load ms", "first draw ms", "logic ms", "x real time", "draw ms", "99% frame ms", "bytes/frame", "resident MiB");
             var options = Options.From(line);
             var name = options.Scene ?? line.GetRequiredValue(scene);
             return name == "all" ? MeasureAll(options) : Measure(name, options);
@@ -65,25 +65,36 @@ static class BenchCommand
 
         var stage = SceneDirector.Active;
         player.Wait(1);
-        var draws = Sample(DrawnFrames, () =>
-        {
-            Step();
-            return Time(Draw);
-        });
+        // A frame as the window has it: a step, then a drawing.
+        var frames = Sample(DrawnFrames, () => (Step: Time(Step), Draw: Time(Draw)));
         var steps = Sample(QuietFrames, () => Time(Step));
-        var logic = steps.Average(step => step.Milliseconds);
+        if (steps.Count == 0)
+            steps = [.. frames.Select(frame => frame.Step)];
+        var logic = Mean(steps.Select(step => step.Milliseconds));
+        // Every byte counts, so that what a scene allocates now and then is not hidden; but a drawing's first seconds may still be
+        // making the pictures that its figures' sizes and poses call for.
+        var bytes = Mean(frames.Skip(frames.Count / 2).Select(frame => frame.Draw.Bytes)) + Mean(steps.Select(step => step.Bytes));
         WriteRow(scene, load, firstDraw, logic, Clock.RealDelta * 1000 / logic,
-            Median(draws.Select(draw => draw.Milliseconds)),
-            Median(steps.Select(step => step.Bytes)) + Median(draws.Select(draw => draw.Bytes)),
-            Environment.WorkingSet >> 20);
+            Median(frames.Select(frame => frame.Draw.Milliseconds)),
+            Percentile(frames.Select(frame => frame.Step.Milliseconds + frame.Draw.Milliseconds), 99),
+            bytes, Environment.WorkingSet >> 20);
         player.Quit();
         return 0;
 
         void Draw() => Game.Draw(surface.Canvas, SKRectI.Create(Width, Height), live: true);
 
-        // A scene that ends by itself is measured for as long as it lasts.
-        List<Cost> Sample(int count, Func<Cost> take) =>
-            [.. Enumerable.Range(0, count).TakeWhile(i => i == 0 || SceneDirector.Active == stage).Select(_ => take())];
+        // A scene that ends by itself is measured for as long as it lasts, less the step that builds the next: that is its load.
+        List<T> Sample<T>(int count, Func<T> take)
+        {
+            var taken = new List<T>();
+            while (taken.Count < count && SceneDirector.Active == stage)
+            {
+                var cost = take();
+                if (SceneDirector.Active == stage)
+                    taken.Add(cost);
+            }
+            return taken;
+        }
     }
 
     readonly record struct Cost(double Milliseconds, double Bytes);
@@ -97,7 +108,12 @@ static class BenchCommand
         return new Cost(Stopwatch.GetElapsedTime(start).TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - bytes);
     }
 
-    static double Median(IEnumerable<double> values) => values.Order().ToList() is var sorted ? sorted[sorted.Count / 2] : 0;
+    static double Mean(IEnumerable<double> values) => values.DefaultIfEmpty().Average();
+
+    static double Median(IEnumerable<double> values) => Percentile(values, 50);
+
+    static double Percentile(IEnumerable<double> values, int percent) =>
+        values.Order().ToList() is { Count: > 0 } sorted ? sorted[(sorted.Count - 1) * percent / 100] : 0;
 
     static void WriteRow(params object[] cells) =>
         Cli.Output.WriteLine(string.Format(System.Globalization.CultureInfo.InvariantCulture, Columns, cells));

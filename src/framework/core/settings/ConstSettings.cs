@@ -74,16 +74,7 @@ public static class ConstSettings
             return null;
 
         var folder = Files.DataFolder + "/ZelqPromo/";
-        try
-        {
-            Files.CreateFolder(folder);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            Utils.LogException(e, "Create storage icon");
-            return null;
-        }
-        return folder + name + ".png";
+        return Files.CreateFolder(folder) ? folder + name + ".png" : null;
     }
 
     static string Escape(string text) => Uri.EscapeDataString(text);
