@@ -124,6 +124,28 @@ public class TestPanelTests : GameTest
         Assert.StartsWith("Test Title|Test message|", (string)Traced("notification")[^1]["arguments"]!);
     }
 
+    [GameFact]
+    public void TheScenesMenuHasAButtonThatLoadsEachScene()
+    {
+        player = Player.Start(new Options { Scene = nameof(Scenes.TestMenu) });
+        var buttons = SceneObject.Named("Grid")!.FindAllInChildren<UiButton>().ConvertAll(button => button.Owner.Name);
+        var named = SceneDirector.Names.Where(scene => Enum.TryParse<Scenes>(scene, out var value) && value != Scenes.TestMenu);
+        Assert.Equal(named.Order(), buttons.Order());
+
+        player.Tap(buttons[0]);
+        player.UntilScene(Scenes.MainMenu);
+
+        // Most of the grid lies below its fold, so the other buttons are pressed without a finger.
+        foreach (var scene in buttons.Skip(1))
+        {
+            SceneDirector.Load(nameof(Scenes.TestMenu));
+            RunFrames(2);
+            SceneObject.Named(scene)!.Get<UiButton>().Clicked.Fire();
+            RunFrames(2);
+            Assert.Equal(scene, Journey.Scene);
+        }
+    }
+
     public override void Dispose()
     {
         player?.Dispose();
