@@ -38,6 +38,21 @@ public class TestPanelTests : GameTest
         Assert.DoesNotContain(Traced("log"), line => line.ToString().Contains("9573"));
     }
 
+    [GameFact]
+    public void TheCodeIsASetting()
+    {
+        Resources.Substitute(nameof(ProductSettings), """{ "AccessCode": "2468" }""");
+        Start(PlatformKind.Linux);
+
+        OpenThePanel();
+        Assert.Null(SceneObject.Named("Close"));
+        player.Tap("Cancel");
+        player.UntilScene(Scenes.MainMenu);
+        OpenThePanel("2468");
+        Assert.NotNull(SceneObject.Named("Close"));
+        Assert.DoesNotContain(Traced("log"), line => line.ToString().Contains("2468"));
+    }
+
     [GameTheory]
     [InlineData(true, "kv_g5_s1")]
     [InlineData(false, "ChoosBithday")]
@@ -165,12 +180,12 @@ public class TestPanelTests : GameTest
             player.Tap(Place.Pixel(40, 40));
     }
 
-    void OpenThePanel()
+    void OpenThePanel(string code = "9573")
     {
         player.Wait(1);
         TapTheCorner(6);
         player.Tap("InputField");
-        player.Type("9573");
+        player.Type(code);
         player.PressKey(Key.Enter);
         player.Wait(1);
     }
