@@ -38,6 +38,21 @@ public class TestPanelTests : GameTest
         Assert.DoesNotContain(Traced("log"), line => line.ToString().Contains("9573"));
     }
 
+    [GameFact]
+    public void TheCodeIsASetting()
+    {
+        Resources.Substitute(nameof(ProductSettings), """{ "AccessCode": "2468" }""");
+        Start(PlatformKind.Linux);
+
+        OpenThePanel();
+        Assert.Null(SceneObject.Named("Close"));
+        player.Tap("Cancel");
+        player.UntilScene(Scenes.MainMenu);
+        OpenThePanel("2468");
+        Assert.NotNull(SceneObject.Named("Close"));
+        Assert.DoesNotContain(Traced("log"), line => line.ToString().Contains("2468"));
+    }
+
     [GameTheory]
     [InlineData(true, "kv_g5_s1")]
     [InlineData(false, "ChoosBithday")]
@@ -124,6 +139,28 @@ public class TestPanelTests : GameTest
         Assert.StartsWith("Test Title|Test message|", (string)Traced("notification")[^1]["arguments"]!);
     }
 
+    [GameFact]
+    public void TheScenesMenuHasAButtonThatLoadsEachScene()
+    {
+        player = Player.Start(new Options { Scene = nameof(Scenes.TestMenu) });
+        var buttons = SceneObject.Named("Grid")!.FindAllInChildren<UiButton>().ConvertAll(button => button.Owner.Name);
+        var named = SceneDirector.Names.Where(scene => Enum.TryParse<Scenes>(scene, out var value) && value != Scenes.TestMenu);
+        Assert.Equal(named.Order(), buttons.Order());
+
+        player.Tap(buttons[0]);
+        player.UntilScene(Scenes.MainMenu);
+
+        // Most of the grid lies below its fold, so the other buttons are pressed without a finger.
+        foreach (var scene in buttons.Skip(1))
+        {
+            SceneDirector.Load(nameof(Scenes.TestMenu));
+            RunFrames(2);
+            SceneObject.Named(scene)!.Get<UiButton>().Clicked.Fire();
+            RunFrames(2);
+            Assert.Equal(scene, Journey.Scene);
+        }
+    }
+
     public override void Dispose()
     {
         player?.Dispose();
@@ -143,12 +180,12 @@ public class TestPanelTests : GameTest
             player.Tap(Place.Pixel(40, 40));
     }
 
-    void OpenThePanel()
+    void OpenThePanel(string code = "9573")
     {
         player.Wait(1);
         TapTheCorner(6);
         player.Tap("InputField");
-        player.Type("9573");
+        player.Type(code);
         player.PressKey(Key.Enter);
         player.Wait(1);
     }
