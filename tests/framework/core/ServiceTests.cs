@@ -84,6 +84,7 @@ public class ServiceTests : GameTest
         StartEngine();
         var calls = "";
         SceneDirector.Declare("Next", _ => { });
+        this.Invoke(() => calls += "outlived ", 0.5f);
         SceneDirector.Load("Next");
         RunFrames();
         this.Invoke(() => calls += "in time ", 0);

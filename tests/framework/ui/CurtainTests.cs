@@ -14,6 +14,8 @@ public class CurtainTests : OverlayTest
     public void ItTakesHalfASecondEachWayAtAnyTimeScaleAndTakesPressesMeanwhile(float timeScale)
     {
         StartIn();
+        // The start's own transition has shown and hidden the indicator; the template must have it hidden too.
+        ServiceFade.agent!.Owner.DestroyNow();
         var receiver = new Receiver(heard);
         ServiceFade.AddReceiver(receiver);
         ServiceFade.AddReceiver(receiver);
@@ -21,6 +23,10 @@ public class CurtainTests : OverlayTest
 
         ServiceFade.FadeScreen(1, 0.5f, () => heard.Add("closed"));
         Assert.NotNull(UiInput.TargetAt(Corner));
+        var indicator = Curtain.Transform.Children.Select(child => child.Owner).ToList();
+        Assert.False(indicator.Count == 0 || indicator.Exists(part => part.Active), "The loading indicator was up at once.");
+        ServiceFade.ShowLoadingUI();
+        Assert.True(indicator.TrueForAll(part => part.Active));
         Assert.Equal(0.5f, RunUntil(() => heard.Contains("closed")), 0.001f);
         ServiceFade.FadeScreen(0, 0.5f, () => heard.Add("open"));
         Assert.Equal(0.5f, RunUntil(() => heard.Contains("open")), 0.001f);
