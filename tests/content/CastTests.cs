@@ -2,6 +2,7 @@ using Mopples.Content;
 
 namespace Mopples.Tests;
 
+[Collection(AllocationCounting.Name)]
 public class CastTests : GameTest
 {
     static IEnumerable<Motion> Library =>

@@ -1,5 +1,6 @@
 namespace Mopples.Tests;
 
+[Collection(AllocationCounting.Name)]
 public class PhysicsTests : GameTest
 {
     readonly List<string> heard = [];

@@ -2,6 +2,7 @@ using SkiaSharp;
 
 namespace Mopples.Tests;
 
+[Collection(AllocationCounting.Name)]
 public class TextureCacheTests : DrawingTest
 {
     readonly SKCanvas canvas = new(new SKBitmap(320, 180));

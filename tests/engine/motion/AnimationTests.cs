@@ -1,5 +1,6 @@
 namespace Mopples.Tests;
 
+[Collection(AllocationCounting.Name)]
 public class AnimationTests : GameTest
 {
     readonly List<string> calls = [];

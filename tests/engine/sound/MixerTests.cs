@@ -1,5 +1,6 @@
 namespace Mopples.Tests;
 
+[Collection(AllocationCounting.Name)]
 public class MixerTests : GameTest
 {
     // The steepest step of the one-second tone is 0.029; a click is several times that.

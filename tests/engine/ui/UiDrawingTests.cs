@@ -2,6 +2,7 @@ using SkiaSharp;
 
 namespace Mopples.Tests;
 
+[Collection(AllocationCounting.Name)]
 public class UiDrawingTests : DrawingTest
 {
     static readonly UiPlace square = UiPlace.Center.Sized(432, 432);
