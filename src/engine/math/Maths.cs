@@ -17,6 +17,8 @@ public static class Maths
     /// <summary>Wraps into 0 (inclusive) to <paramref name="length"/> (exclusive), also from below.</summary>
     public static float Wrap(float value, float length)
     {
+        if (value >= 0 && value < length)
+            return value;
         var wrapped = value - MathF.Floor(value / length) * length;
         return wrapped < length ? wrapped : 0;
     }

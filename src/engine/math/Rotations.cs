@@ -5,9 +5,17 @@ namespace Mopples.Engine;
 /// <summary>Converts between rotations and three angles in degrees, applied about z, then x, then y.</summary>
 public static class Rotations
 {
-    public static Quaternion FromAngles(Vec3 degrees) =>
-        Quaternion.CreateFromYawPitchRoll(
+    public static Quaternion FromAngles(Vec3 degrees)
+    {
+        // Nearly everything turns in the plane alone, which needs one sine and cosine where three angles need three.
+        if (degrees.X == 0 && degrees.Y == 0)
+        {
+            var (sin, cos) = MathF.SinCos(float.DegreesToRadians(degrees.Z) * 0.5f);
+            return new(0, 0, sin, cos);
+        }
+        return Quaternion.CreateFromYawPitchRoll(
             float.DegreesToRadians(degrees.Y), float.DegreesToRadians(degrees.X), float.DegreesToRadians(degrees.Z));
+    }
 
     /// <summary>Each angle from 0 up to 360.</summary>
     public static Vec3 ToAngles(Quaternion rotation)

@@ -7,8 +7,8 @@ public sealed class Skeleton
 {
     readonly List<Bone> bones = [];
     readonly List<Slot> slots = [];
-    readonly Dictionary<string, Bone> bonesByName = [];
-    readonly Dictionary<string, Slot> slotsByName = [];
+    readonly NameIndex<Bone> bonesByName = new();
+    readonly NameIndex<Slot> slotsByName = new();
 
     public IReadOnlyList<Bone> Bones => bones;
     public IReadOnlyList<Slot> Slots => slots;
@@ -45,7 +45,7 @@ public sealed class Skeleton
 
     public bool HasSkin(string name) => slots.Exists(slot => slot.Skins.Contains(name));
 
-    public Bone? FindBone(string name) => bonesByName.TryGetValue(name, out var bone) ? bone : null;
+    public Bone? FindBone(string name) => bonesByName.Find(name);
 
-    public Slot? FindSlot(string name) => slotsByName.TryGetValue(name, out var slot) ? slot : null;
+    public Slot? FindSlot(string name) => slotsByName.Find(name);
 }
