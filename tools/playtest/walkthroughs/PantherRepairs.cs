@@ -56,8 +56,8 @@ static class PantherRepairs
     static bool MachinesAreSilentUnlessAButtonIsHeld(Player player)
     {
         var held = Pointer.Raw is { IsDown: true };
-        var pump = player.All<Compressor.CompressorPanel>().Find(static _ => true)?.PreasureSate ?? Compressor.PreasureState.NONE;
-        var jack = player.All<Wheel.DomkratPanel>().Find(static _ => true)?.DomkratState ?? Wheel.DomkratState.NONE;
+        var pump = SceneObject.FindAnywhere<Compressor.CompressorPanel>()?.PreasureSate ?? Compressor.PreasureState.NONE;
+        var jack = SceneObject.FindAnywhere<Wheel.DomkratPanel>()?.DomkratState ?? Wheel.DomkratState.NONE;
         return OnlyWhile("CompressorWorking", held && pump == Compressor.PreasureState.IncreasePreasure)
             && OnlyWhile("BlowAway", held && pump == Compressor.PreasureState.DecreasePreasure)
             && OnlyWhile("donkrat 2", held && jack != Wheel.DomkratState.NONE);
