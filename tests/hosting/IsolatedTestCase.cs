@@ -19,17 +19,12 @@ public sealed class IsolatedTestCase : XunitTestCase
         IMessageSink sink, IMessageBus bus, object[] constructorArguments, ExceptionAggregator aggregator, CancellationTokenSource cancellation)
     {
         var context = new FreshContext();
-        try
-        {
-            return await new Runner(this, context, constructorArguments, bus, aggregator, cancellation).RunAsync();
-        }
-        finally
-        {
-            context.Unload();
-        }
+        return await new Runner(this, context, constructorArguments, bus, aggregator, cancellation).RunAsync();
     }
 
-    sealed class FreshContext() : AssemblyLoadContext(isCollectible: true)
+    // Contexts are kept to the end of the run. While hundreds of games unloaded beside each other, the managed heap was now and then
+    // found corrupted: arrays had lost their type, and a test died in plain list code. Kept contexts never showed it; they cost memory.
+    sealed class FreshContext() : AssemblyLoadContext(isCollectible: false)
     {
         protected override Assembly? Load(AssemblyName name) =>
             name.Name is "playtest" or "Aether.Physics2D" || name.Name!.StartsWith("Mopples.", StringComparison.Ordinal)
