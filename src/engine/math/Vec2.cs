@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Mopples.Engine;
 
 /// <summary>A point or direction in the plane. A pair of numbers converts to it: <c>Vec2 at = (3, -1.5f);</c></summary>
@@ -32,13 +34,22 @@ public readonly record struct Vec2(float X, float Y)
         return new(X * cos - Y * sin, X * sin + Y * cos);
     }
 
+    // Posing calls these in methods so long that the compiler would stop inlining before it reached them.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static implicit operator Vec2((float X, float Y) pair) => new(pair.X, pair.Y);
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static Vec2 operator +(Vec2 a, Vec2 b) => new(a.X + b.X, a.Y + b.Y);
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static Vec2 operator -(Vec2 a, Vec2 b) => new(a.X - b.X, a.Y - b.Y);
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static Vec2 operator -(Vec2 a) => new(-a.X, -a.Y);
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static Vec2 operator *(Vec2 a, Vec2 b) => new(a.X * b.X, a.Y * b.Y);
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static Vec2 operator *(Vec2 a, float k) => new(a.X * k, a.Y * k);
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static Vec2 operator *(float k, Vec2 a) => a * k;
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static Vec2 operator /(Vec2 a, float k) => new(a.X / k, a.Y / k);
 
     public override string ToString() => FormattableString.Invariant($"({X:0.###}, {Y:0.###})");

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 
 namespace Mopples.Engine;
 
@@ -32,15 +33,26 @@ public readonly record struct Vec3(float X, float Y, float Z = 0)
         return distance <= step || distance == 0 ? to : Lerp(from, to, step / distance);
     }
 
+    // Posing calls these in methods so long that the compiler would stop inlining before it reached them.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static implicit operator Vec3((float X, float Y) pair) => new(pair.X, pair.Y);
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static implicit operator Vec3((float X, float Y, float Z) triple) => new(triple.X, triple.Y, triple.Z);
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static implicit operator Vec3(Vec2 v) => new(v.X, v.Y);
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static Vec3 operator +(Vec3 a, Vec3 b) => new(a.X + b.X, a.Y + b.Y, a.Z + b.Z);
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static Vec3 operator -(Vec3 a, Vec3 b) => new(a.X - b.X, a.Y - b.Y, a.Z - b.Z);
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static Vec3 operator -(Vec3 a) => new(-a.X, -a.Y, -a.Z);
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static Vec3 operator *(Vec3 a, Vec3 b) => new(a.X * b.X, a.Y * b.Y, a.Z * b.Z);
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static Vec3 operator *(Vec3 a, float k) => new(a.X * k, a.Y * k, a.Z * k);
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static Vec3 operator *(float k, Vec3 a) => a * k;
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static Vec3 operator /(Vec3 a, float k) => new(a.X / k, a.Y / k, a.Z / k);
 
     internal Vector3 Numeric => new(X, Y, Z);
