@@ -6,7 +6,7 @@ using Xunit.Sdk;
 
 namespace Mopples.Tests;
 
-/// <summary>Runs a test on fresh copies of our own assemblies, the tests' included, so that no static outlives it.</summary>
+/// <summary>Runs a test on fresh copies of our own assemblies, the tests' included, so that no test sees the statics of another.</summary>
 public sealed class IsolatedTestCase : XunitTestCase
 {
     [Obsolete("For the runner's deserializer only.")]
