@@ -4,9 +4,10 @@ namespace Mopples.Engine;
 
 /// <summary>Marks a method <c>static void Build(Stage stage)</c> of a static class as the scene of that name.</summary>
 [AttributeUsage(AttributeTargets.Method, AllowMultiple = true)]
-public sealed class SceneAttribute(string name) : Attribute
+public sealed class SceneAttribute(object scene) : Attribute
 {
-    public string Name => name;
+    /// <summary>The scene's name: a value of the game's scene enumeration, or a plain name for a scene that only tools load.</summary>
+    public string Name => $"{scene}";
 }
 
 /// <summary>Marks a property of a static class as what <see cref="Resources.Load{T}"/> gives for that path.</summary>

@@ -11,7 +11,7 @@ public readonly record struct AnimatorState(string Name, Clip Clip, string? Then
 /// Plays one state at a time; a trigger or flag leads to the state of its name. Enabling starts the default state, disabling freezes
 /// the pose, and deactivating forgets state and parameters. What is asked for while it is off waits until it runs.
 /// </summary>
-public sealed partial class Animator : Performer
+public sealed partial class Animator : Performer, IPlayable
 {
     /// <summary>The trigger that leads back to <see cref="Idle"/>. Every animator knows it.</summary>
     public const string Exit = "exit";
@@ -81,6 +81,8 @@ public sealed partial class Animator : Performer
     }
 
     public bool Has(string state) => Clips.ContainsKey(Resolve(state) ?? "");
+
+    bool IPlayable.Knows(string name) => Has(name);
 
     /// <summary>Goes to the trigger's state, or restarts it; only <see cref="Exit"/> leaves a running idle alone.</summary>
     public void Trigger(string name)

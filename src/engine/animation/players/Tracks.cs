@@ -1,7 +1,7 @@
 namespace Mopples.Engine;
 
 /// <summary>Plays clips by name as they are set and queued. An entry that has finished holds its last pose.</summary>
-public sealed class Tracks : Performer
+public sealed class Tracks : Performer, IPlayable
 {
     [NotCopied] readonly Queue<Playback> waiting = [];
     [NotCopied] readonly Queue<Playback> replaced = [];
@@ -24,6 +24,8 @@ public sealed class Tracks : Performer
     public Signal<Playback> Ended { get; } = new();
 
     public Signal<ClipEvent> EventReached { get; } = new();
+
+    bool IPlayable.Knows(string name) => Clips.ContainsKey(name);
 
     public Tracks Add(string name, Clip clip)
     {

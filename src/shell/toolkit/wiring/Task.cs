@@ -10,11 +10,13 @@ public class TaskData
 }
 
 /// <summary>Events that are fired by name or number. One that is not listed does nothing.</summary>
-public class Task : Component
+public class Task : Component, IPlayable
 {
     public required List<TaskData> _listTasks;
 
     public void DoTask(int index) => _listTasks.ElementAtOrDefault(index)?.Task.Fire();
+
+    bool IPlayable.Knows(string name) => _listTasks.Exists(entry => entry.Name == name);
 
     public void DoTask(string name) => _listTasks.Find(entry => entry.Name == name)?.Task.Fire();
 }
