@@ -1,43 +1,45 @@
 namespace Mopples.Content;
 
 /// <summary>
-/// The raccoons as their scenes put them in: the names that their controllers play, each mapped once onto a motion, so that a
-/// name means the same in every raccoon scene.
+/// The raccoons as their scenes put them in. Every name that the family's controllers set on a raccoon's tracks is mapped here once
+/// onto a motion, so that a name looks the same in every raccoon scene; most are names of the shared animation list.
 /// </summary>
 static class Raccoons
 {
-    /// <summary>Where the feet of a grown-up stand on the floor of the house's rooms and of the beach.</summary>
-    public const float Floor = -4.2f;
+    /// <summary>Where the feet stand on the floor of the house's rooms.</summary>
+    public const float Floor = -3.9f;
 
-    public const string Idle = "idle", Joy = "joi", Walk = "walk", Sneak = "sneak", Talk = "talk";
-    public const string IdleCarry = "idle_carry", WalkCarry = "walk_carry", WalkWithChest = "walk_with_chest";
-    public const string Fall = "fall", GetUp = "get_up", RunAway = "run_away", DropChest = "drop_chest";
-    public const string StopPendulum = "stop_pendulum", WakeUp = "wake_up", JoyWithSaber = "joi_saber";
+    public const string Idle = "idle", Joy = "joi", Walk = "walk", Run = "run", Talk = "talk";
+    public const string Sneak = "to_sneak_on_tiptoe", StopPendulum = "pendulum_stop_hand";
+    public const string IdleCarry = "idle_carry", WalkCarry = "Walking_with_thing_hand", WalkWithChest = "walk_with_chest";
+    public const string PutChest = "Put_the_chest_on_the_table", Fall = "Stumbling_on_floor_item", GetUp = "get_up";
+    public const string Sleep = "sleep_in_bed", WakeUp = "sleep_wake_up_and_pulllying_down";
+    public const string JoyWithSaber = "Aunt_Zude_jumps_with_joy_waving_sabre", Deal = "deal", PickUp = "pick_up";
 
-    /// <summary>Every name that the family's track controllers may set, and what it looks like.</summary>
-    public static Tracks Moves(this Figure figure, Sprite? carried = null) => figure.Track(
+    /// <summary>Gives the figure every name. What it carries is an object under its hand, which the scene shows and hides.</summary>
+    public static Tracks Moves(this Figure figure) => figure.Track(
         (Idle, Motion.Idle),
         (Joy, Motion.Cheer.Times(2)),
         (Walk, Motion.Walk),
-        (Sneak, Motion.Sneak),
+        (Run, Motion.Run),
         (Talk, Motion.Talk),
-        (IdleCarry, Motion.Carry.Carrying(carried)),
-        (WalkCarry, Motion.Walk.Carrying(carried)),
-        (WalkWithChest, Motion.Walk.Carrying(carried)),
-        (Fall, Motion.Fall),
-        (GetUp, Motion.PickUp.Lasting(0.9f)),
-        (RunAway, Motion.Run),
-        (DropChest, Motion.Give.Carrying(carried).Lasting(1.4f)),
+        (Sneak, Motion.Sneak),
         (StopPendulum, Motion.Give.Lasting(1.6f)),
-        (WakeUp, Motion.Wake.Lasting(2)),
-        (JoyWithSaber, Motion.Cheer));
+        (IdleCarry, Motion.Carry),
+        (WalkCarry, Motion.Walk.Carrying()),
+        (WalkWithChest, Motion.Walk.Carrying()),
+        (PutChest, Motion.Give.Carrying().Lasting(1.3f)),
+        (Fall, Motion.Fall),
+        (GetUp, Motion.PickUp.Lasting(1)),
+        (Deal, Motion.Give.Lasting(1.4f)),
+        (PickUp, Motion.PickUp.Lasting(1)),
+        (JoyWithSaber, Motion.Cheer.Holding()));
 
-    /// <summary>A raccoon standing on the floor, idling on its tracks.</summary>
-    public static Figure Stand(this IParent parent, Character who, float x, Facing facing, int order = 0, float floor = Floor,
-        Sprite? carried = null)
+    /// <summary>A raccoon standing on its tracks' idle.</summary>
+    public static Figure Stand(this IParent parent, Character who, Vec3 at, Facing facing = Facing.Right, int order = 0, float size = 1)
     {
-        var figure = parent.Add(who, (x, floor), facing, order);
-        figure.Moves(carried).Playing(Idle);
+        var figure = parent.Add(who, at, facing, order, size);
+        figure.Moves().Playing(Idle);
         return figure;
     }
 }

@@ -14,13 +14,16 @@ static class RaccoonMother
         [
             new(player => Choose(player, "Zude play")),
         ],
-        Scenes = [Scenes.RaccoonZude_1_Photos],
-        BreaksOffAt = Scenes.RaccoonZude_2_Sleep,
+        Scenes = [.. SceneName.Range(Scenes.RaccoonZude_1_Photos, Scenes.RaccoonZude_2_Sleep)],
+        BreaksOffAt = Scenes.RaccoonZude_3_ZurDropCoins,
     };
 
     /// <summary>Starts the mother's chapter.</summary>
     [Walkthrough(Scenes.ChooseRaccoonCharacter)]
     static void StartZudesChapter(Player player) => Choose(player, "Zude play");
+
+    [Walkthrough(Scenes.RaccoonZude_1_Photos, Scenes.RaccoonZude_2_Sleep)]
+    static void Watch(Player player) { }
 
     static void Choose(Player player, string button)
     {

@@ -90,7 +90,10 @@ static class RaccoonHubScene
         figure.Owner.Tappable((2.8f, height + 0.3f), (0, height / 2));
         figure.Owner.Add(new OnCharacterClick
         {
-            _panelController = panels, _indexLevelPanel = id, _animNameJoy = Raccoons.Joy, _animNameIdle = Raccoons.Idle,
+            _panelController = panels,
+            _indexLevelPanel = id,
+            _animNameJoy = Raccoons.Joy,
+            _animNameIdle = Raccoons.Idle,
         });
         var sparkles = stage.Emitter(Particles.Sparkles, (member.X, Floor + height));
         stage.OnChange(() => panels.OpenPanel == id, chosen =>
