@@ -14,15 +14,15 @@ static class RaccoonMother
         [
             new(player => Choose(player, "Zude play")),
         ],
-        Scenes = [.. SceneName.Range(Scenes.RaccoonZude_1_Photos, Scenes.RaccoonZude_2_Sleep)],
-        BreaksOffAt = Scenes.RaccoonZude_3_ZurDropCoins,
+        Scenes = [.. SceneName.Range(Scenes.RaccoonZude_1_Photos, Scenes.RaccoonZude_3_ZurDropCoins)],
+        BreaksOffAt = Scenes.RaccoonZude_4_ZurFindCoins,
     };
 
     /// <summary>Starts the mother's chapter.</summary>
     [Walkthrough(Scenes.ChooseRaccoonCharacter)]
     static void StartZudesChapter(Player player) => Choose(player, "Zude play");
 
-    [Walkthrough(Scenes.RaccoonZude_1_Photos, Scenes.RaccoonZude_2_Sleep)]
+    [Walkthrough(Scenes.RaccoonZude_1_Photos, Scenes.RaccoonZude_2_Sleep, Scenes.RaccoonZude_3_ZurDropCoins)]
     static void Watch(Player player) { }
 
     static void Choose(Player player, string button)
