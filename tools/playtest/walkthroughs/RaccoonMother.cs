@@ -14,8 +14,8 @@ static class RaccoonMother
         [
             new(player => Choose(player, "Zude play")),
         ],
-        Scenes = [.. SceneName.Range(Scenes.RaccoonZude_1_Photos, Scenes.RaccoonZude_3_ZurDropCoins)],
-        BreaksOffAt = Scenes.RaccoonZude_4_ZurFindCoins,
+        Scenes = [.. SceneName.Range(Scenes.RaccoonZude_1_Photos, Scenes.RaccoonZude_4_ZurFindCoins)],
+        BreaksOffAt = Scenes.RaccoonZude_5_ZurGoToNotebook,
     };
 
     /// <summary>Starts the mother's chapter.</summary>
@@ -24,6 +24,20 @@ static class RaccoonMother
 
     [Walkthrough(Scenes.RaccoonZude_1_Photos, Scenes.RaccoonZude_2_Sleep, Scenes.RaccoonZude_3_ZurDropCoins)]
     static void Watch(Player player) { }
+
+    /// <summary>Collects a waiting coin, else lifts a cover, else taps a crab: whatever is on screen.</summary>
+    [Walkthrough(Scenes.RaccoonZude_4_ZurFindCoins, Expects = ["There is still a transition"])]
+    static void FindTheCoins(Player player)
+    {
+        if (player.Find<CoinController>().HasEnough)
+            return;
+        if (player.All<CoinStateHandler>().Find(coin => coin.IsTrueCoin && coin.CanBeTapped && player.CanReach(coin)) is { } found)
+            player.Tap(found);
+        else if (player.All<MoveItemByClick>().Find(cover => cover.CanLift && player.CanReach(cover)) is { } cover)
+            player.Tap(cover);
+        else if (player.All<CrabStateHandler>().Find(crab => crab.IsWalking && player.CanReach(crab)) is { } crab)
+            player.Tap(crab);
+    }
 
     static void Choose(Player player, string button)
     {
