@@ -14,15 +14,16 @@ static class RaccoonMother
         [
             new(player => Choose(player, "Zude play")),
         ],
-        Scenes = [.. SceneName.Range(Scenes.RaccoonZude_1_Photos, Scenes.RaccoonZude_4_ZurFindCoins)],
-        BreaksOffAt = Scenes.RaccoonZude_5_ZurGoToNotebook,
+        Scenes = [.. SceneName.Range(Scenes.RaccoonZude_1_Photos, Scenes.RaccoonZude_5_ZurGoToNotebook)],
+        BreaksOffAt = Scenes.RaccoonZude_6_DressStore,
     };
 
     /// <summary>Starts the mother's chapter.</summary>
     [Walkthrough(Scenes.ChooseRaccoonCharacter)]
     static void StartZudesChapter(Player player) => Choose(player, "Zude play");
 
-    [Walkthrough(Scenes.RaccoonZude_1_Photos, Scenes.RaccoonZude_2_Sleep, Scenes.RaccoonZude_3_ZurDropCoins)]
+    [Walkthrough(Scenes.RaccoonZude_1_Photos, Scenes.RaccoonZude_2_Sleep, Scenes.RaccoonZude_3_ZurDropCoins,
+        Scenes.RaccoonZude_5_ZurGoToNotebook)]
     static void Watch(Player player) { }
 
     /// <summary>Collects a waiting coin, else lifts a cover, else taps a crab: whatever is on screen.</summary>
