@@ -42,4 +42,18 @@ static class Raccoons
         figure.Moves().Playing(Idle);
         return figure;
     }
+
+    /// <summary>Zude's dresses, by the name of their picture, which is what the shop stores and the gift scene reads.</summary>
+    public static IReadOnlyList<(string Name, Character Zude)> Dresses { get; } =
+    [
+        ("01", ZudeIn(0x4AC0E8, 0x4AC0E8)), ("02", ZudeIn(0xFFC93F, 0xFF9F43)), ("03", ZudeIn(0x5CC15A, 0x35B8A6)),
+        ("04", ZudeIn(0x9B7BE0, 0xF577A8)), ("05", ZudeIn(0xF2685C, 0xFFD24D)),
+    ];
+
+    public static Sprite DressPicture(string name) => Sprite.Load($"raccoon/mother/art/dresses#{name}");
+
+    /// <summary>Zude in the dress of that name; in her own clothes if there is none.</summary>
+    public static Character ZudeInDress(string name) => Dresses.FirstOrDefault(dress => dress.Name == name).Zude ?? Cast.Zude;
+
+    static Character ZudeIn(int top, int skirt) => Cast.Zude with { Outfit = Outfit.Dress(top, skirt, shoes: 0xD6455A) };
 }

@@ -1,4 +1,5 @@
 using RaccoonFamily;
+using RaccoonFamily.RZude6;
 
 namespace Mopples.Playtest;
 
@@ -14,8 +15,8 @@ static class RaccoonMother
         [
             new(player => Choose(player, "Zude play")),
         ],
-        Scenes = [.. SceneName.Range(Scenes.RaccoonZude_1_Photos, Scenes.RaccoonZude_5_ZurGoToNotebook)],
-        BreaksOffAt = Scenes.RaccoonZude_6_DressStore,
+        Scenes = [.. SceneName.Range(Scenes.RaccoonZude_1_Photos, Scenes.RaccoonZude_6_DressStore)],
+        BreaksOffAt = Scenes.RaccoonZude_7_Delivery,
     };
 
     /// <summary>Starts the mother's chapter.</summary>
@@ -38,6 +39,21 @@ static class RaccoonMother
             player.Tap(cover);
         else if (player.All<CrabStateHandler>().Find(crab => crab.IsWalking && player.CanReach(crab)) is { } crab)
             player.Tap(crab);
+    }
+
+    /// <summary>Looks one page along, and takes the second dress of it: another dress than the one that is worn by default.</summary>
+    [Walkthrough(Scenes.RaccoonZude_6_DressStore)]
+    static void ChooseADress(Player player)
+    {
+        var shop = player.Find<DressShopManager>();
+        if (shop.HasChosen)
+            return;
+        if (shop._buyWindow.IsShown)
+            player.Tap("Confirm");
+        else if (shop._currentIndex == 0)
+            player.Tap("Right");
+        else
+            player.Tap("Dress 2");
     }
 
     static void Choose(Player player, string button)
