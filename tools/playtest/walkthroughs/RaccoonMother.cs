@@ -15,8 +15,8 @@ static class RaccoonMother
         [
             new(player => Choose(player, "Zude play")),
         ],
-        Scenes = [.. SceneName.Range(Scenes.RaccoonZude_1_Photos, Scenes.RaccoonZude_6_DressStore)],
-        BreaksOffAt = Scenes.RaccoonZude_7_Delivery,
+        Scenes = [.. SceneName.Range(Scenes.RaccoonZude_1_Photos, Scenes.RaccoonZude_7_Delivery)],
+        BreaksOffAt = Scenes.RaccoonZude_8_DragFlowers,
     };
 
     /// <summary>Starts the mother's chapter.</summary>
@@ -24,7 +24,7 @@ static class RaccoonMother
     static void StartZudesChapter(Player player) => Choose(player, "Zude play");
 
     [Walkthrough(Scenes.RaccoonZude_1_Photos, Scenes.RaccoonZude_2_Sleep, Scenes.RaccoonZude_3_ZurDropCoins,
-        Scenes.RaccoonZude_5_ZurGoToNotebook)]
+        Scenes.RaccoonZude_5_ZurGoToNotebook, Scenes.RaccoonZude_7_Delivery)]
     static void Watch(Player player) { }
 
     /// <summary>Collects a waiting coin, else lifts a cover, else taps a crab: whatever is on screen.</summary>
