@@ -15,8 +15,8 @@ static class RaccoonMother
         [
             new(player => Choose(player, "Zude play")),
         ],
-        Scenes = [.. SceneName.Range(Scenes.RaccoonZude_1_Photos, Scenes.RaccoonZude_7_Delivery)],
-        BreaksOffAt = Scenes.RaccoonZude_8_DragFlowers,
+        Scenes = [.. SceneName.Range(Scenes.RaccoonZude_1_Photos, Scenes.RaccoonZude_8_DragFlowers)],
+        BreaksOffAt = Scenes.RaccoonZude_9_PatefonTap,
     };
 
     /// <summary>Starts the mother's chapter.</summary>
@@ -54,6 +54,14 @@ static class RaccoonMother
             player.Tap("Right");
         else
             player.Tap("Dress 2");
+    }
+
+    /// <summary>Carries the flower that waits at the basket to the slot of its kind.</summary>
+    [Walkthrough(Scenes.RaccoonZude_8_DragFlowers)]
+    static void ArrangeTheFlowers(Player player)
+    {
+        if (player.All<DragItem>().Find(flower => flower.IsWaiting && flower.DropCollider is not null) is { } flower)
+            player.Drag(flower, flower.DropCollider!);
     }
 
     static void Choose(Player player, string button)
