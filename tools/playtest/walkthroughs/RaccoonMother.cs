@@ -15,8 +15,8 @@ static class RaccoonMother
         [
             new(player => Choose(player, "Zude play")),
         ],
-        Scenes = [.. SceneName.Range(Scenes.RaccoonZude_1_Photos, Scenes.RaccoonZude_8_DragFlowers)],
-        BreaksOffAt = Scenes.RaccoonZude_9_PatefonTap,
+        Scenes = [.. SceneName.Range(Scenes.RaccoonZude_1_Photos, Scenes.RaccoonZude_9_PatefonTap)],
+        BreaksOffAt = Scenes.RaccoonZude_10_OpenGifts,
     };
 
     /// <summary>Starts the mother's chapter.</summary>
@@ -62,6 +62,13 @@ static class RaccoonMother
     {
         if (player.All<DragItem>().Find(flower => flower.IsWaiting && flower.DropCollider is not null) is { } flower)
             player.Drag(flower, flower.DropCollider!);
+    }
+
+    [Walkthrough(Scenes.RaccoonZude_9_PatefonTap)]
+    static void WindTheGramophone(Player player)
+    {
+        if (player.Find<RZude9Script>().WaitsForTap)
+            player.Tap("TapAnywhere");
     }
 
     static void Choose(Player player, string button)
