@@ -1,3 +1,4 @@
+using Mopples.Content;
 using RaccoonFamily;
 using RaccoonFamily.RZude6;
 
@@ -14,9 +15,23 @@ static class RaccoonMother
         Icons =
         [
             new(player => Choose(player, "Zude play")),
+            Level(1, Scenes.RaccoonZude_4_ZurFindCoins),
+            Level(2, Scenes.RaccoonZude_6_DressStore),
+            Level(3, Scenes.RaccoonZude_8_DragFlowers),
+            Level(4, Scenes.RaccoonZude_9_PatefonTap),
+            Level(5, Scenes.RaccoonZude_10_OpenGifts),
         ],
-        Scenes = [.. SceneName.Range(Scenes.RaccoonZude_1_Photos, Scenes.RaccoonZude_9_PatefonTap)],
-        BreaksOffAt = Scenes.RaccoonZude_10_OpenGifts,
+        Scenes = [.. SceneName.Range(Scenes.RaccoonZude_1_Photos, Scenes.RaccoonZude_11_NewPhotos)],
+        Hears = ["raccoon-treehouse", "zude-1", "zude-clock-tick", "zude-2", "zude-3", "Zvon monet", "zude-5", "moneta", "kv-7", "zude-8",
+            "zude-10", "zude-11", "zude-12", "kv-92", "zude-14", "zude-record", "zude-18", "zude-22", "zude-23", "zude-24", "zude-25"],
+        Stores = [("Zude", 5), ("dress", "03")],
+        Afterwards = player =>
+        {
+            player.Tap("Zude");
+            var board = player.Find<LevelsPanelController>()._arrPanels[0];
+            player.Until(() => board._arrIconDatas.All(icon => icon.Transform.LocalScale.X > 0 && !icon.Transform.IsTweening()), deadline: 4);
+            player.Check(Enumerable.Range(1, 5).All(n => player.CanReach($"Zude {n}")), "every icon of Zude is open");
+        },
     };
 
     /// <summary>Starts the mother's chapter.</summary>
@@ -24,7 +39,7 @@ static class RaccoonMother
     static void StartZudesChapter(Player player) => Choose(player, "Zude play");
 
     [Walkthrough(Scenes.RaccoonZude_1_Photos, Scenes.RaccoonZude_2_Sleep, Scenes.RaccoonZude_3_ZurDropCoins,
-        Scenes.RaccoonZude_5_ZurGoToNotebook, Scenes.RaccoonZude_7_Delivery)]
+        Scenes.RaccoonZude_5_ZurGoToNotebook, Scenes.RaccoonZude_7_Delivery, Scenes.RaccoonZude_11_NewPhotos)]
     static void Watch(Player player) { }
 
     /// <summary>Collects a waiting coin, else lifts a cover, else taps a crab: whatever is on screen.</summary>
@@ -70,6 +85,31 @@ static class RaccoonMother
         if (player.Find<RZude9Script>().WaitsForTap)
             player.Tap("TapAnywhere");
     }
+
+    /// <summary>Taps the box in the middle open, then rubs its paper off.</summary>
+    [Walkthrough(Scenes.RaccoonZude_10_OpenGifts)]
+    static void OpenThePresents(Player player)
+    {
+        if (player.Find<RZude10_SceneManager>().WaitsForTap)
+            player.Tap("BoxSpot");
+        else
+            player.ScratchCover();
+    }
+
+    /// <summary>The dress that flies out of the box is the one chosen in the shop, and Zude never wears another.</summary>
+    [Invariant(Scenes.RaccoonZude_10_OpenGifts)]
+    static bool ZudeGetsTheChosenDress(Player player)
+    {
+        var gifts = player.Find<RZude10_SceneManager>();
+        var chosen = Prefs.GetString("dress", "");
+        var expected = Raccoons.Dresses.Any(dress => dress.Name == chosen) ? chosen : "01";
+        var worn = player.All<Figure>().Select(figure => figure.Character).ToList();
+        return (!gifts.DressHasArrived || gifts.DressName == expected)
+            && !Raccoons.Dresses.Any(dress => dress.Name != expected && worn.Contains(dress.Zude));
+    }
+
+    static Icon Level(int number, Scenes from) =>
+        new(player => Choose(player, $"Zude {number}"), from, Unlock: () => Prefs.SetInt("Zude", number));
 
     static void Choose(Player player, string button)
     {

@@ -48,9 +48,9 @@ sealed class RaccoonBedroom
 
     /// <summary>
     /// Zude asleep under the blanket, on her tracks: "sleep_in_bed", then "sleep_wake_up_and_pulllying_down", which sits her up,
-    /// and "idle" and "joi", sitting up in bed.
+    /// and "idle" and "joi", sitting up in bed, or standing if she <paramref name="getsUp"/>.
     /// </summary>
-    public Figure TuckInZude(Character? dressed = null)
+    public Figure TuckInZude(Character? dressed = null, bool getsUp = false)
     {
         var zude = stage.Add(dressed ?? Cast.Zude.InPyjamas(0xF7A6C4), (-4.5f, -1.9f), order: 3);
         zude.HasShadow = false;
@@ -58,8 +58,8 @@ sealed class RaccoonBedroom
         zude.Track(
                 (Raccoons.Sleep, asleep),
                 (Raccoons.WakeUp, Propped(Motion.Wake.Lasting(2.2f), t => Curve.At(t, (0.2f, 1), (0.6f, 0)))),
-                (Raccoons.Idle, Motion.Idle.SittingUp()),
-                (Raccoons.Joy, Motion.Cheer.SittingUp()))
+                (Raccoons.Idle, getsUp ? Motion.Idle : Motion.Idle.SittingUp()),
+                (Raccoons.Joy, getsUp ? Motion.Cheer : Motion.Cheer.SittingUp()))
             .Playing(Raccoons.Sleep);
         var dreaming = stage.Emitter(dreams, (-5, 1.5f), playing: true);
         stage.When(() => zude.Tracks.Current?.Name != Raccoons.Sleep, () =>
