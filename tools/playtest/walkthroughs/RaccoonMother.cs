@@ -7,6 +7,9 @@ namespace Mopples.Playtest;
 /// <summary>The raccoons' treehouse, and Zude's chapter from the old photos to the new.</summary>
 static class RaccoonMother
 {
+    /// <summary>The loader refuses a switch while another is under way, such as one that a press started during a closing line.</summary>
+    const string SecondSwitch = "There is still a transition";
+
     [Story("raccoon-mother")]
     static Route Story() => new()
     {
@@ -35,15 +38,15 @@ static class RaccoonMother
     };
 
     /// <summary>Starts the mother's chapter.</summary>
-    [Walkthrough(Scenes.ChooseRaccoonCharacter)]
+    [Walkthrough(Scenes.ChooseRaccoonCharacter, Expects = [SecondSwitch])]
     static void StartZudesChapter(Player player) => Choose(player, "Zude play");
 
     [Walkthrough(Scenes.RaccoonZude_1_Photos, Scenes.RaccoonZude_2_Sleep, Scenes.RaccoonZude_3_ZurDropCoins,
-        Scenes.RaccoonZude_5_ZurGoToNotebook, Scenes.RaccoonZude_7_Delivery, Scenes.RaccoonZude_11_NewPhotos)]
+        Scenes.RaccoonZude_5_ZurGoToNotebook, Scenes.RaccoonZude_7_Delivery, Scenes.RaccoonZude_11_NewPhotos, Expects = [SecondSwitch])]
     static void Watch(Player player) { }
 
     /// <summary>Collects a waiting coin, else lifts a cover, else taps a crab: whatever is on screen.</summary>
-    [Walkthrough(Scenes.RaccoonZude_4_ZurFindCoins, Expects = ["There is still a transition"])]
+    [Walkthrough(Scenes.RaccoonZude_4_ZurFindCoins, Expects = [SecondSwitch])]
     static void FindTheCoins(Player player)
     {
         if (player.Find<CoinController>().HasEnough)

@@ -74,15 +74,15 @@ public class RaccoonZurChestSceneController : Component
         chest.MoveLocalX(chest.LocalPosition.X + 2.5f, 0.3f);
         _orderLayer.NewOrder(400);
         var spill = _loseCoinsObject.Get<Animator>();
-        _destroableTweens.Push(Tweens.After(0.3f, () =>
+        _destroableTweens.Push(Later(0.3f, () =>
         {
             spill.Enabled = true;
             Ring();
             Ring();
         }));
         foreach (var seconds in (float[])[0.5f, 0.7f, 0.9f])
-            _destroableTweens.Push(Tweens.After(seconds, Ring));
-        _destroableTweens.Push(Tweens.After(0.7f, () => _coinContainer.ForEach(coin => coin.Get<SpriteRenderer>().SortOrder = 550)));
+            _destroableTweens.Push(Later(seconds, Ring));
+        _destroableTweens.Push(Later(0.7f, () => _coinContainer.ForEach(coin => coin.Get<SpriteRenderer>().SortOrder = 550)));
         spill.Enabled = false;
         chest.SetParent(null);
         foreach (var coin in _coinContainer)
@@ -90,7 +90,7 @@ public class RaccoonZurChestSceneController : Component
         HasDropped = true;
         yield return Wait.Seconds(3);
 
-        Tweens.After(_crabsMoveTimeToCoin, () =>
+        Later(_crabsMoveTimeToCoin, () =>
         {
             foreach (var crab in _crabs)
                 crab.FindChild(ClawCoin)?.Children[0].Owner.Active = true;
@@ -107,6 +107,9 @@ public class RaccoonZurChestSceneController : Component
         CoinsAreGone = true;
         yield return Wait.Seconds(_crabsMoveTimeRunOut);
     }
+
+    /// <summary>In real time, and only while the scene lasts.</summary>
+    Tween Later(float seconds, Action call) => Tweens.After(seconds, call).For(this);
 
     static void Ring() => AudioController.PlaySound(CoinSound, StreamGroup.FX);
 }

@@ -14,7 +14,7 @@ public class ZudeScene1 : Component
     public bool HasFinished { get; private set; }
 
     protected override void OnFirstFrame() =>
-        AudioControllerBase.PlayVoice(_startSoundName).OnComplete(() =>
+        AudioControllerBase.PlayVoice(_startSoundName).Then(this, () =>
         {
             HasFinished = true;
             SceneLoader.SwitchToScene(_nextScene);

@@ -13,11 +13,11 @@ public class ZudeScene11 : Component
     /// <summary>The second line is being read.</summary>
     public bool ReadsSecondLine { get; private set; }
 
-    protected override void OnFirstFrame() => AudioControllerBase.PlayVoice(_startSoundName).OnComplete(PlayNext);
+    protected override void OnFirstFrame() => AudioControllerBase.PlayVoice(_startSoundName).Then(this, PlayNext);
 
     public void PlayNext()
     {
         ReadsSecondLine = true;
-        AudioControllerBase.PlayVoice(_nextSoundName).OnComplete(() => SceneLoader.SwitchToScene(_nextScene));
+        AudioControllerBase.PlayVoice(_nextSoundName).Then(this, () => SceneLoader.SwitchToScene(_nextScene));
     }
 }

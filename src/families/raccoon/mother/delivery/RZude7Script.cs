@@ -39,7 +39,7 @@ public class RZude7Script : Component
             _deliverer.Owner.Active = true;
             _deliverer.DeliverBox();
         });
-        AudioController.PlaySound(_soundCarBeep, StreamGroup.FX).OnComplete(() => AudioController.PlaySound(_soundCarEngine, StreamGroup.FX));
+        AudioController.PlaySound(_soundCarBeep, StreamGroup.FX).Then(this, () => AudioController.PlaySound(_soundCarEngine, StreamGroup.FX));
     }
 
     public void DropBox()
@@ -56,7 +56,7 @@ public class RZude7Script : Component
         _giftBox.Active = false;
     }
 
-    public void CarGoAway() => AudioController.PlaySound(_soundCarStartEngine, StreamGroup.FX).OnComplete(() =>
+    public void CarGoAway() => AudioController.PlaySound(_soundCarStartEngine, StreamGroup.FX).Then(this, () =>
     {
         AudioController.PlaySound(_soundCarEngine, StreamGroup.FX);
         _deliveryCar.Move(_startCarPosition, _deliveryCarMoveTime).Then(() => VanHasLeft = true);

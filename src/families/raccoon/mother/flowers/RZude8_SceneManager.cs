@@ -46,7 +46,7 @@ public class RZude8_SceneManager : Component
     protected override void OnFirstFrame()
     {
         _clockAnimator.Play("ClockStop");
-        AudioControllerBase.PlayVoice(_soundStart).OnComplete(() =>
+        AudioControllerBase.PlayVoice(_soundStart).Then(this, () =>
         {
             _isNextSound = true;
             ShowFlowers();
@@ -66,7 +66,7 @@ public class RZude8_SceneManager : Component
             return;
         _goFlowersGreyHolder.Active = true;
         (_isDadStop, _isNextSound) = (false, false);
-        AudioControllerBase.PlayVoice(_soundNext).OnComplete(() =>
+        AudioControllerBase.PlayVoice(_soundNext).Then(this, () =>
         {
             BasketFlowerController.BasketActivate();
             HasStarted = true;

@@ -111,7 +111,7 @@ public class RZude10_SceneManager : Component
     public void ZudeWakeUp()
     {
         _animatorZude.Set(_animNameZudeWakeUp.ToString(), loop: false);
-        AudioControllerBase.PlayVoice(_voiceMoppleSayAboutGifts).OnComplete(() => BoxToCenter(_giftBoxDress.Transform.Parent!));
+        AudioControllerBase.PlayVoice(_voiceMoppleSayAboutGifts).Then(this, () => BoxToCenter(_giftBoxDress.Transform.Parent!));
     }
 
     public void BoxToCenter(Transform box)
@@ -181,7 +181,7 @@ public class RZude10_SceneManager : Component
         if (top is null || main is null)
             return;
         top.Move(_spotBoxTops.Position, _boxTopMoveTime).With(Ease.Linear);
-        Tweens.After(_boxTopMoveTime / 2, () => main.Move(_spotBoxMains.Position, _boxMainMoveTime).Then(then));
+        Tweens.After(_boxTopMoveTime / 2, () => main.Move(_spotBoxMains.Position, _boxMainMoveTime).Then(then)).For(this);
     }
 
     public void DressToZude() => GiftFlies(_dressFromBox, _spotDressOnZude, JoyWithGetGift);
@@ -204,7 +204,7 @@ public class RZude10_SceneManager : Component
         _confetti.Active = true;
         _animatorZude.Set(_animNameJoy, loop: true);
         _currentTapCount = 0;
-        AudioControllerBase.PlayVoice(_voiceGoodDress).OnComplete(() =>
+        AudioControllerBase.PlayVoice(_voiceGoodDress).Then(this, () =>
         {
             _confetti.Active = false;
             _animatorZude.Set(_animNameIdle, loop: true);
@@ -217,7 +217,7 @@ public class RZude10_SceneManager : Component
         _saberFromBox.Owner.Active = false;
         _confetti.Active = true;
         _animatorZude.Set(_animNameJoyWithNewSaber.ToString(), loop: true);
-        AudioControllerBase.PlayVoice(_voiceGoodSaber).OnComplete(NextScene);
+        AudioControllerBase.PlayVoice(_voiceGoodSaber).Then(this, NextScene);
     }
 
     public void NextScene()

@@ -49,7 +49,7 @@ public class RZude9Script : Component
     protected override void OnFirstFrame()
     {
         RecordSilence.Remember();
-        AudioControllerBase.PlayVoice(_startSound).OnComplete(NextSound);
+        AudioControllerBase.PlayVoice(_startSound).Then(this, NextSound);
         AudioController.MuteStreams(StreamGroup.MUSIC, true);
         AudioController.PlaySound(_music, StreamGroup.FX);
         AudioController.MuteStreams(StreamGroup.FX, true);
@@ -60,7 +60,7 @@ public class RZude9Script : Component
 
     bool leavesForTheGifts;
 
-    void NextSound() => AudioControllerBase.PlayVoice(_startSound2).OnComplete(ActivateTapOnScreen);
+    void NextSound() => AudioControllerBase.PlayVoice(_startSound2).Then(this, ActivateTapOnScreen);
 
     void ActivateTapOnScreen()
     {
@@ -97,7 +97,7 @@ public class RZude9Script : Component
         if (_isSoundPlay)
             return;
         _isSoundPlay = true;
-        AudioControllerBase.PlayVoice(Dice.Pick(_arrAgainSound)).OnComplete(() => _isSoundPlay = false);
+        AudioControllerBase.PlayVoice(Dice.Pick(_arrAgainSound)).Then(this, () => _isSoundPlay = false);
     }
 
     IEnumerator PlayPatifonOnce()

@@ -29,10 +29,10 @@ public class SceneManager : Component
         foreach (var line in StartSounds)
             AudioControllerBase.StopSound(line);
         Get<PlayerProgressHandler>().SavePlayerProgress();
-        AudioControllerBase.PlayVoice(GoodChoiceSound).OnComplete(() => SceneLoader.SwitchToScene(_nextScene));
+        AudioControllerBase.PlayVoice(GoodChoiceSound).Then(this, () => SceneLoader.SwitchToScene(_nextScene));
     }
 
     protected override void OnCreate() => instance = this;
 
-    protected override void OnFirstFrame() => AudioControllerBase.PlayVoice(StartSounds[0]).OnComplete(PlayNext);
+    protected override void OnFirstFrame() => AudioControllerBase.PlayVoice(StartSounds[0]).Then(this, PlayNext);
 }
