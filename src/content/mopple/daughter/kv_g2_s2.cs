@@ -1,0 +1,42 @@
+using static BowlScene;
+
+namespace Mopples.Content;
+
+/// <summary>Five products go into the bowl; the child stirs the dough and pours it into the form.</summary>
+static class MixTheDough
+{
+    [Scene(Scenes.kv_g2_s2)]
+    static void ForTheDaughter(Stage stage) => Build<kv_g2_s2, MoveToBowl, BowlController, SpoonStirring>(stage, Recipe.Strawberry);
+
+    internal static void Build<TScene, TProduct, TBowl, TSpoon>(Stage stage, Recipe recipe)
+        where TScene : BowlScene where TProduct : MoveToBowl where TBowl : BowlController where TSpoon : SpoonStirring
+    {
+        Kitchen.Table(stage, window: 1.3f);
+        var bakers = Bakers.AtTable(stage, recipe);
+        var dish = new MixingBowl(stage, recipe);
+        var spoon = WoodenSpoon.Add<TSpoon>(stage, dish, recipe);
+        MoveToBowl[] products = [.. Ingredient.Of(recipe).Select(ingredient => ingredient.Add<TProduct>(stage, dish))];
+        var bowl = dish.Control<TBowl>(spoon, products);
+        var scene = stage.Add(new kv_g2_s2 { help_transform = [.. products[..3].Select(product => product.Transform)] }.AsTwin<TScene>());
+
+        foreach (var product in products)
+        {
+            stage.ShowWhile(() => product.stage == scene.current_stage && !product.IsTaped, product.Owner["Glow"]);
+            stage.HintWhile(() => product == Array.Find(products, static each => !each.IsTaped),
+                stage.Hand("Tap hint", product.Transform.Position + (0.1f, 1.5f)), patience: 4);
+        }
+        var (rest, middle) = (spoon.Transform.Position.XY, MixingBowl.Mouth + (0, 0.6f));
+        stage.HintWhile(() => scene.current_stage == Stages.stage_3, stage.Hand("Stir hint", Vec2.Zero, Hands.Stroke(4, t =>
+            Vec2.Lerp(rest, middle, Maths.Fraction(0, 0.2f, t)) + Vec2.Right * 1.3f * Maths.Sin(720 * Maths.Fraction(0.2f, 1, t)))));
+        stage.HintWhile(() => scene.current_stage == Stages.stage_4 && !bowl.bowl_anim.Enabled,
+            stage.Hand("Pour hint", MixingBowl.Mouth + (0, -1.3f)), patience: 1.5f);
+        stage.ShowWhile(() => scene.current_stage == Stages.stage_4 && !bowl.bowl_anim.Enabled, bowl.Owner["Glow"]);
+
+        bakers.Say(stage, "mv-7", "mv-8", "mv-11", "mv-57", "mv-12", "mv-13");
+        stage.OnChange(() => scene.stage_1_count + scene.stage_2_count, bakers.Praise);
+        stage.When(() => spoon.inBowl, () => bakers.Help(Motion.Dance));
+        stage.When(() => !spoon.inBowl, bakers.Watch);
+        stage.When(() => bowl.bubble.Active, () => bakers.Praise(1));
+        stage.When(() => bowl.dough.Active, bakers.Celebrate);
+    }
+}

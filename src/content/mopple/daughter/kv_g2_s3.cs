@@ -1,0 +1,60 @@
+namespace Mopples.Content;
+
+/// <summary>The family watches the cake rise behind the oven's window.</summary>
+static class BakeTheCake
+{
+    static readonly Clip rising = Clip.Once(4.5f, static (pose, t) =>
+    {
+        pose.Part("Sponge").ScaleY = Curve.At(t, (0, 0.36f), (0.15f, 0.38f), (0.85f, 1.05f), (1, 1)) + 0.02f * Maths.Sin(1800 * t);
+        pose.Part("Crust").Alpha = Maths.Fraction(0.3f, 0.85f, t);
+    });
+
+    [Scene(Scenes.kv_g2_s3)]
+    static void ForTheDaughter(Stage stage) => Build<kv_g2_s3>(stage, Recipe.Strawberry);
+
+    internal static void Build<T>(Stage stage, Recipe recipe) where T : OvenScene
+    {
+        Kitchen.Room(stage);
+        stage.Camera.Size = 3.4f;
+        stage.Camera.Transform.Position += (-0.95f, -0.6f);
+        var oven = Oven.In(stage);
+        var bakers = Bakers.Standing(stage, recipe, mother: 3.1f, first: -3.15f, second: -5.5f, floor: -3.65f, size: 0.98f);
+
+        var cake = oven.Body.Child("Cake", (0, 0.84f)).Scaled(0.56f).Grouped(Oven.Inside + 1);
+        cake.Picture(Kitchen.Art("utensils#form-back"), Vec2.Zero);
+        cake.Picture(recipe.Art("utensils#sponge-raw"), (0, 0.9f), 1, name: "Sponge")
+            .Picture(recipe.Art("utensils#sponge-baked"), Vec2.Zero, 2, name: "Crust");
+        cake.Picture(Kitchen.Art("utensils#form-front"), Vec2.Zero, 3);
+        cake.Playing(rising);
+
+        var heat = oven.Body.Picture(Kitchen.Art("oven#heat-glow"), order: Oven.Inside).Twinkling(0.75f, 0.6f);
+        var flames = Kitchen.Art("oven#flames");
+        var fire = oven.Body.Child("Fire", flames.Home).Scaled(1.55f);
+        fire.Picture(flames, Vec2.Zero, Oven.Inside + 4).Scaled(1 / 1.6f);
+        var burner = oven.Burner.Get<SpriteRenderer>();
+        burner.Sprite = Kitchen.Art("oven#burner-on");
+        var open = oven.Body.Picture(Kitchen.Art("oven#door-open"), order: Oven.Inside + 6).Hidden();
+        open.Emitter(Kitchen.Steam with { Rate = 8, Style = Kitchen.Steam.Style with { Area = (1.6f, 0) } }, (0, 2.2f), playing: true);
+        open.Emitter(Particles.Sparkles, (0, 1.6f), playing: true);
+        open.Emitter(Particles.Hearts, (0, 3.4f), playing: true);
+
+        stage.Add(new kv_g2_s3
+        {
+            valve_trns = oven.Knob.Turned(-120).Transform,
+            fire_trns = fire.Transform,
+            cake_anim_clip = rising,
+            door_closed = oven.Door,
+            door_opened = open,
+            burner_spr_rnd = burner,
+            burner_spr = Kitchen.Art("oven#burner-off"),
+        }.AsTwin<T>());
+
+        var baking = cake.Get<ClipPlayer>();
+        bakers.First.Play(Motion.Point);
+        bakers.Second.Play(Motion.Think);
+        bakers.Say(stage, "mv-14", "mv-58");
+        stage.When(() => baking.Current?.Progress > 0.6f, () => bakers.Help(Motion.Surprised));
+        stage.ShowWhile(() => !open.Active, heat);
+        stage.When(() => open.Active, bakers.Celebrate);
+    }
+}
