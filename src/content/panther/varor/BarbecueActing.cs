@@ -88,8 +88,8 @@ static class BarbecueActing
         ActWhile(() => AudioControllerBase.IsSoundPlaying("kv-100_BBQ") || AudioControllerBase.IsSoundPlaying("kv-103_BBQ"), Motion.Clap);
         ActWhile(() => grill.CurrentSkewer?.CurrentSauce is not null && !AudioControllerBase.IsSoundPlaying("kv-103_BBQ"), reaching);
 
-        void ActWhile(Func<bool> condition, Motion motion) =>
-            stage.OnChange(condition, holds => queue._characters[queue.Current_ID].Get<Figure>().Play(holds ? motion : Motion.Idle));
+        void ActWhile(Func<bool> condition, Motion motion) => stage.OnChange(condition,
+            holds => queue._characters[queue.Current_ID].Get<Figure>().Play(holds ? motion : Motion.Idle), $"guest acts {motion.Name}");
     }
 
     /// <summary>The skewer arrives in the grip level, and as large as on the grill; the guest raises it, at a size to suit a paw.</summary>
