@@ -14,28 +14,28 @@ static class Cues
     /// <summary>Acts whenever the value differs from the frame before; it starts from the type's default.</summary>
     public static void OnChange<T>(this Stage stage, Func<T> value, Action<T> act,
         [CallerArgumentExpression(nameof(value))] string cue = "") => stage.Add(new Cue<T>
-    {
-        Value = value,
-        Act = now =>
         {
-            Fired(cue, now);
-            act(now);
-        },
-    });
+            Value = value,
+            Act = now =>
+            {
+                Fired(cue, now);
+                act(now);
+            },
+        });
 
     /// <summary>Acts each time the condition comes true.</summary>
     public static void When(this Stage stage, Func<bool> condition, Action act,
         [CallerArgumentExpression(nameof(condition))] string cue = "") => stage.Add(new Cue<bool>
-    {
-        Value = condition,
-        Act = holds =>
         {
-            if (!holds)
-                return;
-            Fired(cue, null);
-            act();
-        },
-    });
+            Value = condition,
+            Act = holds =>
+            {
+                if (!holds)
+                    return;
+                Fired(cue, null);
+                act();
+            },
+        });
 
     /// <summary>Acts once, when the scene has run for that long.</summary>
     public static void After(this Stage stage, float seconds, Action act) =>
