@@ -131,9 +131,9 @@ static class LooseWheelScene
         stage.Remind(help._help_Bolt, () => bolts.IsBoltA_Active);
         stage.Remind(stage.DragHint("Second bolt hint", OnTheTray(BoltsPanel.BoltB_Height), liftedGreenHole, CloseUp),
             () => bolts.IsBoltB_Active && !bolts.IsBoltA_Active);
-        stage.Remind(help._help_Screwdriver, () => AwaitsTheScrewdriver() && bus.BoltGlow_A.Active);
+        stage.Remind(help._help_Screwdriver, () => AwaitsTheScrewdriver() && bus.IsFirstBoltLoose);
         stage.Remind(stage.DragHint("Second screwdriver hint", screwdriverPlace, liftedGreenHole, CloseUp),
-            () => AwaitsTheScrewdriver() && !bus.BoltGlow_A.Active);
+            () => AwaitsTheScrewdriver() && !bus.IsFirstBoltLoose);
 
         bool AwaitsTheJack() => panel.WaitsForAButton && !jack.HasReachedGoal;
 

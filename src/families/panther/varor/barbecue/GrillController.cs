@@ -14,6 +14,8 @@ public class GrillController : SceneController
     public required Transform _point_Center;
     public required Transform _point_Fire;
     public required SceneObject _hatch_Opened;
+
+    public bool IsHatchOpen => _hatch_Opened.Active;
     public required SceneObject _hatch_Closed;
     public required SceneObject _indicator;
 

@@ -26,7 +26,9 @@ public class BusController : SceneController
     public bool WaitsForBolts => _boltBigGlow.Active;
 
     /// <summary>The bolt that waits for the screwdriver: the first while it is loose, then the second.</summary>
-    public SpriteRenderer NextLooseBolt => _boltGlow_A.Active ? _bolt_A : _bolt_B;
+    public SpriteRenderer NextLooseBolt => IsFirstBoltLoose ? _bolt_A : _bolt_B;
+
+    public bool IsFirstBoltLoose => _boltGlow_A.Active;
 
     public override void InjectDependences() => _domkratPanel = EntryPoint.Instance.DomkratPanel;
 
