@@ -69,7 +69,7 @@ static class PantherRepairs
 
     static void Operate(Player player, Varnel.VarorVuv.ControlPanel panel, InteractiveObject button, Func<bool> until)
     {
-        if (panel._panel.Transform.IsTweening())
+        if (panel.IsPanelMoving)
             return;
         if (player.CanReach(button))
             player.Hold(button, until);

@@ -26,6 +26,9 @@ public class GrillController : SceneController
 
     internal bool _isCanClick_Fire;
 
+    /// <summary>The skewer lies on the grill and waits for a tap on the fire.</summary>
+    public bool WaitsForTheFire => _isCanClick_Fire;
+
     public Skewer? CurrentSkewer { get; private set; }
 
     public override void Init() => _fire.OnMouseDown_Event += Callback_FireWasClicked;
