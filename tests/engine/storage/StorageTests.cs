@@ -125,12 +125,18 @@ public class StorageTests : GameTest
     }
 
     [GameFact]
-    public void TheWholeGameSaysOnceThatItsProfileCannotBeWrittenAndPlays()
+    public void TheWholeGameRefusesAProfileThatCannotBeUsedAndSaysOnceThatItStoppedBeingWritable()
     {
         var obstacle = Path.Combine(Profile, "a file");
         File.WriteAllText(obstacle, "");
-        using var player = Player.Start(new Options { Profile = Path.Combine(obstacle, "profile") });
+        Assert.Throws<PlaytestFailure>(() => Player.Start(new Options { Profile = Path.Combine(obstacle, "profile") }));
+
+        var profile = Path.Combine(Profile, "profile");
+        using var player = Player.Start(new Options { Profile = profile });
         player.Settle();
+        Directory.Delete(profile, recursive: true);
+        File.WriteAllText(profile, "");
+        Prefs.SetInt("PantherDad", 1);
         player.Tap("PlayButton");
         player.UntilScene(nameof(Scenes.ChooseFamily), deadline: 3);
         player.Settle();
