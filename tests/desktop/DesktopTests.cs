@@ -8,6 +8,7 @@ public class DesktopTests
     [InlineData("--colour", "--colour")]
     [InlineData("--verbose --profile", "--profile")]
     [InlineData("--scene --verbose", "--scene")]
+    [InlineData("--scene InitScene", "InitScene")]
     public void ABadCommandLineIsRefusedByName(string line, string culprit) =>
         Assert.Contains(culprit, Assert.Throws<StartupException>(() => Options.Parse(line.Split(' '))).Message);
 
