@@ -1,4 +1,6 @@
+using Zelq;
 using Zelq.Audio;
+using Zelq.SceneManagement;
 
 namespace RaccoonFamily;
 
@@ -14,4 +16,15 @@ static class SceneLines
         if (!owner.IsDestroyed)
             then();
     });
+}
+
+/// <summary>How a told story sets out for its next scene.</summary>
+public static class Leaving
+{
+    /// <summary>Switches, unless a change of scene that the child began, by the pause panel, is already under way.</summary>
+    public static void To(Scenes next)
+    {
+        if (!SceneLoaderBase.IsLoadingLevel())
+            SceneLoader.SwitchToScene(next);
+    }
 }

@@ -7,7 +7,7 @@ namespace Mopples.Playtest;
 /// <summary>The raccoons' treehouse, and Zude's chapter from the old photos to the new.</summary>
 static class RaccoonMother
 {
-    /// <summary>The loader refuses a switch while another is under way, such as one that a press started during a closing line.</summary>
+    /// <summary>The loader refuses a switch while another is under way: a second press of an icon, or a coin past the target.</summary>
     const string SecondSwitch = "There is still a transition";
 
     [Story("raccoon-mother")]
@@ -42,7 +42,7 @@ static class RaccoonMother
     static void StartZudesChapter(Player player) => Choose(player, "Zude play");
 
     [Walkthrough(Scenes.RaccoonZude_1_Photos, Scenes.RaccoonZude_2_Sleep, Scenes.RaccoonZude_3_ZurDropCoins,
-        Scenes.RaccoonZude_5_ZurGoToNotebook, Scenes.RaccoonZude_7_Delivery, Scenes.RaccoonZude_11_NewPhotos, Expects = [SecondSwitch])]
+        Scenes.RaccoonZude_5_ZurGoToNotebook, Scenes.RaccoonZude_7_Delivery, Scenes.RaccoonZude_11_NewPhotos)]
     static void Watch(Player player) { }
 
     /// <summary>Collects a waiting coin, else lifts a cover, else taps a crab: whatever is on screen.</summary>

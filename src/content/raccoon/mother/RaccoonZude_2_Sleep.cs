@@ -29,7 +29,7 @@ static class StoppedClockScene
         });
         game.Owner.Add(new PlaySounds
         {
-            _arrSounds = [new() { SoundName = "zude-2", Group = StreamGroup.VOICE, EventOnEnd = [() => SceneLoader.SwitchToScene(Scenes.RaccoonZude_3_ZurDropCoins)] }],
+            _arrSounds = [new() { SoundName = "zude-2", Group = StreamGroup.VOICE, EventOnEnd = [() => Leaving.To(Scenes.RaccoonZude_3_ZurDropCoins)] }],
         });
         stage.Voice(dad, "zude-2");
         stage.When(() => game.ClockIsStopped, stage.Emitter(Particles.Sparkles.Sized(0.6f), (6.3f, -0.4f)).Play);

@@ -76,7 +76,7 @@ static class FlowersScene
         {
             _arrSounds =
             [
-                new() { SoundName = "kv-92", Group = StreamGroup.VOICE, EventOnEnd = [progress.SavePlayerProgress, () => SceneLoader.SwitchToScene(Scenes.RaccoonZude_9_PatefonTap)] },
+                new() { SoundName = "kv-92", Group = StreamGroup.VOICE, EventOnEnd = [progress.SavePlayerProgress, () => Leaving.To(Scenes.RaccoonZude_9_PatefonTap)] },
             ],
         });
         stage.Voice(dad, "zude-12", "zude-13", "kv-92");

@@ -63,7 +63,7 @@ public class RaccoonZurChestSceneController : Component
     void ZurRunOut()
     {
         _ZurAnimator.Set(_animNameRunAway, loop: true);
-        _ZurAnimator.Transform.Move(_waypointZurRunAway.Position, _moveTimeZurRunAway).Then(() => SceneLoader.SwitchToScene(_nextScene));
+        _ZurAnimator.Transform.Move(_waypointZurRunAway.Position, _moveTimeZurRunAway).Then(() => Leaving.To(_nextScene));
     }
 
     IEnumerator DropChest()

@@ -74,7 +74,7 @@ public class RaccoonZurRoomGoToNotebook : Component
         IsClosingIn = true;
         _mainCamera.Transform.Move(_doCamera.Transform.Position, _cameraMoveTime);
         Tweens.To(_mainCamera, () => _mainCamera.Size, size => _mainCamera.Size = size, _doCamera.Size, _cameraMoveTime)
-            .Then(() => SceneLoader.SwitchToScene(_nextScene));
+            .Then(() => Leaving.To(_nextScene));
     }
 
     public IEnumerator WaitAndDo(float time, Action action)

@@ -17,6 +17,6 @@ public class ZudeScene1 : Component
         AudioControllerBase.PlayVoice(_startSoundName).Then(this, () =>
         {
             HasFinished = true;
-            SceneLoader.SwitchToScene(_nextScene);
+            Leaving.To(_nextScene);
         });
 }

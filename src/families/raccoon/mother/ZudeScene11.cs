@@ -18,6 +18,6 @@ public class ZudeScene11 : Component
     public void PlayNext()
     {
         ReadsSecondLine = true;
-        AudioControllerBase.PlayVoice(_nextSoundName).Then(this, () => SceneLoader.SwitchToScene(_nextScene));
+        AudioControllerBase.PlayVoice(_nextSoundName).Then(this, () => Leaving.To(_nextScene));
     }
 }

@@ -62,5 +62,5 @@ public class RZude7Script : Component
         _deliveryCar.Move(_startCarPosition, _deliveryCarMoveTime).Then(() => VanHasLeft = true);
     });
 
-    public void NextScene() => SceneLoader.SwitchToScene(_nextScene);
+    public void NextScene() => Leaving.To(_nextScene);
 }

@@ -43,5 +43,5 @@ public class ZurController : Component
     }
 
     void CarryBoxOnStairsTop() => Transform.Move(_spotStairsTop.Position, _ZurMoveUpTime).With(Ease.Linear)
-        .Then(() => Zelq.SceneLoader.SwitchToScene(RZude7Script.instance._nextScene));
+        .Then(() => Leaving.To(RZude7Script.instance._nextScene));
 }

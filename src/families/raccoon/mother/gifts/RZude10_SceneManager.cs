@@ -225,6 +225,6 @@ public class RZude10_SceneManager : Component
         Get<PlayerProgressHandler>().SavePlayerProgress();
         AudioController.StopSound(_soundGramophone, StreamGroup.FX);
         RecordSilence.GiveBack();
-        SceneLoader.SwitchToScene(_nextScene);
+        Leaving.To(_nextScene);
     }
 }

@@ -121,6 +121,6 @@ public class RZude9Script : Component
     {
         Get<PlayerProgressHandler>().SavePlayerProgress();
         leavesForTheGifts = _nextScene == Scenes.RaccoonZude_10_OpenGifts;
-        SceneLoader.SwitchToScene(_nextScene);
+        Leaving.To(_nextScene);
     }
 }

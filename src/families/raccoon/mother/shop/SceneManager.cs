@@ -29,7 +29,7 @@ public class SceneManager : Component
         foreach (var line in StartSounds)
             AudioControllerBase.StopSound(line);
         Get<PlayerProgressHandler>().SavePlayerProgress();
-        AudioControllerBase.PlayVoice(GoodChoiceSound).Then(this, () => SceneLoader.SwitchToScene(_nextScene));
+        AudioControllerBase.PlayVoice(GoodChoiceSound).Then(this, () => Leaving.To(_nextScene));
     }
 
     protected override void OnCreate() => instance = this;
