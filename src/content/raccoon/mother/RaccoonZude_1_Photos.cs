@@ -12,7 +12,7 @@ static class OldPhotosScene
         stage.Music("raccoon-birthday");
         FamilyAlbum.Open(stage,
             new("meadow",
-                new(Cast.RaccoonFather, -1.5f, Motion.Wave), new(Cast.Zur, 0, Motion.Cheer), new(Cast.Zude, 1.5f, Motion.Laugh, Facing.Left)),
+                new(Cast.RaccoonFather, -1.7f, Motion.Wave), new(Cast.Zur, 0, Motion.Cheer), new(Cast.Zude, 1.7f, Motion.Laugh, Facing.Left)),
             new("seaside", new(Cast.Zude, -1, Motion.Idle), new(Cast.Zur, 0.8f, Motion.Dance, Facing.Left)));
         stage.Add(new ZudeScene1 { _startSoundName = "zude-1", _character = PlayerData.Character.Zude, _nextScene = Scenes.RaccoonZude_2_Sleep });
     }

@@ -14,11 +14,11 @@ sealed record Snapshot(string Scenery, params Snapshot.Pose[] People)
 static class FamilyAlbum
 {
     const string Art = "raccoon/places/album/art/album";
-    const float PhotoFloor = -1.25f, PeopleSize = 0.68f;
+    const float PhotoFloor = -1.25f, PeopleSize = 0.62f;
 
     public static Sprite Picture(string name) => Sprite.Load($"{Art}#{name}");
 
-    /// <summary>The photos pop in one after the other; each is returned, so a scene may dress it further.</summary>
+    /// <summary>The photos come down one after the other; each is returned, so a scene may dress it further.</summary>
     public static SceneObject[] Open(Stage stage, Snapshot left, Snapshot right)
     {
         var table = stage.Pictures(Art, layer: SortLayers.Background, only: ["table", "mug", "pencils", "leaf"]);
@@ -29,7 +29,9 @@ static class FamilyAlbum
 
     static SceneObject Photo(Stage stage, string name, Snapshot shot, Vec3 at, float tilt, float delay)
     {
-        var photo = stage.Child(name, at).Turned(tilt).Grouped(order: 1).PoppingUp(0.45f, delay);
+        // It slides down onto its page: a change of size would redraw every picture in it each frame.
+        var photo = stage.Child(name, at).Turned(tilt).Playing(Clip.Once(delay + 0.5f, (pose, t) =>
+            pose.Self.Y += 11 * (1 - Ease.OutBack.At(Maths.Fraction(delay, delay + 0.5f, t * (delay + 0.5f))))));
         photo.Picture(Picture("frame"), Vec3.Zero, order: 0);
         photo.Picture(Picture(shot.Scenery), Vec3.Zero, order: 1);
         var order = 5;
