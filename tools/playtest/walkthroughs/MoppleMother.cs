@@ -13,4 +13,22 @@ static class MoppleMother
         else if (scene.WaitsForPencils && player.All<TakePencils>().Find(bundle => !bundle.is_taped) is { } bundle)
             player.Tap(player.All<MoveToys>().Find(toy => toy._takePencil == bundle) is { } cover ? cover : bundle);
     }
+
+    [Walkthrough(Scenes.mj_g7_s2)]
+    static void Watch(Player player) { }
+
+    /// <summary>Takes the wiggling pencil; drags through the first picture's dots, and taps the others' dots one after another.</summary>
+    [Walkthrough(Scenes.mj_g7_s1)]
+    static void JoinTheDots(Player player)
+    {
+        var sheet = player.Find<g1_s2_MJ>();
+        if (sheet.DrawByPoint is not { HasFinished: false, NextPoint: { } next } picture)
+            return;
+        if (!sheet.HasRightPencil)
+            player.Tap(sheet.RightPencil!);
+        else if (sheet.PicturesDone == 0)
+            player.Stroke(picture.LineEnd!, [.. picture.PointsToGo]);
+        else
+            player.Tap(picture.start_line ? next : picture.LineEnd!);
+    }
 }
