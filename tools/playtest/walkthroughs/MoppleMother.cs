@@ -31,4 +31,14 @@ static class MoppleMother
         else
             player.Tap(picture.start_line ? next : picture.LineEnd!);
     }
+
+    [Walkthrough(Scenes.mj_g8_s1)]
+    static void LayTheTray(Player player)
+    {
+        if (player.All<MoveOnTray>().Find(item => item.WaitsForTap) is { } next)
+        {
+            player.Tap(next);
+            player.Wait(0.5f);
+        }
+    }
 }
