@@ -14,7 +14,7 @@ static class MoppleMother
             player.Tap(player.All<MoveToys>().Find(toy => toy._takePencil == bundle) is { } cover ? cover : bundle);
     }
 
-    [Walkthrough(Scenes.mj_g7_s2)]
+    [Walkthrough(Scenes.mj_g7_s2, Scenes.mj_g8_s2)]
     static void Watch(Player player) { }
 
     /// <summary>Takes the wiggling pencil; drags through the first picture's dots, and taps the others' dots one after another.</summary>
