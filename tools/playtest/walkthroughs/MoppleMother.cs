@@ -41,4 +41,20 @@ static class MoppleMother
             player.Wait(0.5f);
         }
     }
+
+    /// <summary>Taps for every breath, drags the first balloon to the wall and taps a place for the others, then pulls the cords.</summary>
+    [Walkthrough(Scenes.mj_g9_s1)]
+    static void BalloonsAndLights(Player player)
+    {
+        var party = player.Find<mj_g9_s1>();
+        var balloons = party.bow_the_balloon_script;
+        if (balloons.WaitsForBlow)
+            player.Tap(new Vec2(-2.5f, 0.5f));
+        else if (balloons.WaitsForPlace && balloons.Hung == 0)
+            player.Drag(balloons.ballon_in_Tilsa_hand, balloons.FreePlaces[0]);
+        else if (balloons.WaitsForPlace)
+            player.Tap(balloons.FreePlaces[0]);
+        else if (party.WaitsForCord)
+            player.TryTap("cord_1", "cord_2", "cord_3");
+    }
 }
