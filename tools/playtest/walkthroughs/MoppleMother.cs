@@ -3,6 +3,27 @@ namespace Mopples.Playtest;
 /// <summary>The mother's birthday: the drawing morning, breakfast in bed, and the balloons for her party.</summary>
 static class MoppleMother
 {
+    [Story("mopple-mother")]
+    static Route Story() => new()
+    {
+        ToMenu = Menus.ToMopples,
+        Menu = Scenes.ChoosBithday,
+        Icons =
+        [
+            new(player => OpenHerMenu(player, 1)),
+            Later(2, Scenes.mj_g7_s1),
+            Later(3, Scenes.mj_g7_s2),
+            Later(4, Scenes.mj_g8_s2),
+        ],
+        Scenes =
+        [
+            Scenes.CharacterSelection, Scenes.mj_g6_s1, Scenes.mj_g7_s1, Scenes.mj_g7_s2, Scenes.mj_g8_s1, Scenes.mj_g8_s2, Scenes.mj_g9_s1,
+            Scenes.CharacterSelection,
+        ],
+        Hears = ["kv-18", "kv-19", "mv-63", "kv-30", "dv-13", "dv-21", "mv-28", "kv-34", "mv-32", "mv-66"],
+        Stores = [("Mg_g1", 1), ("Mg_g2", 1), ("Mg_g3", 1), ("Mg_g4", 1)],
+    };
+
     /// <summary>Pushes the teddy off the clean sheet, then takes the pencils, the hidden ones by their toys.</summary>
     [Walkthrough(Scenes.mj_g6_s1)]
     static void FetchThePaper(Player player)
@@ -57,4 +78,14 @@ static class MoppleMother
         else if (party.WaitsForCord)
             player.TryTap("cord_1", "cord_2", "cord_3");
     }
+
+    /// <summary>Taps the mother, and then the icon in her cloud once it has popped up.</summary>
+    static void OpenHerMenu(Player player, int icon)
+    {
+        player.Tap("Member1");
+        player.Tap($"MotherIcon{icon}");
+    }
+
+    static Icon Later(int number, Scenes from) =>
+        new(player => OpenHerMenu(player, number), from, Unlock: () => Prefs.SetInt($"Mg_g{number}", 1));
 }
