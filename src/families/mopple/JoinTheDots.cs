@@ -40,11 +40,12 @@ public abstract class JoinTheDots : Component
 
     /// <summary>From the next point to the end, and back to the first of a closed figure.</summary>
     public IEnumerable<Transform> PointsToGo =>
-        we_finished ? [] : current_point == 0 ? [points_obj[0]] : [.. points_obj.Skip(current_point), .. isClosed_ ? points_obj[..1] : []];
+        we_finished ? [] : current_point == 0 ? [points_obj[0]] : [.. points_obj.Skip(current_point), .. Closes ? points_obj[..1] : []];
 
     public bool HasFinished => we_finished;
 
-    protected virtual bool isClosed_ => false;
+    /// <summary>Whether the line must come back to the first point at the end.</summary>
+    protected virtual bool Closes => false;
     protected virtual float BlinkScale => 1.7f;
 
     /// <summary>Whether a release leaves the line to be taken up again only from its end.</summary>
@@ -175,7 +176,7 @@ public abstract class JoinTheDots : Component
         current_line_rnd_point += 2;
         if (current_point == Last)
         {
-            if (!isClosed_)
+            if (!Closes)
             {
                 EndDrawLine();
                 return true;

@@ -53,6 +53,7 @@ static class MoppleMother
             player.Tap(picture.start_line ? next : picture.LineEnd!);
     }
 
+    /// <summary>Taps whatever the tray waits for, and lets it land before the next.</summary>
     [Walkthrough(Scenes.mj_g8_s1)]
     static void LayTheTray(Player player)
     {

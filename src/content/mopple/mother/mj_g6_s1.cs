@@ -6,8 +6,8 @@ namespace Mopples.Content;
 /// <summary>Tilsa and Dezuzi look for a clean sheet and three bundles of pencils, under the toys too, and sit down to draw.</summary>
 static class FetchThePaperScene
 {
-    /// <summary>Taps that may take a sheet or a bundle: the paper rustles, and the thing glows for a moment.</summary>
-    const float Toy = 1.7f;
+    /// <summary>Of the toys: large enough to hide a sheet or a bundle of pencils.</summary>
+    const float ToySize = 1.7f;
 
     public const string Tune = "mopple-morning";
 
@@ -35,7 +35,7 @@ static class FetchThePaperScene
         var bundles = new[] { Bundle(1, (4.6f, -3.75f)), Bundle(2, (-1.7f, -4.25f)), Bundle(3, (2.1f, -4.45f)) };
 
         MoveToys Toy(string name, Vec2 at, Vec2 pushed, TakePaper? paper = null, TakePencils? pencils = null) =>
-            stage.Picture(PartyRoom.Toy(name), at, order: 2).Scaled(FetchThePaperScene.Toy).Tappable(0.1f).Shadowed(0.9f)
+            stage.Picture(PartyRoom.Toy(name), at, order: 2).Scaled(ToySize).Tappable(0.1f).Shadowed(0.9f)
                 .Add(new MoveToys { MoveToPosition = pushed, _takePaper = paper, _takePencil = pencils });
         var teddy = Toy("teddy", (0.85f, -1.55f), (1.55f, -1.05f), paper: clean);
         var car = Toy("car", (-0.85f, -1.85f), (-1.5f, -1.25f), paper: sheets[1]);

@@ -6,7 +6,7 @@ public class DrawByPoints : JoinTheDots
 
     public bool isClosed;
 
-    protected override bool isClosed_ => isClosed;
+    protected override bool Closes => isClosed;
 
     protected override bool CanDraw => g1_s2_MJ.instance.pencil_color == right_color;
 
