@@ -20,7 +20,7 @@ static class MoppleMother
             Scenes.CharacterSelection, Scenes.mj_g6_s1, Scenes.mj_g7_s1, Scenes.mj_g7_s2, Scenes.mj_g8_s1, Scenes.mj_g8_s2, Scenes.mj_g9_s1,
             Scenes.CharacterSelection,
         ],
-        Hears = ["kv-18", "kv-19", "mv-63", "kv-30", "dv-13", "dv-21", "mv-28", "kv-34", "mv-32", "mv-66"],
+        Hears = ["kv-18", "mopple-drawing", "kv-19", "mv-63", "kv-30", "dv-13", "dv-21", "mv-28", "kv-34", "mv-32", "mv-66"],
         Stores = [("Mg_g1", 1), ("Mg_g2", 1), ("Mg_g3", 1), ("Mg_g4", 1)],
     };
 

@@ -9,7 +9,7 @@ static class FetchThePaperScene
     /// <summary>Of the toys: large enough to hide a sheet or a bundle of pencils.</summary>
     const float ToySize = 1.7f;
 
-    public const string Tune = "mopple-morning";
+    public const string Tune = "mopple-drawing";
 
     static readonly Motion Talks = Motion.Talk.With((s, _) => s.Talk = 0);
 

@@ -16,7 +16,7 @@ static class BreakfastInBedScene
     [Scene(Scenes.mj_g8_s2)]
     static void Build(Stage stage)
     {
-        stage.Music("mopple-morning");
+        stage.Music(FetchThePaperScene.Tune);
         var room = new ParentsBedroom(stage);
         var mother = room.TuckInMother();
         var father = stage.Add(Cast.MoppleFather, at: (10.6f, -4.4f), Facing.Left, ParentsBedroom.InFront + 2);
