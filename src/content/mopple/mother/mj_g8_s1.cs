@@ -21,9 +21,9 @@ static class BreakfastTrayScene
     static void Build(Stage stage)
     {
         Kitchen.Table(stage, window: 1.3f);
-        var father = stage.Add(Cast.MoppleFather, at: (-0.9f, -3.1f), Facing.Right, order: Kitchen.BehindTable, size: 1.5f);
-        var tilsa = stage.Add(Cast.Tilsa, at: (-6.6f, -2.1f), Facing.Right, order: Kitchen.BehindTable, size: 1.45f);
-        var dezuzi = stage.Add(Cast.Dezuzi, at: (-3.9f, -2.1f), Facing.Right, order: Kitchen.BehindTable + 1, size: 1.4f);
+        var father = stage.Add(Cast.MoppleFather, at: (-0.8f, -3.1f), Facing.Right, order: Kitchen.BehindTable, size: 1.4f);
+        var tilsa = stage.Add(Cast.Tilsa, at: (-7.4f, -2.1f), Facing.Right, order: Kitchen.BehindTable, size: 1.35f);
+        var dezuzi = stage.Add(Cast.Dezuzi, at: (-4.3f, -2.1f), Facing.Right, order: Kitchen.BehindTable + 1, size: 1.3f);
         foreach (var figure in (Figure[])[father, tilsa, dezuzi])
             figure.HasShadow = false;
         stage.Voice(father, "dv-13", "dv-14", "dv-15", "dv-16", "dv-17", "dv-18", "dv-19", "dv-20");
@@ -38,12 +38,12 @@ static class BreakfastTrayScene
 
         MoveOnTray[] items =
         [
-            Item(stage, "plate", (2.3f, -4.35f), Stages.stage_2, (-0.9f, -4.05f), tray.Transform, InFront).Get<MoveOnTray>(),
+            Item(stage, "plate", (2.95f, -4.4f), Stages.stage_2, (-0.9f, -4.05f), tray.Transform, InFront).Get<MoveOnTray>(),
             cup.Get<MoveOnTray>(),
             Pot(stage, "teapot", (2.7f, -2.45f), withAnimator: true),
             Pot(stage, "coffe", (4.1f, -2.2f), withAnimator: false),
-            Item(stage, "sugar", (4.2f, -4.45f), Stages.stage_5, (-2.3f, -3.3f), tray.Transform, OnTray).Get<MoveOnTray>(),
-            Item(stage, "pancakes", (6.3f, -4.35f), Stages.stage_6, (-3.2f, -4.05f), tray.Transform, InFront).Get<MoveOnTray>(),
+            Item(stage, "sugar", (4.85f, -4.5f), Stages.stage_5, (-2.3f, -3.3f), tray.Transform, OnTray).Get<MoveOnTray>(),
+            Item(stage, "pancakes", (6.75f, -4.4f), Stages.stage_6, (-3.2f, -4.05f), tray.Transform, InFront).Get<MoveOnTray>(),
             Item(stage, "flower", (7.6f, -2.6f), Stages.stage_7, (-4.4f, -3.25f), tray.Transform, OnTray).Get<MoveOnTray>(),
         ];
 

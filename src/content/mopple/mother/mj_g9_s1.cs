@@ -51,7 +51,7 @@ static class BalloonsAndLightsScene
         var dezuzi = stage.Add(Cast.Dezuzi, at: (-8.2f, -5.4f), Facing.Right, order: Front + 3, size: Size);
         var mother = stage.Add(Cast.MoppleMother, at: (12, -4.2f), Facing.Left, order: Front - 2, size: Size);
         var grandma = stage.Add(Cast.MoppleGrandmother, at: (13.5f, -5), Facing.Left, order: Front - 1, size: Size);
-        var grandpa = stage.Add(Cast.MoppleGrandfather, at: (14.5f, -3.8f), Facing.Left, order: Front - 3, size: 1.12f);
+        var grandpa = stage.Add(Cast.MoppleGrandfather, at: (14.5f, -3.4f), Facing.Left, order: Front - 3, size: 1.08f);
         (tilsa.Hat, dezuzi.Hat, father.Hat) = (Hats.Crown, PartyRoom.Hat(1), PartyRoom.Hat(3));
         stage.Voice(tilsa, "kv-34", "kv-35", "kv-36", "kv-37");
         stage.Voice(father, "dv-26", "dv-28", "dv-29", "dv-30", "dv-31", "dv-32");
