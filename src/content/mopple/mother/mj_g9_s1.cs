@@ -48,8 +48,8 @@ static class BalloonsAndLightsScene
 
         var father = stage.Add(Cast.MoppleFather, at: (-4.4f, -5), Facing.Right, order: Front, size: Size);
         var tilsa = stage.Add(Cast.Tilsa, at: (-1.5f, -5.2f), Facing.Left, order: Front + 2, size: Size);
-        var dezuzi = stage.Add(Cast.Dezuzi, at: (-8.2f, -5.4f), Facing.Right, order: Front + 3, size: Size);
-        var mother = stage.Add(Cast.MoppleMother, at: (12, -4.2f), Facing.Left, order: Front - 2, size: Size);
+        var dezuzi = stage.Add(Cast.Dezuzi, at: (-8.2f, -5.75f), Facing.Right, order: Front + 3, size: Size);
+        var mother = stage.Add(Cast.MoppleMother, at: (12, -3.6f), Facing.Left, order: Front - 2, size: 1.15f);
         var grandma = stage.Add(Cast.MoppleGrandmother, at: (13.5f, -5), Facing.Left, order: Front - 1, size: Size);
         var grandpa = stage.Add(Cast.MoppleGrandfather, at: (14.5f, -3.4f), Facing.Left, order: Front - 3, size: 1.08f);
         (tilsa.Hat, dezuzi.Hat, father.Hat) = (Hats.Crown, PartyRoom.Hat(1), PartyRoom.Hat(3));
