@@ -1,5 +1,6 @@
 using Drosk;
 using Zelq;
+using Zelq.Audio;
 
 namespace Mopples.Content;
 
@@ -22,7 +23,8 @@ static class FetchThePaperScene
         ChildrensRoom.Cushion(stage, "blue", (-6.95f, -4.75f));
         var tilsa = stage.Add(Cast.Tilsa, at: (-4.7f, -3.35f), Facing.Right, order: 5);
         var dezuzi = stage.Add(Cast.Dezuzi, at: (-6.9f, -3.8f), Facing.Right, order: 4);
-        stage.Voice(tilsa, "kv-19", "kv-20", "kv-21", "kv-22", "kv-23", "kv-24", "kv-25", "kv-26", "kv-27");
+        string[] lines = ["kv-19", "kv-20", "kv-21", "kv-22", "kv-23", "kv-24", "kv-25", "kv-26", "kv-27"];
+        stage.Voice(tilsa, lines);
 
         TakePaper Sheet(string name, Vec2 at, float angle) =>
             stage.Picture(ChildrensRoom.Sheet($"sheet-{name}"), at).Tappable(0.15f).Turned(angle)
@@ -53,7 +55,7 @@ static class FetchThePaperScene
                 ("idle_sit", Motion.Idle.SittingUp())),
             dezuzi_anim = dezuzi.Animate(("idle_sit", Motion.Idle.SittingUp())),
             tilsa_left_hand = tilsa.OtherHand.Transform,
-            _repeaterPaper = stage.Add(new Repeater { _preTime = 6, _repeatRate = 9, _task = [helpPaper.ShowFinger] }),
+            _repeaterPaper = stage.Add(new Repeater { _preTime = 8, _repeatRate = 9, _task = [helpPaper.ShowFinger, () => Remind(lines, "kv-20")] }),
             _repeaterPencils = stage.Add(new Repeater { _preTime = 6, _repeatRate = 9, _task = [helpPencils.ShowFinger] }),
             _helpPaper = helpPaper,
             _helpPencils = helpPencils,
@@ -71,6 +73,13 @@ static class FetchThePaperScene
             stage.Emitter(Particles.Hearts, (-4.8f, 0.4f)).Play();
             dezuzi.Play(Motion.Cheer.SittingUp().Times(2).Then("idle_sit"));
         });
+    }
+
+    /// <summary>Tilsa says what to look for again, unless she is speaking.</summary>
+    static void Remind(string[] lines, string line)
+    {
+        if (!lines.Any(each => AudioControllerBase.IsSoundPlaying(each)))
+            AudioController.PlaySound(line, StreamGroup.VOICE);
     }
 
     static SceneObject Turned(this SceneObject thing, float degrees)
