@@ -18,22 +18,22 @@ static class FetchThePaperScene
     static void Build(Stage stage)
     {
         stage.Music(Tune);
-        var room = new ChildrensRoom(stage);
-        ChildrensRoom.Cushion(stage, "pink", (-4.75f, -4.35f));
-        ChildrensRoom.Cushion(stage, "blue", (-6.95f, -4.75f));
+        var room = new Nursery(stage);
+        Nursery.Cushion(stage, "pink", (-4.75f, -4.35f));
+        Nursery.Cushion(stage, "blue", (-6.95f, -4.75f));
         var tilsa = stage.Add(Cast.Tilsa, at: (-4.7f, -3.35f), Facing.Right, order: 5);
         var dezuzi = stage.Add(Cast.Dezuzi, at: (-6.9f, -3.8f), Facing.Right, order: 4);
         string[] lines = ["kv-19", "kv-20", "kv-21", "kv-22", "kv-23", "kv-24", "kv-25", "kv-26", "kv-27"];
         stage.Voice(tilsa, lines);
 
         TakePaper Sheet(string name, Vec2 at, float angle) =>
-            stage.Picture(ChildrensRoom.Sheet($"sheet-{name}"), at).Tappable(0.15f).Turned(angle)
+            stage.Picture(Nursery.Sheet($"sheet-{name}"), at).Tappable(0.15f).Turned(angle)
                 .Add(new TakePaper { isClearPaper = name == "clean" });
         var sheets = new[] { Sheet("scribbled", (-2.4f, -2.05f), 4), Sheet("stained", (-0.8f, -1.95f), -3), Sheet("clean", (0.8f, -2), 2), Sheet("torn", (2.4f, -2.05f), -5) };
         var clean = sheets[2];
 
         TakePencils Bundle(int number, Vec2 at) =>
-            stage.Picture(ChildrensRoom.Pencils(number), at).Tappable(0.2f).Shadowed(1).Add(new TakePencils());
+            stage.Picture(Nursery.Pencils(number), at).Tappable(0.2f).Shadowed(1).Add(new TakePencils());
         var bundles = new[] { Bundle(1, (4.6f, -3.75f)), Bundle(2, (-1.7f, -4.25f)), Bundle(3, (2.1f, -4.45f)) };
 
         MoveToys Toy(string name, Vec2 at, Vec2 pushed, TakePaper? paper = null, TakePencils? pencils = null) =>

@@ -34,9 +34,9 @@ static class JoinTheDotsScene
     static void Build(Stage stage)
     {
         stage.Music(FetchThePaperScene.Tune);
-        new ChildrensRoom(stage).TableTop.Scaled(2.8f).Transform.Position = (0.6f, -5.8f);
-        var tilsa = stage.Add(Cast.Tilsa, at: (-6.9f, -2.7f), Facing.Right, order: ChildrensRoom.Table - 5, size: 1.2f);
-        var dezuzi = stage.Add(Cast.Dezuzi, at: (7.5f, -2.6f), Facing.Left, order: ChildrensRoom.Table - 5, size: 1.15f);
+        new Nursery(stage).TableTop.Scaled(2.8f).Transform.Position = (0.6f, -5.8f);
+        var tilsa = stage.Add(Cast.Tilsa, at: (-6.9f, -2.7f), Facing.Right, order: Nursery.Table - 5, size: 1.2f);
+        var dezuzi = stage.Add(Cast.Dezuzi, at: (7.5f, -2.6f), Facing.Left, order: Nursery.Table - 5, size: 1.15f);
         tilsa.Animate(("idle_talk", Talks));
         stage.Voice(tilsa, "mv-63", "kv-28", "kv-29");
 

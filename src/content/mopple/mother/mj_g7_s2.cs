@@ -10,9 +10,9 @@ static class RunToFatherScene
     static void Build(Stage stage)
     {
         stage.Music(FetchThePaperScene.Tune);
-        new ChildrensRoom(stage);
-        ChildrensRoom.Cushion(stage, "pink", (-4.75f, -4.35f));
-        ChildrensRoom.Cushion(stage, "blue", (-6.95f, -4.75f));
+        new Nursery(stage);
+        Nursery.Cushion(stage, "pink", (-4.75f, -4.35f));
+        Nursery.Cushion(stage, "blue", (-6.95f, -4.75f));
         var tilsa = stage.Add(Cast.Tilsa, at: (2.3f, -3.6f), Facing.Left, order: 5);
         var dezuzi = stage.Add(Cast.Dezuzi, at: (-0.9f, -3.9f), Facing.Right, order: 6);
         var drawing = Keepsakes.Drawing;
@@ -34,8 +34,8 @@ static class RunToFatherScene
     /// <summary>What the children left when they sat down to draw.</summary>
     static void Leftovers(Stage stage)
     {
-        stage.Picture(ChildrensRoom.Sheet("sheet-scribbled"), (-2.4f, -2.05f), order: ChildrensRoom.Table + 1);
-        stage.Picture(ChildrensRoom.Sheet("sheet-torn"), (2.6f, -2.1f), order: ChildrensRoom.Table + 1);
+        stage.Picture(Nursery.Sheet("sheet-scribbled"), (-2.4f, -2.05f), order: Nursery.Table + 1);
+        stage.Picture(Nursery.Sheet("sheet-torn"), (2.6f, -2.1f), order: Nursery.Table + 1);
         foreach (var (toy, at) in ((string, Vec2)[])[("car", (-0.6f, -1.85f)), ("teddy", (1.3f, -1.6f)), ("drum", (4.2f, -4.4f)), ("duck", (6.3f, -4.1f))])
             stage.Picture(PartyRoom.Toy(toy), at, order: 2).Scaled(1.7f).Shadowed(0.9f);
     }

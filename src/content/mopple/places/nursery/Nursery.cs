@@ -4,14 +4,14 @@ namespace Mopples.Content;
 /// Tilsa's and Dezuzi's room: her bed against the left wall, his against the right, and between them a low table on the rug,
 /// its top from x -3.2 to 3.2 at y -1.6 to -2.4. The floor in front is free from y -3 down.
 /// </summary>
-sealed class ChildrensRoom
+sealed class Nursery
 {
     /// <summary>The sort order of the table top; what lies on it goes above.</summary>
     public const int Table = -20;
 
     const string Art = "mopple/places/nursery/art";
 
-    public ChildrensRoom(Stage stage)
+    public Nursery(Stage stage)
     {
         var room = stage.Pictures($"{Art}/room", layer: SortLayers.Background);
         room["cloud"].Drifting(0.5f);
