@@ -1,10 +1,30 @@
 using Varnel.ChoosePanthersBirthday;
+using Album = Varnel.Lisa.ChoosePinata;
 
 namespace Mopples.Playtest;
 
 /// <summary>Lisa's pinata party from end to end: the pinata chosen, filled and broken, and the clown's show.</summary>
 static class PantherLisa
 {
+    /// <summary>Not the first pinata, and not on the first page, so that the choice is seen to travel with the pinata.</summary>
+    public const int Chosen = 5;
+
     [Walkthrough(Scenes.Lisa_Start)]
     static void Watch(Player player) { }
+
+    [Walkthrough(Scenes.ChoosePinata)]
+    static void ChooseAPinata(Player player)
+    {
+        var (scene, album) = (player.Find<Album.EntryPoint>(), player.Find<Album.AlbumController>());
+        if (!album.IsActive || album.IsTurning || scene.IsChosen)
+            return;
+        var square = album._colorSquares.Find(square => square._elements.Exists(element => element.ID == Chosen))!;
+        var page = album._packs.FindIndex(pack => square.Transform.IsUnder(pack.Transform));
+        if (album.ChosenElement?.ID == Chosen)
+            player.Tap(square._button_OK);
+        else if (page != album.CurrentPack_ID)
+            player.Tap(page > album.CurrentPack_ID ? album._button_PageRight : album._button_PageLeft);
+        else
+            player.Tap(square._elements.Find(element => element.ID == Chosen)!._button_Element);
+    }
 }
