@@ -1,5 +1,6 @@
 using Varnel.ChoosePanthersBirthday;
 using Album = Varnel.Lisa.ChoosePinata;
+using Filling = Varnel.Lisa.FillPinata;
 
 namespace Mopples.Playtest;
 
@@ -26,5 +27,13 @@ static class PantherLisa
             player.Tap(page > album.CurrentPack_ID ? album._button_PageRight : album._button_PageLeft);
         else
             player.Tap(square._elements.Find(element => element.ID == Chosen)!._button_Element);
+    }
+
+    [Walkthrough(Scenes.FillPinata)]
+    static void FillThePinata(Player player)
+    {
+        var panel = player.Find<Filling.FillersPanel>();
+        if (panel.WaitsForTap && panel._listFillerElements.Find(element => element.ChildRenderer.Sprite == panel.Wanted) is { } wanted)
+            player.Tap(wanted);
     }
 }
