@@ -1,6 +1,7 @@
 using Varnel.ChoosePanthersBirthday;
 using Album = Varnel.Lisa.ChoosePinata;
 using Filling = Varnel.Lisa.FillPinata;
+using Party = Varnel.Lisa.Backyard;
 
 namespace Mopples.Playtest;
 
@@ -35,5 +36,13 @@ static class PantherLisa
         var panel = player.Find<Filling.FillersPanel>();
         if (panel.WaitsForTap && panel._listFillerElements.Find(element => element.ChildRenderer.Sprite == panel.Wanted) is { } wanted)
             player.Tap(wanted);
+    }
+
+    [Walkthrough(Scenes.Backyard)]
+    static void BreakThePinata(Player player)
+    {
+        var lisa = player.Find<Party.DaughterController>();
+        if (lisa.WaitsForTap)
+            player.Tap(lisa._interactiveObject);
     }
 }

@@ -47,7 +47,7 @@ public class CharactersController : SceneController
         var id = SavesController.Read().pinata_ID;
         if (_pinatasDatabase_SO.Get_Prefab(id) is not { } prefab)
         {
-            Log.Error($"CharactersController | SpawnPinataTohand | no pinata {id} in the catalogue; the first one is carried");
+            Log.Warning($"CharactersController | SpawnPinataTohand | no pinata {id} in the catalogue; the first one is carried");
             prefab = _pinatasDatabase_SO.Get_Prefab(0) ?? _pinatasDatabase_SO.list[0].container.prefab;
         }
         Create_Pinata(prefab);
