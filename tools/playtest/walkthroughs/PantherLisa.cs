@@ -2,6 +2,7 @@ using Varnel.ChoosePanthersBirthday;
 using Album = Varnel.Lisa.ChoosePinata;
 using Filling = Varnel.Lisa.FillPinata;
 using Party = Varnel.Lisa.Backyard;
+using Show = Varnel.Lisa.Clown;
 
 namespace Mopples.Playtest;
 
@@ -44,5 +45,27 @@ static class PantherLisa
         var lisa = player.Find<Party.DaughterController>();
         if (lisa.WaitsForTap)
             player.Tap(lisa._interactiveObject);
+    }
+
+    /// <summary>Three tricks, each chosen anew, and then the green button.</summary>
+    [Walkthrough(Scenes.Clown, Seconds = 120)]
+    static void WatchTheClown(Player player)
+    {
+        var (show, panel) = (player.Find<Show.EntryPoint>(), player.Find<Show.TricksPanel>());
+        if (!panel.IsActive || show.ClownController.IsPerforming || show.IsCompleting)
+            return;
+        if (panel.IsButtonOKShown)
+        {
+            // It grows from nothing, and is pressed once it has.
+            if (!panel._button_OK.Transform.IsTweening())
+                player.Tap(panel._button_OK);
+        }
+        else if (panel.CurrentTrickType == Show.TrickType.NONE || panel._trickElements.Find(element => element.IsOutlined)!.TrickType
+            != Wanted(show.CounterOfTricksShown))
+            player.Tap(panel._trickElements.Find(element => element.TrickType == Wanted(show.CounterOfTricksShown))!._interactiveObject);
+        else
+            player.Tap(show.ClownController._interactiveObject);
+
+        static Show.TrickType Wanted(int done) => (Show.TrickType)(1 + done % 5);
     }
 }

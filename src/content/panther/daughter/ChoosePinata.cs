@@ -132,7 +132,7 @@ static class PinataAlbumScene
         var place = square.Frame($"Place {id}", UiPlace.At(Anchor.Center, x, 70).Sized(240, 300)).Owner;
         var glow = place.Frame("Glow", UiPlace.Center.Sized(250, 250)).Owner;
         glow.Image("Disc", Sprite.Disc, UiPlace.Fill()).Color = Color.White with { A = 0.75f };
-        glow.Active = false;
+        glow.Pulsing(0.1f, 1.1f).Active = false;
         var button = place.Button($"Pinata {id}", Pinatas.Picture(id), UiPlace.Center.Sized(220, 260)).Clicking();
         return place.Add(new PinataElement { _id = id, _button_Element = button });
     }
@@ -154,11 +154,7 @@ static class PinataAlbumScene
         stage.OnChange(() => album.IsActive && album.ChosenElement is null, waits =>
         {
             foreach (var glow in glows.Values)
-            {
                 glow.Active = waits;
-                if (waits)
-                    glow.Pulsing(0.1f, 1.1f);
-            }
         });
         stage.OnChange(() => album.ChosenElement, chosen =>
         {
