@@ -12,7 +12,30 @@ static class PantherLisa
     /// <summary>Not the first pinata, and not on the first page, so that the choice is seen to travel with the pinata.</summary>
     public const int Chosen = 5;
 
-    [Walkthrough(Scenes.Lisa_Start)]
+    [Story("panther-lisa")]
+    static Route Story() => new()
+    {
+        ToMenu = Menus.ToPanthers,
+        Menu = Scenes.ChoosePanthersBirthday,
+        Icons =
+        [
+            new(player => Choose(player, "Lisa play")),
+            Level(1, Scenes.ChoosePinata),
+            Level(2, Scenes.FillPinata),
+            Level(3, Scenes.Backyard),
+            Level(4, Scenes.Clown),
+        ],
+        Scenes = [.. SceneName.Range(Scenes.Lisa_Start, Scenes.Lisa_End)],
+        Hears = ["kv-130", "kv-133", "kv-135", "kv-137", "kv-139"],
+        Stores = [("PantherDaughter", 4)],
+        Afterwards = player =>
+        {
+            player.Tap("Lisa");
+            player.Until(() => player.CanReach("Lisa 4"), deadline: 3);
+        },
+    };
+
+    [Walkthrough(Scenes.Lisa_Start, Scenes.Lisa_End)]
     static void Watch(Player player) { }
 
     [Walkthrough(Scenes.ChoosePinata)]
@@ -67,5 +90,16 @@ static class PantherLisa
             player.Tap(show.ClownController._interactiveObject);
 
         static Show.TrickType Wanted(int done) => (Show.TrickType)(1 + done % 5);
+    }
+
+    static Icon Level(int number, Scenes from) =>
+        new(player => Choose(player, $"Lisa {number}"), from, Unlock: () => Prefs.SetInt("PantherDaughter", number));
+
+    static void Choose(Player player, string button)
+    {
+        player.Tap("Lisa");
+        // The cloud bounces in from nothing, and a tap on a button that is still growing slips off it.
+        player.Until(() => player.All<CharacterMenu>().TrueForAll(menu => !menu._playButton.Transform.IsTweening()), deadline: 3);
+        player.Tap(button);
     }
 }
