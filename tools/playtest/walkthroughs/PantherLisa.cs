@@ -38,7 +38,8 @@ static class PantherLisa
     [Walkthrough(Scenes.Lisa_Start, Scenes.Lisa_End)]
     static void Watch(Player player) { }
 
-    [Walkthrough(Scenes.ChoosePinata)]
+    /// <summary>A second OK within the second after the first starts a second completion, whose switch is refused.</summary>
+    [Walkthrough(Scenes.ChoosePinata, Expects = ["There is still a transition to the scene"])]
     static void ChooseAPinata(Player player)
     {
         var (scene, album) = (player.Find<Album.EntryPoint>(), player.Find<Album.AlbumController>());
