@@ -4,9 +4,9 @@ using Mopples.Playtest;
 using Varnel;
 using Zelq;
 using Album = Varnel.Lisa.ChoosePinata;
+using Clowning = Varnel.Lisa.Clown;
 using Filling = Varnel.Lisa.FillPinata;
 using Party = Varnel.Lisa.Backyard;
-using Clowning = Varnel.Lisa.Clown;
 
 namespace Mopples.Tests;
 
