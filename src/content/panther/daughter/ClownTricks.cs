@@ -9,7 +9,7 @@ static class ClownTricks
     const string Art = "panther/daughter/art/clown";
 
     /// <summary>The props that the motions show, by name, with the picture of each.</summary>
-    public static readonly (string Name, string Picture, float Size)[] Props =
+    static readonly (string Name, string Picture, float Size)[] props =
     [
         ("Ball 1", "juggling-ball-1", 1.4f), ("Ball 2", "juggling-ball-2", 1.4f), ("Ball 3", "juggling-ball-3", 1.4f),
         ("Unicycle", "unicycle", 0.85f), ("Big ball", "big-ball", 0.95f),
@@ -20,7 +20,7 @@ static class ClownTricks
 
     public static void Give(Figure clown)
     {
-        foreach (var (name, picture, size) in Props)
+        foreach (var (name, picture, size) in props)
             clown.Owner.Child(name, active: false).Picture($"{Art}#{picture}", Vec3.Zero, order: clown.Order + 1).Scaled(size);
         clown.Track(
             ("idle", Motion.Idle.With((s, t) => s.Mouth = Mouth.Grin)),
@@ -32,7 +32,7 @@ static class ClownTricks
             ("Dance_5", Bow),
             ("Clown_does_wheel_1", Cartwheel),
             ("Clown_makes_salto_back", Somersault),
-            ("Clown_velo_1", Riding(0.8f, (t, s) => (Ease.OutBack.At(t) * 1, 0))),
+            ("Clown_velo_1", Riding(0.8f, (t, s) => (Ease.OutBack.At(t), 0))),
             ("Clown_velo_2", Riding(3, (t, s) => (1, 1.6f * Ease.InOutSine.At(t)))),
             ("Clown_velo_3", Riding(3, (t, s) => (1, 1.6f - 3.2f * Ease.InOutSine.At(t)))),
             ("Clown_velo_4", Riding(3, (t, s) =>
