@@ -40,15 +40,15 @@ static class ClownShowScene
         var ok = pulse.RoundButton("OK", Icons.Yes, UiPlace.Center, size: 190);
 
         var hint = stage.HintFinger("Hint on the clown", clown.Transform.Position + (0.4f, 1.9f), seconds: 40);
-        ClownController? performer = null;
-        panel.Add(new WaitAndDo { _do = [() => hint.Owner.Active = performer?.IsPerforming == false] });
+        (ClownController? performer, TricksPanel? chooser) = (null, null);
+        panel.Add(new WaitAndDo { _do = [() => hint.Owner.Active = performer?.IsPerforming == false && chooser?.IsActive == true] });
 
         var clownController = performer = stage.Add(new ClownController
         {
             _skeletonAnimation = clown.Tracks,
             _interactiveObject = clown.Owner.Tappable((2.4f, 3.4f), (0, 1.6f)).Interactive(),
         });
-        var tricksPanel = stage.Add(new TricksPanel { _panel = panel, _button_OK = ok, _trickElements = elements });
+        var tricksPanel = chooser = stage.Add(new TricksPanel { _panel = panel, _button_OK = ok, _trickElements = elements });
         var show = stage.Add(new EntryPoint
         {
             _miscCharactersController = audience,

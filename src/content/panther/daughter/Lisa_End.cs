@@ -36,7 +36,7 @@ static class PartyPictureScene
         ClownTricks.Give(clown);
         clown.Tracks.Set("Clown_ball_juggling", loop: true);
 
-        stage.Emitter(Particles.ConfettiRain with { Rate = 14 }, (0, 5.5f), playing: true);
+        stage.Emitter(Particles.ConfettiRain with { Rate = 10 }, (0, 5.5f), playing: true);
         stage.After(0.3f, () => AudioController.PlaySound("party-cheer-2"));
         stage.After(0.6f, () => AudioController.PlaySound("fanfare"));
         stage.Add(new EntryPoint());
