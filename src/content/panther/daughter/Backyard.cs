@@ -30,7 +30,7 @@ static class PinataPartyScene
     /// <summary>The guests watch from either side, and each has a place by the sweets to run to.</summary>
     static readonly (Vec2 At, Facing Facing, Vec2 Place)[] guests =
     [
-        ((-7.6f, -2.75f), Facing.Right, (-3.3f, -2.6f)), ((3.4f, -2.55f), Facing.Left, (0.4f, -2.45f)),
+        ((-7.6f, -2.75f), Facing.Right, (-4.4f, -2.6f)), ((3.4f, -2.55f), Facing.Left, (0.4f, -2.45f)),
         ((5.3f, -2.7f), Facing.Left, (2.2f, -2.4f)), ((7.3f, -2.85f), Facing.Left, (4, -2.6f)),
         ((6.4f, -4.45f), Facing.Left, (5.3f, -4.1f)),
     ];
@@ -176,7 +176,7 @@ static class PinataPartyScene
         var holders = sets.Select((set, i) =>
         {
             var holder = stage.Child($"Sweets {i + 1}", floor.Position, active: false);
-            var sweets = set.Select(name => holder.Picture($"{Treats}#{name}", Vec3.Zero, order: 20).Scaled(0.6f).Transform).ToList();
+            var sweets = set.Select(name => holder.Picture($"{Treats}#{name}", Vec3.Zero, order: 20).Scaled(0.75f).Transform).ToList();
             return (holder, sweets);
         }).ToList();
         return stage.Add(new FillersController
