@@ -29,10 +29,10 @@ static class PinataAlbumScene
         lisa.Hat = Hats.Party(LisasParty.HatColour);
 
         var canvas = stage.Canvas("Album canvas");
-        var album = Album(canvas, out var squares, out var packs, out var fakePages);
+        var album = Album(canvas, out var book, out var squares, out var packs, out var fakePages);
         // The arrows stand beside the pages, and come and go with the album.
-        var turnBack = album.RoundButton("Page left", Icons.Back, UiPlace.At(Anchor.Center, -775, 110), size: 150);
-        var turnOn = album.RoundButton("Page right", Icons.Next, UiPlace.At(Anchor.Center, 775, 110), size: 150);
+        var turnBack = book.RoundButton("Page left", Icons.Back, UiPlace.At(Anchor.Center, -775, 40), size: 180);
+        var turnOn = book.RoundButton("Page right", Icons.Next, UiPlace.At(Anchor.Center, 775, 40), size: 180);
         var albumController = stage.Add(new AlbumController
         {
             _album = album,
@@ -65,10 +65,16 @@ static class PinataAlbumScene
         return sitter;
     }
 
-    static SceneObject Album(UiCanvas canvas, out List<ColorSquare> squares, out List<SceneObject> packs,
+    /// <summary>
+    /// The album grows from nothing, and the book inside it is drawn at three quarters, low on the screen, so that the parents'
+    /// faces stay in view above it.
+    /// </summary>
+    static SceneObject Album(UiCanvas canvas, out SceneObject book, out List<ColorSquare> squares, out List<SceneObject> packs,
         out (SceneObject Left, SceneObject Right) fakePages)
     {
-        var album = canvas.Frame("Album", UiPlace.At(Anchor.Center, 0, -10).Sized(2 * PageWidth + 80, PageHeight + 60)).Owner;
+        var root = canvas.Frame("Album", UiPlace.At(Anchor.Center, 0, -238).Sized(0, 0)).Owner;
+        var album = book = root.Frame("Book", UiPlace.Center.Sized(2 * PageWidth + 80, PageHeight + 60)).Owner;
+        album.Transform.LocalScale = Vec3.All(0.75f);
         album.Panel("Cover", Color.Hex(0x9B7BE0), UiPlace.Fill(), 46, (8, Color.Hex(0x6E55B0)));
         foreach (var side in (float[])[-1, 1])
             album.Panel(side < 0 ? "Left page" : "Right page", Paints.Cream, UiPlace.At(Anchor.Center, side * (PageWidth / 2 + 4), 0)
@@ -84,7 +90,7 @@ static class PinataAlbumScene
             packs.Add(pack);
         }
         fakePages = (FakePage(album, "Turning page left"), FakePage(album, "Turning page right"));
-        return album;
+        return root;
     }
 
     /// <summary>A blank page that turns about the spine: flat it lies on the right, turned half round it lies on the left.</summary>
@@ -104,10 +110,10 @@ static class PinataAlbumScene
             (6, Color.Lerp(Color.Hex(colour), Color.Hex(0x6E55B0), 0.25f))).Owner;
         var elements = ids.Select((id, i) => Element(square, id, (i - 0.5f) * 260)).ToList();
 
-        var ring = square.Frame("Pulse", UiPlace.At(Anchor.Center, 0, -170).Sized(200, 200)).Owner;
+        var ring = square.Frame("Pulse", UiPlace.At(Anchor.Center, 0, -170).Sized(230, 230)).Owner;
         ring.Image("Glow", Sprite.Disc, UiPlace.Fill()).Color = Paints.Gold with { A = 0.6f };
         ring.Active = false;
-        var ok = square.RoundButton($"OK {ids[0]}", Icons.Yes, UiPlace.At(Anchor.Center, 0, -170), size: 150);
+        var ok = square.RoundButton($"OK {ids[0]}", Icons.Yes, UiPlace.At(Anchor.Center, 0, -170), size: 180);
         ok.Interactable = false;
         ok.Transform.LocalScale = Vec3.Zero;
         ok.Owner.Add(new Task { _listTasks = [("enable", () => Enable(ok, ring))] });
