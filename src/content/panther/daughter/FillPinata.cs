@@ -109,6 +109,24 @@ static class FillThePinataScene
         });
         stage.When(() => fill.IsCompleting, () => lisa.Idling(Motion.Cheer).Play(Motion.Cheer));
 
+        // When Varor has said it is ready, he takes the pinata along to the garden, and Lisa skips after her parents.
+        var said = false;
+        stage.OnChange(() => LisasParty.IsHeard("kv-136"), heard =>
+        {
+            said |= heard;
+            if (heard || !said || parents.Pinata is not { } pinata)
+                return;
+            pinata.Transform.SetParent(varor.Hand.Transform);
+            pinata.Transform.MoveLocal(Vec3.Zero, 0.3f);
+            varor.Animate(("walk", carrying), ("idle", Motion.Idle.Carrying()));
+            Tweens.After(0.2f, () =>
+            {
+                lisa.Owner.Faced(Facing.Left);
+                lisa.Play(Motion.Walk.With((s, _) => s.Mouth = Mouth.Grin));
+                lisa.Transform.Move((-10.5f, lisa.Transform.Y), 3.2f).With(Ease.Linear);
+            }).InGameTime();
+        });
+
         // After a while, the treat that is wanted glows on the panel.
         var ring = stage.Picture($"{Art}#ring", Vec3.Zero, order: 1, SortLayers.Front).Pulsing(0.12f, 1);
         stage.OnChange(() => panel.WaitsForTap ? panel._listRenderers.Find(picture => picture.Sprite == panel.Wanted) : null,
