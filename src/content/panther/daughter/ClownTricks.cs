@@ -8,11 +8,15 @@ static class ClownTricks
 {
     const string Art = "panther/daughter/art/clown";
 
-    /// <summary>The props that the motions show, by name, with the picture of each.</summary>
-    static readonly (string Name, string Picture, float Size)[] props =
+    /// <summary>The middle of the circle that the juggled balls go round; it comes before the props, which rest there.</summary>
+    static readonly Vec2 Juggled = (0.95f, 3.75f);
+
+    /// <summary>The props that the motions show, by name, with the picture of each and where it rests on him.</summary>
+    static readonly (string Name, string Picture, float Size, Vec2 Home)[] props =
     [
-        ("Ball 1", "juggling-ball-1", 1.4f), ("Ball 2", "juggling-ball-2", 1.4f), ("Ball 3", "juggling-ball-3", 1.4f),
-        ("Unicycle", "unicycle", 0.85f), ("Big ball", "big-ball", 0.95f),
+        ("Ball 1", "juggling-ball-1", 1.4f, Juggled), ("Ball 2", "juggling-ball-2", 1.4f, Juggled),
+        ("Ball 3", "juggling-ball-3", 1.4f, Juggled), ("Unicycle", "unicycle", 0.85f, (0.05f, SeatHeight)),
+        ("Big ball", "big-ball", 0.95f, Vec2.Zero),
     ];
 
     /// <summary>The unicycle's seat above the ground, how far he rises to sit on it, and the top of the big ball.</summary>
@@ -20,8 +24,8 @@ static class ClownTricks
 
     public static void Give(Figure clown)
     {
-        foreach (var (name, picture, size) in props)
-            clown.Owner.Child(name, active: false).Picture($"{Art}#{picture}", Vec3.Zero, order: clown.Order + 1).Scaled(size);
+        foreach (var (name, picture, size, home) in props)
+            clown.Owner.Child(name, home, active: false).Picture($"{Art}#{picture}", Vec3.Zero, order: clown.Order + 1).Scaled(size);
         clown.Track(
             ("idle", Motion.Idle.With((s, t) => s.Mouth = Mouth.Grin)),
             ("Clown_ball_juggling", Juggling),
@@ -59,15 +63,15 @@ static class ClownTricks
     static readonly Motion Juggling = Motion.Once("Juggling", 7, (s, t) =>
     {
         var beat = 360 * 7 * 1.4f * t;
-        s.FarArm = (70 + 22 * Maths.Sin(beat), 18);
-        s.NearArm = (70 + 22 * Maths.Sin(beat + 180), 18);
+        s.FarArm = (100 + 22 * Maths.Sin(beat), 18);
+        s.NearArm = (100 + 22 * Maths.Sin(beat + 180), 18);
         s.Look = (0.05f, 0.12f);
         s.Mouth = Mouth.Grin;
         for (var k = 0; k < 3; k++)
         {
             var ball = s.Pose.Part($"Ball {k + 1}");
             var angle = beat / 1.5f + 120 * k;
-            (ball.Active, ball.Offset) = (true, (0.65f + 0.75f * Maths.Cos(angle), 3.1f + 0.9f * Maths.Sin(angle)));
+            (ball.Active, ball.Offset) = (true, (0.7f * Maths.Cos(angle), 0.6f * Maths.Sin(angle)));
         }
     });
 
@@ -115,7 +119,7 @@ static class ClownTricks
         var (up, on) = ride(t, s);
         s.Pose.Self.Offset = (on, Lift * up);
         var cycle = s.Pose.Part("Unicycle");
-        (cycle.Active, cycle.Offset) = (true, (0.05f, SeatHeight - Lift * up));
+        (cycle.Active, cycle.Offset) = (true, (0, -Lift * up));
         var pedal = 360 * 2.5f * on;
         s.NearFoot = (0.12f * Maths.Cos(pedal) * up, 0.1f * (1 + Maths.Sin(pedal)) * up);
         s.FarFoot = (0.12f * Maths.Cos(pedal + 180) * up, 0.1f * (1 + Maths.Sin(pedal + 180)) * up);
