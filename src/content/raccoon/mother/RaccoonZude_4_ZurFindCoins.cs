@@ -33,7 +33,10 @@ static class CoinHuntScene
 
         var covers = stage.Child("Hideouts");
         for (var i = 0; i < hideouts.Length; i++)
-            CoinHunt.Hideout(covers, $"Hideout{i + 1}", (hideouts[i].X, hideouts[i].Y), hideouts[i].Cover, i);
+        {
+            var lid = CoinHunt.Hideout(covers, $"Hideout{i + 1}", (hideouts[i].X, hideouts[i].Y), hideouts[i].Cover, i)._moveItemScript;
+            stage.ShowWhile(() => lid.CanLift, lid.Owner.Glowing()["Glow"]);
+        }
         var handler = covers.Add(new HideoutsHandler());
 
         var crabs = stage.Child("CrabPool", (16, -3.4f)).Add(new CrabsBeachController
