@@ -1,6 +1,7 @@
 using Drosk;
 using RaccoonFamily;
 using Zelq;
+using Zelq.Audio;
 
 namespace Mopples.Content;
 
@@ -40,10 +41,15 @@ static class RaccoonHubScene
         var boards = stage.Child("Boards", (0, BoardY)).Grouped(layer: SortLayers.Front);
         var panels = family.Select((member, i) => Board(boards, member, i)).ToArray();
         var controller = stage.Add(new LevelsPanelController { _arrPanels = panels, _scale = 1, _scaleDuration = 0.5f });
-        for (var i = 0; i < family.Length; i++)
-            Raccoon(stage, family[i], controller, i);
+        var raccoons = family.Select((member, i) => Raccoon(stage, member, controller, i)).ToArray();
 
         stage.HintWhile(() => controller.OpenPanel is null, stage.Hand("Hint", (family[0].X + 0.3f, Floor + 2.2f)), patience: 1);
+        stage.Voice(raccoons[1], "raccoons-welcome");
+        stage.After(1, () =>
+        {
+            if (controller.OpenPanel is null)
+                AudioControllerBase.PlayVoice("raccoons-welcome");
+        });
     }
 
     static void Backdrop(Stage stage)
@@ -82,7 +88,7 @@ static class RaccoonHubScene
         return board.Add(new IconsActivator { _character = member.Progress, _scale = scale, _scaleTime = 0.18f, _arrIconDatas = icons });
     }
 
-    static void Raccoon(Stage stage, Member member, LevelsPanelController panels, int id)
+    static Figure Raccoon(Stage stage, Member member, LevelsPanelController panels, int id)
     {
         var figure = stage.Add(member.Who, (member.X, Floor), member.X > 0 ? Facing.Left : Facing.Right, order: 2);
         figure.Moves().Playing(Raccoons.Idle);
@@ -101,6 +107,7 @@ static class RaccoonHubScene
             if (chosen)
                 sparkles.Play();
         });
+        return figure;
     }
 
     static Sprite Keepsake(string name) => Sprite.Load($"{Art}/keepsakes#{name}");
