@@ -1,0 +1,19 @@
+namespace Mopples.Content;
+
+/// <summary>Dezuzi's pirate things.</summary>
+static class Pirate
+{
+    public static Sprite CockedHat => Load("cocked-hat");
+    public static Sprite Box => Load("box");
+    public static Sprite Flag => Load("flag");
+
+    /// <summary>The cocked hat on his head, hidden until he puts it on.</summary>
+    public static SceneObject HatOn(Figure dezuzi, bool shown = true)
+    {
+        var hat = dezuzi.Crown.Picture(CockedHat, (0.05f, -0.12f), dezuzi.Order + 1, name: "CockedHat").Turned(6);
+        hat.Active = shown;
+        return hat;
+    }
+
+    static Sprite Load(string name) => Sprite.Load($"mopple/son/art/pirate#{name}");
+}

@@ -1,0 +1,36 @@
+namespace Mopples.Playtest;
+
+/// <summary>Dezuzi's pirate birthday, from his wake-up to his party.</summary>
+static class MoppleSon
+{
+    const string Son = "Member2";
+
+    [Story("mopple-son")]
+    static Route Story() => new()
+    {
+        ToMenu = Menus.ToMopples,
+        Menu = Scenes.ChoosBithday,
+        Icons = [new(player => Open(player, 1))],
+        Scenes = [Scenes.CharacterSelection, .. SceneName.Range(Scenes.gee_g10_s1, Scenes.gee_g10_s2)],
+        BreaksOffAt = Scenes.gee_g10_s3,
+        Hears = ["kv-39", "kv-40", "kv-42", "kv-45", "j-7"],
+    };
+
+    [Walkthrough(Scenes.gee_g10_s1)]
+    static void WatchHimWake(Player player) { }
+
+    [Walkthrough(Scenes.gee_g10_s2)]
+    static void WakeTheSister(Player player)
+    {
+        if (player.Find<gee_g10_s2>().WaitsForTap)
+            player.Tap("bed");
+    }
+
+    /// <summary>Opens Dezuzi's cloud of icons, unless it is open, and taps the icon.</summary>
+    static void Open(Player player, int icon)
+    {
+        if (!player.CanReach($"DezuziIcon{icon}"))
+            player.Tap(Son);
+        player.Tap($"DezuziIcon{icon}");
+    }
+}
