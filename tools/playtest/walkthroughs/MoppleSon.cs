@@ -11,9 +11,10 @@ static class MoppleSon
         ToMenu = Menus.ToMopples,
         Menu = Scenes.ChoosBithday,
         Icons = [new(player => Open(player, 1))],
-        Scenes = [Scenes.CharacterSelection, .. SceneName.Range(Scenes.gee_g10_s1, Scenes.gee_g10_s2)],
-        BreaksOffAt = Scenes.gee_g10_s3,
-        Hears = ["kv-39", "kv-40", "kv-42", "kv-45", "j-7"],
+        Scenes = [Scenes.CharacterSelection, .. SceneName.Range(Scenes.gee_g10_s1, Scenes.gee_g10_s3)],
+        BreaksOffAt = Scenes.gee_g11_s1,
+        Hears = ["kv-39", "kv-40", "kv-42", "kv-45", "j-7", "kv-4", "mv-4", "kv-46", "kv-7"],
+        Stores = [("Gee_g1", 1), ("Gee_g2", 1)],
     };
 
     [Walkthrough(Scenes.gee_g10_s1)]
@@ -24,6 +25,13 @@ static class MoppleSon
     {
         if (player.Find<gee_g10_s2>().WaitsForTap)
             player.Tap("bed");
+    }
+
+    [Walkthrough(Scenes.gee_g10_s3)]
+    static void WakeTheParents(Player player)
+    {
+        if (player.Find<gee_g10_s3>().WaitsForTap)
+            player.Tap("Bed");
     }
 
     /// <summary>Opens Dezuzi's cloud of icons, unless it is open, and taps the icon.</summary>
