@@ -10,11 +10,15 @@ static class MoppleSon
     {
         ToMenu = Menus.ToMopples,
         Menu = Scenes.ChoosBithday,
-        Icons = [new(player => Open(player, 1))],
-        Scenes = [Scenes.CharacterSelection, .. SceneName.Range(Scenes.gee_g10_s1, Scenes.gee_g10_s3)],
-        BreaksOffAt = Scenes.gee_g11_s1,
+        Icons =
+        [
+            new(player => Open(player, 1)),
+            new(player => Open(player, 2), Scenes.gee_g11_s1, Unlock: () => Prefs.SetInt("Gee_g2", 1)),
+        ],
+        Scenes = [Scenes.CharacterSelection, .. SceneName.Range(Scenes.gee_g10_s1, Scenes.gee_g11_s2)],
+        BreaksOffAt = Scenes.gee_g11_s3,
         Hears = ["kv-39", "kv-40", "kv-42", "kv-45", "j-7", "kv-4", "mv-4", "kv-46", "kv-7"],
-        Stores = [("Gee_g1", 1), ("Gee_g2", 1)],
+        Stores = [("Gee_g1", 1), ("Gee_g2", 1), ("Gee_g3", 1)],
     };
 
     [Walkthrough(Scenes.gee_g10_s1)]
@@ -32,6 +36,18 @@ static class MoppleSon
     {
         if (player.Find<gee_g10_s3>().WaitsForTap)
             player.Tap("Bed");
+    }
+
+    [Walkthrough(Scenes.gee_g11_s1)]
+    static void WatchTheBoxOpen(Player player) { }
+
+    /// <summary>Drags the first loose piece onto its slot.</summary>
+    [Walkthrough(Scenes.gee_g11_s2)]
+    static void MendTheFlag(Player player)
+    {
+        var puzzle = player.Find<gee_g11_s2>();
+        if (puzzle.IsGathering && puzzle.LoosePieces.FirstOrDefault() is { } piece)
+            player.Drag(piece, $"slot{piece.Owner.Name}");
     }
 
     /// <summary>Opens Dezuzi's cloud of icons, unless it is open, and taps the icon.</summary>

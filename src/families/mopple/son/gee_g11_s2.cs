@@ -24,7 +24,12 @@ public class gee_g11_s2 : BaseSubscriber
     /// <summary>Drops on a matching slot so far.</summary>
     public int flag_pieces_count;
 
+    readonly HashSet<Transform> placed = [];
+
     public enum Stages { DoNothing, gather_flag }
+
+    /// <summary>The pieces that have not yet been dropped on their slot, in the order of the list.</summary>
+    public IEnumerable<Transform> LoosePieces => flag_pieces.Where(piece => !placed.Contains(piece));
 
     /// <summary>The pieces may be dragged.</summary>
     public bool IsGathering => current_stage == Stages.gather_flag && !HasFinished;
@@ -109,6 +114,7 @@ public class gee_g11_s2 : BaseSubscriber
         {
             var at = slot.Transform.Position;
             piece.Transform.Position = (at.X, at.Y, 0);
+            placed.Add(piece.Transform);
             if (++flag_pieces_count == PiecesToFinish)
                 EndGatherFlag();
         }
