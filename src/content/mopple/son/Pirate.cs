@@ -3,6 +3,9 @@ namespace Mopples.Content;
 /// <summary>Dezuzi's pirate things.</summary>
 static class Pirate
 {
+    /// <summary>Dezuzi by day, without his cap, which the cocked hat replaces.</summary>
+    public static Character Dezuzi { get; } = Cast.Dezuzi with { Accessories = [] };
+
     public static Sprite CockedHat => Load("cocked-hat");
     public static Sprite Box => Load("box");
     public static Sprite Flag => Load("flag");

@@ -18,7 +18,7 @@ static class TheBoxScene
     {
         Kitchen.Room(stage);
         var tilsa = stage.Add(Cast.Tilsa, (-6, Floor), order: 10, size: Size);
-        var dezuzi = stage.Add(Cast.Dezuzi, (-2.6f, Floor - 0.2f), order: 12, size: Size);
+        var dezuzi = stage.Add(Pirate.Dezuzi, (-2.6f, Floor - 0.2f), order: 12, size: Size);
         Pirate.HatOn(dezuzi);
         var father = stage.Add(Cast.MoppleFather, (3.4f, Floor + 0.1f), Facing.Left, order: 8, size: Size);
         var mother = stage.Add(Cast.MoppleMother, (6.3f, Floor + 0.2f), Facing.Left, order: 6, size: Size);

@@ -15,7 +15,7 @@ static class MendTheFlagScene
     {
         Kitchen.Table(stage, window: 0);
         var tilsa = stage.Add(Cast.Tilsa, (-5.9f, -2.4f), order: Kitchen.BehindTable, size: 1.25f).Idling(Motion.Idle);
-        var dezuzi = stage.Add(Cast.Dezuzi, (5.9f, -2.5f), Facing.Left, order: Kitchen.BehindTable, size: 1.3f);
+        var dezuzi = stage.Add(Pirate.Dezuzi, (5.9f, -2.5f), Facing.Left, order: Kitchen.BehindTable, size: 1.3f);
         Pirate.HatOn(dezuzi);
         stage.Voice(tilsa, "kv-48", "kv-49");
         stage.Voice(dezuzi, "j-10");
