@@ -23,8 +23,8 @@ sealed class FamilyCar
             ("idle", Clip.Still),
             ("moove", Driving(1)),
             ("car_idle", Clip.Still),
-            ("crached", Clip.Once(0.6f, (pose, t) => pose.Self.Angle = 8 * (1 - t) * Maths.Sin(720 * t)).With(Driving(0.3f).Write), Animator.Exit),
-            ("collide_with_obstacle", Clip.Once(0.6f, (pose, t) => pose.Self.Y = 0.12f * Maths.Sin(180 * t)).With(Driving(0.6f).Write),
+            ("crached", Clip.Once(0.6f, (pose, t) => pose.Part("body").Angle = 8 * (1 - t) * Maths.Sin(720 * t)).With(Driving(0.3f).Write), Animator.Exit),
+            ("collide_with_obstacle", Clip.Once(0.6f, (pose, t) => pose.Part("body").Y = 0.12f * Maths.Sin(180 * t)).With(Driving(0.6f).Write),
                 Animator.Exit),
             ("car_move_idle_break", Limping())));
     }
@@ -51,6 +51,26 @@ sealed class FamilyCar
         return (tilsa, dezuzi, mother, father);
     }
 
+    /// <summary>
+    /// Sits the family for the race, in a holder whose places suit the repair's walks: the father drives, Dezuzi sits behind him,
+    /// and the two walk out to the pump behind the car and back.
+    /// </summary>
+    public (Figure Tilsa, Figure Dezuzi, Figure Mother, Figure Father) SeatFamilyForTheRoad()
+    {
+        const float Spread = 1.5f;
+        var holder = Root.Child("Family", (0.195f, 1.49f)).Scaled(Spread);
+        Figure Seat(Character who, Vec2 at, int order) =>
+            holder.Add(who, at, order: SeatOrder + order, size: 0.7f / Spread).Seated();
+        var tilsa = Seat(Cast.Tilsa, (-1.763f, -0.26f), 1);
+        var dezuzi = Seat(Pirate.Dezuzi, (-0.93f, -0.26f), 2);
+        Pirate.HatOn(dezuzi);
+        var mother = Seat(Cast.MoppleMother, (-0.197f, -0.327f), 3);
+        var father = Seat(Cast.MoppleFather, (0.5f, -0.39f), 4);
+        foreach (var figure in (Figure[])[dezuzi, tilsa, mother, father])
+            figure.HasShadow = false;
+        return (tilsa, dezuzi, mother, father);
+    }
+
     /// <summary>Wheels that turn and a body that bounces, the faster the livelier.</summary>
     public static Clip Driving(float pace) => Clip.Loop(0.5f, (pose, t) =>
     {
@@ -62,7 +82,7 @@ sealed class FamilyCar
     static Clip Limping() => Clip.Loop(0.7f, (pose, t) =>
     {
         pose.Part("Wheel back").Angle = -360 * t;
-        pose.Self.Angle = 3 * Maths.Sin(360 * t);
+        pose.Part("body").Angle = 3 * Maths.Sin(360 * t);
         pose.Part("body").Y = 0.05f * MathF.Abs(Maths.Sin(360 * t));
     });
 }

@@ -14,6 +14,7 @@ public class BedSlider : Component
         kv_g1_s1.instance.OrNull()?.ParentsAwaken();
         gee_g10_s2.instance.OrNull()?.TilsaAwaken();
         gee_g10_s3.instance.OrNull()?.ParentsAwaken();
+        WheelDialog.instance.OrNull()?.ContinueGame();
         HideSlider();
     }
 
