@@ -15,9 +15,10 @@ static class MoppleSon
             new(player => Open(player, 1)),
             new(player => Open(player, 2), Scenes.gee_g11_s1, Unlock: () => Prefs.SetInt("Gee_g2", 1)),
             new(player => Open(player, 3), Scenes.gee_g11_s3, Unlock: () => Prefs.SetInt("Gee_g3", 1)),
+            new(player => Open(player, 4), Scenes.gee_g12_s3, Unlock: () => Prefs.SetInt("Gee_g4", 1)),
         ],
-        Scenes = [Scenes.CharacterSelection, .. SceneName.Range(Scenes.gee_g10_s1, Scenes.gee_g12_s1), Scenes.gee_g12_s2],
-        BreaksOffAt = Scenes.gee_g12_s3,
+        Scenes = [Scenes.CharacterSelection, .. SceneName.Range(Scenes.gee_g10_s1, Scenes.gee_g12_s1), Scenes.gee_g12_s2, Scenes.gee_g12_s3],
+        BreaksOffAt = Scenes.gee_g12_s4,
         Hears = ["kv-39", "kv-40", "kv-42", "kv-45", "j-7", "kv-4", "mv-4", "kv-46", "kv-7"],
         Stores = [("Gee_g1", 1), ("Gee_g2", 1), ("Gee_g3", 1), ("Gee_g4", 1)],
     };
@@ -85,6 +86,9 @@ static class MoppleSon
         else if (lane != race.car_y_pos_id)
             player.Tap(lane < race.car_y_pos_id ? "UpButton" : "DownButton");
     }
+
+    [Walkthrough(Scenes.gee_g12_s3)]
+    static void WatchThemArrive(Player player) { }
 
     /// <summary>Opens Dezuzi's cloud of icons, unless it is open, and taps the icon.</summary>
     static void Open(Player player, int icon)
