@@ -17,10 +17,18 @@ static class MoppleSon
             new(player => Open(player, 3), Scenes.gee_g11_s3, Unlock: () => Prefs.SetInt("Gee_g3", 1)),
             new(player => Open(player, 4), Scenes.gee_g12_s3, Unlock: () => Prefs.SetInt("Gee_g4", 1)),
         ],
-        Scenes = [Scenes.CharacterSelection, .. SceneName.Range(Scenes.gee_g10_s1, Scenes.gee_g12_s1), Scenes.gee_g12_s2, Scenes.gee_g12_s3],
-        BreaksOffAt = Scenes.gee_g12_s4,
-        Hears = ["kv-39", "kv-40", "kv-42", "kv-45", "j-7", "kv-4", "mv-4", "kv-46", "kv-7"],
+        Scenes =
+        [
+            Scenes.CharacterSelection, .. SceneName.Range(Scenes.gee_g10_s1, Scenes.gee_g12_s1), Scenes.gee_g12_s2, Scenes.gee_g12_s3,
+            Scenes.gee_g12_s4, Scenes.CharacterSelection,
+        ],
+        Hears = ["kv-39", "kv-40", "kv-42", "kv-45", "j-7", "kv-4", "mv-4", "kv-46", "kv-7", "kv-48", "kv-51", "kv-52", "j-11", "kv-59", "j-15"],
         Stores = [("Gee_g1", 1), ("Gee_g2", 1), ("Gee_g3", 1), ("Gee_g4", 1)],
+        Afterwards = player =>
+        {
+            player.Tap(Son);
+            player.Until(() => Enumerable.Range(1, 4).All(n => player.CanReach($"DezuziIcon{n}")), deadline: 5, what: "every icon is open");
+        },
     };
 
     [Walkthrough(Scenes.gee_g10_s1)]
@@ -89,6 +97,13 @@ static class MoppleSon
 
     [Walkthrough(Scenes.gee_g12_s3)]
     static void WatchThemArrive(Player player) { }
+
+    [Walkthrough(Scenes.gee_g12_s4)]
+    static void BlowOutTheCandles(Player player)
+    {
+        if (player.Find<gee_g12_s5>().isBlowing)
+            player.Tap(Vec2.Zero);
+    }
 
     /// <summary>Opens Dezuzi's cloud of icons, unless it is open, and taps the icon.</summary>
     static void Open(Player player, int icon)

@@ -13,7 +13,8 @@ static class Pirate
     /// <summary>The cocked hat on his head, hidden until he puts it on.</summary>
     public static SceneObject HatOn(Figure dezuzi, bool shown = true)
     {
-        var hat = dezuzi.Crown.Picture(CockedHat, (0.05f, -0.12f), dezuzi.Order + 1, name: "CockedHat").Turned(6);
+        var hat = dezuzi.Crown.Picture(CockedHat, new Vec2(0.05f, -0.12f) * dezuzi.Size, dezuzi.Order + 1, name: "CockedHat").Turned(6)
+            .Scaled(dezuzi.Size);
         hat.Active = shown;
         return hat;
     }
