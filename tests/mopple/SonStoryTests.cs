@@ -1,0 +1,85 @@
+using Mopples.Playtest;
+using Zelq;
+
+namespace Mopples.Tests;
+
+public class SonStoryTests : GameTest
+{
+    [GameFact]
+    public void HisSistersBedCountsFiveJumpsAndNoTapBeforeTheBarShowsOrDuringAJump()
+    {
+        using var player = Player.Start(new Options { Scene = "gee_g10_s2" });
+        var game = player.Find<gee_g10_s2>();
+        player.Wait(1);
+        player.Tap("bed");
+        Assert.False(game.isJumping);
+        player.Until(() => game.WaitsForTap);
+
+        for (var jumps = 1; jumps <= 5; jumps++)
+        {
+            Assert.Equal(gee_g10_s2.Stages.jump_on_bed, game.current_stage);
+            player.Tap("bed");
+            player.Tap("bed");
+            player.Wait(0.8f);
+            Assert.Equal(20 * jumps, game.bed_slider.bed_slider.Value);
+        }
+        Assert.Equal(gee_g10_s2.Stages.tilsa_awaken, game.current_stage);
+        player.UntilScene(Scenes.gee_g10_s3);
+    }
+
+    [Theory]
+    [InlineData("1", "slot1", true)]
+    [InlineData("1", "slot2", false)]
+    [InlineData("4", "flag4-slot", true)]
+    [InlineData("1", "slot", false)]
+    [InlineData("1", "", false)]
+    public void APieceFitsTheSlotWhoseFifthLetterIsItsName(string piece, string slot, bool fits) =>
+        Assert.Equal(fits, gee_g11_s2.Fits(piece, slot));
+
+    [GameFact]
+    public void AFlagPieceDroppedWrongGoesBackAndOnlyPiecesFollowTheFinger()
+    {
+        using var player = Player.Start(new Options { Scene = "gee_g11_s2" });
+        var puzzle = player.Find<gee_g11_s2>();
+        player.Until(() => puzzle.IsGathering);
+        var piece = puzzle.flag_pieces[0];
+        var start = piece.Position;
+
+        player.Drag(piece, "slot2");
+        Assert.Equal(start, piece.Position);
+        player.Drag(piece, (0, 4));
+        Assert.Equal(start, piece.Position);
+        var slot = SceneObject.Named("slot3")!.Transform.Position;
+        player.Drag("slot3", (0, 4));
+        Assert.Equal(slot, SceneObject.Named("slot3")!.Transform.Position);
+        Assert.Equal(0, puzzle.flag_pieces_count);
+
+        player.Drag(piece, "slot1");
+        Assert.Equal(SceneObject.Named("slot1")!.Transform.Position with { Z = 0 }, piece.Position);
+        Assert.Equal(1, puzzle.flag_pieces_count);
+    }
+
+    [GameFact]
+    public void TheLaneButtonsStopAtTheEdgesAndAHeldFingerStopsAtTheTopOfTheRoad()
+    {
+        using var player = Player.Start(new Options { Scene = "gee_g12_s2" });
+        var race = player.Find<gee_g12>();
+        player.Wait(1);
+        foreach (var (button, lane) in ((string, int)[])[("UpButton", 0), ("UpButton", 0), ("DownButton", 1), ("DownButton", 2),
+                     ("DownButton", 3), ("DownButton", 3)])
+        {
+            player.Tap(button);
+            player.Wait(0.4f);
+            Assert.Equal(lane, race.car_y_pos_id);
+            Assert.Equal(gee_g12.LaneY(lane), race.car_trns.Position.Y, 0.01);
+        }
+
+        foreach (var (y, stops) in ((float, float)[])[(2.5f, 0), (-5.5f, -3.5f)])
+        {
+            player.Press((3, y));
+            player.Wait(1);
+            Assert.Equal(stops, race.car_trns.Position.Y, 0.01);
+            player.Release();
+        }
+    }
+}
