@@ -82,4 +82,37 @@ public class SonStoryTests : GameTest
             player.Release();
         }
     }
+
+    [GameFact]
+    public void TapsOnTheCarCountOnlyOnceThePressureMeterShowsAndTenPumpsSendItBackToTheRace()
+    {
+        using var player = Player.Start(new Options { Scene = "gee_g12_s2" });
+        var (race, car, wheel) = (player.Find<gee_g12>(), player.Find<CarController>(), player.Find<WheelDialog>());
+        player.Until(() => Puddle(race) is not null, deadline: 30);
+        player.Press((3, Puddle(race)!.Transform.Position.Y));
+        player.Until(() => car.isBreakingWheel, deadline: 15);
+        player.Release();
+
+        var body = race.car_trns.Children[0].Owner;
+        player.Until(() => body.Get<Collider>().Enabled);
+        while (!wheel.bed_slider.Owner.Active)
+        {
+            player.TryTap(body);
+            player.Wait(0.3f);
+        }
+        Assert.Equal(0, wheel.bed_slider.bed_slider.Value);
+
+        for (var pumps = 1; pumps <= 10; pumps++)
+        {
+            player.Tap(body);
+            player.Tap(body);
+            player.Wait(0.4f);
+            Assert.Equal(10 * pumps, wheel.bed_slider.bed_slider.Value);
+        }
+        Assert.Same(wheel.wheelsSprite[3], wheel.wheelSprite.Sprite);
+        player.Until(() => race.IsSteering && !car.isBreakingWheel, deadline: 5);
+    }
+
+    static SceneObject? Puddle(gee_g12 race) => race.road_part_1_script.current_obstacles.Concat(race.road_part_2_script.current_obstacles)
+        .FirstOrDefault(thing => thing.IsAlive() && thing.Name == "water_2(Clone)" && thing.Transform.Position.X > 0);
 }
