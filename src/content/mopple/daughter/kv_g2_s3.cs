@@ -9,10 +9,22 @@ static class BakeTheCake
         pose.Part("Crust").Alpha = Maths.Fraction(0.3f, 0.85f, t);
     });
 
-    [Scene(Scenes.kv_g2_s3)]
-    static void ForTheDaughter(Stage stage) => Build<kv_g2_s3>(stage, Recipe.Strawberry);
+    /// <summary>What a twin's game is given; its maker sets every required field, so that one it forgets does not compile.</summary>
+    internal sealed record Parts(Transform Valve, Transform Fire, Clip Rising, SceneObject Closed, SceneObject Open, SpriteRenderer Burner, Sprite BurnerOff);
 
-    internal static void Build<T>(Stage stage, Recipe recipe) where T : OvenScene
+    [Scene(Scenes.kv_g2_s3)]
+    static void ForTheDaughter(Stage stage) => Build(stage, Recipe.Strawberry, parts => new kv_g2_s3
+    {
+        valve_trns = parts.Valve,
+        fire_trns = parts.Fire,
+        cake_anim_clip = parts.Rising,
+        door_closed = parts.Closed,
+        door_opened = parts.Open,
+        burner_spr_rnd = parts.Burner,
+        burner_spr = parts.BurnerOff,
+    });
+
+    internal static void Build(Stage stage, Recipe recipe, Func<Parts, OvenScene> twin)
     {
         Kitchen.Room(stage);
         stage.Camera.Size = 3.4f;
@@ -38,23 +50,14 @@ static class BakeTheCake
         open.Emitter(Particles.Sparkles, (0, 1.6f), playing: true);
         open.Emitter(Particles.Hearts, (0, 3.4f), playing: true);
 
-        stage.Add(new kv_g2_s3
-        {
-            valve_trns = oven.Knob.Turned(-120).Transform,
-            fire_trns = fire.Transform,
-            cake_anim_clip = rising,
-            door_closed = oven.Door,
-            door_opened = open,
-            burner_spr_rnd = burner,
-            burner_spr = Kitchen.Art("oven#burner-off"),
-        }.AsTwin<T>());
+        var game = stage.Add(twin(new(oven.Knob.Turned(-120).Transform, fire.Transform, rising, oven.Door, open, burner, Kitchen.Art("oven#burner-off"))));
 
         var baking = cake.Get<ClipPlayer>();
         bakers.First.Play(Motion.Point);
         bakers.Second.Play(Motion.Think);
         bakers.Say(stage, "mv-14", "mv-58");
         stage.When(() => baking.Current?.Progress > 0.6f, () => bakers.Help(Motion.Surprised));
-        stage.ShowWhile(() => !open.Active, heat);
-        stage.When(() => open.Active, bakers.Celebrate);
+        stage.ShowWhile(() => !game.IsOpen, heat);
+        stage.When(() => game.IsOpen, bakers.Celebrate);
     }
 }

@@ -14,17 +14,31 @@ static class DecorateTheCake
     static readonly Vec2 tray = (-5.05f, -3.4f), glass = (7.2f, -4.5f);
 
     [Scene(Scenes.kv_g2_s4)]
-    static void ForTheDaughter(Stage stage) => Build<kv_g2_s4, CakeController, MoveToCake, CreamHolder>(stage, Recipe.Strawberry);
+    static void ForTheDaughter(Stage stage) => Build(stage, Recipe.Strawberry, new(
+        cake => new kv_g2_s4 { component_counter = cake },
+        parts => new CakeController { candles_positions = parts.Candles, decorations_positions = parts.Fruit, zero_postion = parts.Away },
+        step => new MoveToCake { stage = step },
+        parts => new CreamHolder { Cream = parts.Carried, overlap_point = parts.Nozzle, CreamImage = parts.Cream }));
 
-    internal static void Build<TScene, TCake, TPiece, TBag>(Stage stage, Recipe recipe)
-        where TScene : DecoratingScene where TCake : CakeController where TPiece : MoveToCake where TBag : CreamHolder
+    /// <summary>How each twin makes its own types. A maker sets every required field, so that one it forgets does not compile.</summary>
+    internal sealed record Twin(
+        Func<CakeController, DecoratingScene> Scene,
+        Func<CakeParts, CakeController> Cake,
+        Func<DecoratingScene.Stages, MoveToCake> Piece,
+        Func<BagParts, CreamHolder> Bag);
+
+    internal sealed record CakeParts(List<Vec2> Candles, List<Vec2> Fruit, Vec2 Away);
+
+    internal sealed record BagParts(Transform Carried, Transform Nozzle, UiImage Cream);
+
+    internal static void Build(Stage stage, Recipe recipe, Twin twin)
     {
         Kitchen.Table(stage, window: 1.8f);
         var bakers = Bakers.AtTable(stage, recipe);
-        var (cake, cream) = AddCake<TCake>(stage, recipe);
-        var pieces = AddTray<TPiece>(stage, recipe);
-        var bag = AddBag<TBag>(stage, cream);
-        stage.Add(new kv_g2_s4 { component_counter = cake }.AsTwin<TScene>());
+        var (cake, cream) = AddCake(stage, recipe, twin.Cake);
+        var pieces = AddTray(stage, recipe, twin.Piece);
+        var bag = AddBag(stage, cream, twin.Bag);
+        stage.Add(twin.Scene(cake));
 
         MoveToCake? Next() => pieces.Find(static piece => !piece.isOnCake);
         stage.ShowWhile(() => Next() is not null, stage.Child("Tray glow", (tray.X, tray.Y, 0.1f)).Glowing((10, 5)));
@@ -41,7 +55,7 @@ static class DecorateTheCake
         stage.Reward(IsDone, top, "confetti", Particles.Confetti);
     }
 
-    static (CakeController, UiImage Cream) AddCake<T>(Stage stage, Recipe recipe) where T : CakeController
+    static (CakeController, UiImage Cream) AddCake(Stage stage, Recipe recipe, Func<CakeParts, CakeController> twin)
     {
         stage.Picture(Kitchen.Art("toppings#stand"), plate + (0, -0.9f), CakeOrder - 1);
         stage.Zone(CreamHolder.AreaName, plate + (0, 1.9f), (6, 4.4f));
@@ -51,15 +65,13 @@ static class DecorateTheCake
         var cream = root.WorldCanvas("Canvas", rosettes.Bounds.Center, CakeOrder + 2).Image("Cream", rosettes).Filled(ImageFill.FromLeft);
         root.Picture(Kitchen.Art("cake#plate"), order: CakeOrder);
         root.Picture(recipe.Art("cake#sponge"), order: CakeOrder + 1);
-        return (root.Add(new CakeController
-        {
-            candles_positions = [top + (-1.9f, 0.85f), top + (-1.1f, 1.02f), top + (0, 1.1f), top + (1.1f, 1.02f), top + (1.9f, 0.85f)],
-            decorations_positions = [top + (-1.75f, 0), top + (-0.6f, -0.14f), top + (0.6f, -0.14f), top + (1.75f, 0)],
-            zero_postion = (100, 100),
-        }.AsTwin<T>()), cream);
+        return (root.Add(twin(new(
+            [top + (-1.9f, 0.85f), top + (-1.1f, 1.02f), top + (0, 1.1f), top + (1.1f, 1.02f), top + (1.9f, 0.85f)],
+            [top + (-1.75f, 0), top + (-0.6f, -0.14f), top + (0.6f, -0.14f), top + (1.75f, 0)],
+            (100, 100)))), cream);
     }
 
-    static List<MoveToCake> AddTray<T>(Stage stage, Recipe recipe) where T : MoveToCake
+    static List<MoveToCake> AddTray(Stage stage, Recipe recipe, Func<DecoratingScene.Stages, MoveToCake> twin)
     {
         stage.Picture(Kitchen.Art("toppings#tray"), tray);
         var pieces = new List<MoveToCake>();
@@ -79,7 +91,9 @@ static class DecorateTheCake
             var root = stage.Child(name, tray + place).Grouped(order).Tappable((1.22f, isCandle ? 1.6f : 1.22f));
             var picture = root.Picture(sprite, Vec2.Zero).Transform;
             var sparkles = stage.Emitter(Particles.Sparkles);
-            var piece = root.Add(new MoveToCake { stage = DecoratingScene.Stages.stage_1, isCandle = isCandle }.AsTwin<T>());
+            var made = twin(DecoratingScene.Stages.stage_1);
+            made.isCandle = isCandle;
+            var piece = root.Add(made);
             pieces.Add(piece);
 
             stage.OnChange(() => piece.focus, held =>
@@ -98,7 +112,7 @@ static class DecorateTheCake
         }
     }
 
-    static CreamHolder AddBag<T>(Stage stage, UiImage cream) where T : CreamHolder
+    static CreamHolder AddBag(Stage stage, UiImage cream, Func<BagParts, CreamHolder> twin)
     {
         stage.Picture(Kitchen.Art("toppings#glass"), glass, BagOrder + 1).Scaled(1.2f).Shadowed();
 
@@ -108,8 +122,7 @@ static class DecorateTheCake
             .Child("Bag", CreamHolder.RestPlace).Tappable((2, 3.9f), at: nozzle.XY + (0.2f, 1.6f));
         var carried = holder.Child("Carried");
         var picture = carried.Picture(Kitchen.Art("toppings#bag"), nozzle, BagOrder, name: "Nozzle").Glowing();
-        var bag = holder.Add(new CreamHolder { Cream = carried.Transform, overlap_point = picture.Transform, CreamImage = cream }
-            .AsTwin<T>());
+        var bag = holder.Add(twin(new(carried.Transform, picture.Transform, cream)));
 
         stage.When(() => bag.focus, () => AudioController.PlaySound("pick-up"));
         stage.OnChange(() => bag.is_on_CreamArea && !bag.cream_line_is_full,

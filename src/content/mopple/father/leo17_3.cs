@@ -4,5 +4,14 @@ namespace Mopples.Content;
 static class BakeTheCakeForTheFather
 {
     [Scene(Scenes.leo17_3)]
-    static void Build(Stage stage) => BakeTheCake.Build<leo17_3>(stage, Recipe.Chocolate);
+    static void Build(Stage stage) => BakeTheCake.Build(stage, Recipe.Chocolate, parts => new leo17_3
+    {
+        valve_trns = parts.Valve,
+        fire_trns = parts.Fire,
+        cake_anim_clip = parts.Rising,
+        door_closed = parts.Closed,
+        door_opened = parts.Open,
+        burner_spr_rnd = parts.Burner,
+        burner_spr = parts.BurnerOff,
+    });
 }

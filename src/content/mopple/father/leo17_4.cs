@@ -4,5 +4,9 @@ namespace Mopples.Content;
 static class DecorateTheCakeForTheFather
 {
     [Scene(Scenes.leo17_4)]
-    static void Build(Stage stage) => DecorateTheCake.Build<leo17_4, CakeController1, MoveToCake1, CreamHolder1>(stage, Recipe.Chocolate);
+    static void Build(Stage stage) => DecorateTheCake.Build(stage, Recipe.Chocolate, new(
+        cake => new leo17_4 { component_counter = cake },
+        parts => new CakeController1 { candles_positions = parts.Candles, decorations_positions = parts.Fruit, zero_postion = parts.Away },
+        step => new MoveToCake1 { stage = step },
+        parts => new CreamHolder1 { Cream = parts.Carried, overlap_point = parts.Nozzle, CreamImage = parts.Cream }));
 }

@@ -52,7 +52,7 @@ static class BarbecueActing
             heat.Picture(Particles.Speck("halo"), (window, -0.35f)).Scaled(1.7f).Tinted(Color.Hex(0xFFD060)).Twinkling(0.3f, 0.45f);
 
         stage.ShowWhile(() => grill.CurrentSkewer is { Owner.Active: false }, heat);
-        stage.OnChange(() => grill._hatch_Opened.Active, isOpen => Play(isOpen ? "grill-open" : "grill-shut"));
+        stage.OnChange(() => grill.IsHatchOpen, isOpen => Play(isOpen ? "grill-open" : "grill-shut"));
         stage.When(() => grill.CurrentSkewer is not null, () => Play("whoosh"));
         stage.OnChange(() => grill.CurrentSkewer?.CurrentIngridients.LastOrDefault(), piece =>
         {
@@ -88,8 +88,8 @@ static class BarbecueActing
         ActWhile(() => AudioControllerBase.IsSoundPlaying("kv-100_BBQ") || AudioControllerBase.IsSoundPlaying("kv-103_BBQ"), Motion.Clap);
         ActWhile(() => grill.CurrentSkewer?.CurrentSauce is not null && !AudioControllerBase.IsSoundPlaying("kv-103_BBQ"), reaching);
 
-        void ActWhile(Func<bool> condition, Motion motion) =>
-            stage.OnChange(condition, holds => queue._characters[queue.Current_ID].Get<Figure>().Play(holds ? motion : Motion.Idle));
+        void ActWhile(Func<bool> condition, Motion motion) => stage.OnChange(condition,
+            holds => queue._characters[queue.Current_ID].Get<Figure>().Play(holds ? motion : Motion.Idle), $"guest acts {motion.Name}");
     }
 
     /// <summary>The skewer arrives in the grip level, and as large as on the grill; the guest raises it, at a size to suit a paw.</summary>

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Zelq;
 using Zelq.Audio;
 
@@ -81,10 +82,10 @@ sealed class ParentsBedroom
     }
 
     /// <summary>A glow round the bed, and soon a tapping hand, for as long as the game waits for a tap.</summary>
-    public void InviteTaps(Func<bool> waiting)
+    public void InviteTaps(Func<bool> waiting, [CallerArgumentExpression(nameof(waiting))] string cue = "")
     {
-        stage.ShowWhile(waiting, stage.Child("BedGlow", (-0.8f, -1.7f, 0.1f)).Glowing((17, 8.5f)));
-        stage.HintWhile(waiting, stage.Hand("Hint", (-1.3f, -2.1f)), patience: 0.6f);
+        stage.ShowWhile(waiting, stage.Child("BedGlow", (-0.8f, -1.7f, 0.1f)).Glowing((17, 8.5f)), cue);
+        stage.HintWhile(waiting, stage.Hand("Hint", (-1.3f, -2.1f)), patience: 0.6f, cue: cue);
     }
 
     static void Sound(string id) => AudioController.PlaySound(id, StreamGroup.FX);

@@ -32,7 +32,10 @@ sealed record Ingredient(string Name, Stages Stage, Vec2 Place, Vec2 Lip, string
         new(recipe.Flavour, Stages.stage_2, (-4.7f, -2.25f), (0.3f, 1.1f), "pour-pieces", Pieces(recipe.Piece, 16)),
     ];
 
-    public MoveToBowl Add<T>(Stage stage, MixingBowl bowl) where T : MoveToBowl
+    /// <summary>What a twin's product is made of.</summary>
+    public sealed record Parts(Stages Stage, SceneObject Heap, string Sound);
+
+    public MoveToBowl Add(Stage stage, MixingBowl bowl, Func<Parts, MoveToBowl> twin)
     {
         var full = Kitchen.Art($"products#{Name}");
         var empty = full.Without($"{Name}-inside");
@@ -48,16 +51,12 @@ sealed record Ingredient(string Name, Stages Stage, Vec2 Place, Vec2 Lip, string
         var stream = stage.Emitter(Falling, spout);
         (stream.Duration, stream.SortLayer, stream.SortOrder) = (0.42f, SortLayers.Default, MixingBowl.Inside);
         var flight = root.Add(new Animator(("pour", Flight(empty))) { Enabled = false });
-        var product = root.Add(new MoveToBowl
-        {
-            stage = Stage,
-            product_in_bowl = bowl.Heap(Name),
-            actionSound = Sound,
-            delayActionSound = "0.3",
-        }.AsTwin<T>());
+        var made = twin(new(Stage, bowl.Heap(Name), Sound));
+        made.delayActionSound = "0.3";
+        var product = root.Add(made);
 
         stage.When(() => flight.Current?.Time >= Tips, stream.Play);
-        stage.Reward(() => product.product_in_bowl.Active, MixingBowl.Mouth, "product-lands");
+        stage.Reward(() => product.IsInBowl, MixingBowl.Mouth, "product-lands");
         return product;
     }
 

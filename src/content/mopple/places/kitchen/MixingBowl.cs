@@ -41,20 +41,23 @@ sealed class MixingBowl
 
     public Collider Collider => root.Get<Collider>();
 
-    public BowlController Control<T>(SpoonStirring spoon, MoveToBowl[] products) where T : BowlController
+    /// <summary>What a twin's bowl is made of.</summary>
+    public sealed record Parts(
+        BowlScene.Stages Stage, SpoonStirring Spoon, SceneObject[] Heaps, SpriteRenderer Mix, Sprite[] Looks, SceneObject Bubble,
+        SceneObject Dough, Animator Pour);
+
+    public BowlController Control(SpoonStirring spoon, MoveToBowl[] products, Func<Parts, BowlController> twin)
     {
         Sprite[] looks = [.. Enumerable.Range(0, DoughLooks).Select(look => recipe.Art($"bowl#mix-{look}"))];
-        var bowl = root.Add(new BowlController
-        {
-            stage = BowlScene.Stages.stage_4,
-            spoon_stirring = spoon,
-            products_in_bowl = [.. products.Select(product => product.product_in_bowl)],
-            bowl_mix = body.Child("Mix", active: false).Show(looks[0], Inside - 1),
-            bowl_mix_sprts = [.. Enumerable.Range(0, StirringMoves).Select(move => looks[move * DoughLooks / StirringMoves])],
-            bubble = body.Emitter(Particles.Bubbles, playing: true, name: "Bubbles").Owner.Hidden(),
-            dough = tin.Picture(recipe.Art("utensils#dough"), (0, 0.8f), order: 5).Hidden(),
-            bowl_anim = root.Add(new Animator(("pour", Pour())) { Enabled = false }),
-        }.AsTwin<T>());
+        var bowl = root.Add(twin(new(
+            BowlScene.Stages.stage_4,
+            spoon,
+            [.. products.Select(product => product.product_in_bowl)],
+            body.Child("Mix", active: false).Show(looks[0], Inside - 1),
+            [.. Enumerable.Range(0, StirringMoves).Select(move => looks[move * DoughLooks / StirringMoves])],
+            body.Emitter(Particles.Bubbles, playing: true, name: "Bubbles").Owner.Hidden(),
+            tin.Picture(recipe.Art("utensils#dough"), (0, 0.8f), order: 5).Hidden(),
+            root.Add(new Animator(("pour", Pour())) { Enabled = false }))));
         AddEffects(bowl);
         return bowl;
     }
@@ -76,9 +79,9 @@ sealed class MixingBowl
             splash.Play();
             AudioController.PlaySound("stir");
         });
-        stage.When(() => bowl.bowl_mix.Owner.Active, stage.Emitter(Particles.Puff, Mouth).Play);
-        stage.Reward(() => bowl.bubble.Active, Mouth, "sparkle");
-        stage.Reward(() => bowl.dough.Active, form + (0, 1.3f), "right-answer");
+        stage.When(() => bowl.IsMixing, stage.Emitter(Particles.Puff, Mouth).Play);
+        stage.Reward(() => bowl.IsBubbling, Mouth, "sparkle");
+        stage.Reward(() => bowl.HasPoured, form + (0, 1.3f), "right-answer");
     }
 
     static Clip Pour() => Clip.Once(PourSeconds, static (pose, t) =>

@@ -13,20 +13,18 @@ sealed class WoodenSpoon : Component
 
     Vec2 shift;
 
-    public static SpoonStirring Add<T>(Stage stage, MixingBowl bowl, Recipe recipe) where T : SpoonStirring
+    /// <summary>What a twin's spoon is made of.</summary>
+    public sealed record Parts(BowlScene.Stages Stage, Transform Spoon, Collider Bowl, SpriteRenderer Glow);
+
+    public static SpoonStirring Add(Stage stage, MixingBowl bowl, Recipe recipe, Func<Parts, SpoonStirring> twin)
     {
         var holder = stage.Child("Spoon place", (MixingBowl.Mouth.X, -1.45f)).Child("Spoon", SpoonStirring.RestPlace).Tappable((4, 1.4f));
         var tilted = holder.Child("Tilted");
         var picture = tilted.Picture(Kitchen.Art("utensils#spoon"), Vec2.Zero, InHand, name: "Wood");
         var glow = tilted.Picture(Kitchen.Art("utensils#spoon-glow"), Vec2.Zero, InHand - 2).Tinted(Color.White with { A = 0 });
-        var spoon = holder.Add(new SpoonStirring
-        {
-            stage = BowlScene.Stages.stage_3,
-            Spoon = tilted.Transform,
-            bowl = bowl.Collider,
-            bowlHalfWidth = 2.3f,
-            glow = glow.Get<SpriteRenderer>(),
-        }.AsTwin<T>());
+        var made = twin(new(BowlScene.Stages.stage_3, tilted.Transform, bowl.Collider, glow.Get<SpriteRenderer>()));
+        made.bowlHalfWidth = 2.3f;
+        var spoon = holder.Add(made);
         var shadow = picture.Picture(Kitchen.Art("utensils#spoon-shadow"), Vec2.Zero, InHand - 1);
         var smear = picture.Picture(recipe.Art("utensils#spoon-dough"), (head.X, head.Y, -0.01f), InHand).Hidden();
         picture.Add(new WoodenSpoon { Holder = spoon, Shadow = shadow, Smear = smear });

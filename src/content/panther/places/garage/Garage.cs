@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Zelq;
 using Zelq.Audio;
 
@@ -57,7 +58,8 @@ sealed class Garage
     });
 
     /// <summary>Sparkles and a sound at a thing that has just gone well, and a clap from Lisa.</summary>
-    public void Praises(Transform thing, Func<bool> when, string? sound = "right-answer", float size = 1)
+    public void Praises(Transform thing, Func<bool> when, string? sound = "right-answer", float size = 1,
+        [CallerArgumentExpression(nameof(when))] string cue = "")
     {
         var sparkles = stage.Emitter(Particles.Sparkles.Sized(size));
         stage.When(when, () =>
@@ -67,7 +69,7 @@ sealed class Garage
             Lisa.Play(Motion.Clap.Times(2).ThenIdle());
             if (sound is not null)
                 AudioController.PlaySound(sound);
-        });
+        }, $"praise: {cue}");
     }
 
     /// <summary>The speaker's mouth moves whenever that line is heard.</summary>
@@ -91,7 +93,7 @@ sealed class Garage
             AudioControllerBase.GetGroup((int)StreamGroup.VOICE)?.Release();
             AudioControllerBase.PlayVoice(line);
             act();
-        });
+        }, $"{speaker.Owner.Name} says {line}");
         GiveLine(speaker, line);
     }
 }

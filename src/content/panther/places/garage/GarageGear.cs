@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Varnel;
 using Zelq;
 
@@ -49,7 +50,8 @@ static class GarageGear
     public static bool IsDown(this SceneObject console) => console.Transform.Y < ConsoleAway - 0.01f;
 
     /// <summary>The game shows a finger once, and hides it at the first touch; this brings it back after a failed try.</summary>
-    public static void Remind(this Stage stage, FingerHelp hint, Func<bool> isAwaited) => stage.HintWhile(isAwaited, hint.Owner, Patience);
+    public static void Remind(this Stage stage, FingerHelp hint, Func<bool> isAwaited,
+        [CallerArgumentExpression(nameof(isAwaited))] string cue = "") => stage.HintWhile(isAwaited, hint.Owner, Patience, cue);
 
     /// <summary>A finger that holds the button down. It goes with the button when the console leaves.</summary>
     public static FingerHelp HoldHint(this InteractiveObject button) =>

@@ -7,6 +7,18 @@ public class kv_g5_s1 : CandleBlowing
 
     public required Transform Mopple_mama;
 
+    [Plays("idle_talk", "exit", "Vozdux_7_sit_talk", "Vozdux_7_sit", "laugh")]
+    Animator TilsaPlays => Tilsa_anim;
+
+    [Plays("exit")]
+    Animator DezuziPlays => Dezuzi_anim;
+
+    [Plays("walk_with_cake")]
+    Animator MotherPlays => Mopple_mama_anim;
+
+    [Plays("joy_2")]
+    Animator[] GuestsPlay => guests_anims;
+
     protected override int CandlesToBlow => Candles;
     protected override int BreathsInATry => 5;
     protected override int BreathsBeforeHint => 3;
