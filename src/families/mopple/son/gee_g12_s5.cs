@@ -22,6 +22,17 @@ public class gee_g12_s5 : CandleBlowing
 
     public required float cameraShakeTime, cameraShakeForce;
 
+    /// <summary>Dezuzi, who blows, speaks and cheers.</summary>
+    [Plays("idle_speak_closed", "exit", "Vozdux_7_sit", "Vozdux_6", "joy_speak", "joy")]
+    Animator DezuziPlays => Tilsa_anim;
+
+    /// <summary>His sister, who talks him through it.</summary>
+    [Plays("idle_talk", "exit")]
+    Animator SisterPlays => Dezuzi_anim;
+
+    [Plays("joy")]
+    Animator[] GuestsPlay => guests_anims;
+
     /// <summary>The kraken has been let go, and the story is ending.</summary>
     public bool IsFinale { get; private set; }
 
