@@ -41,6 +41,9 @@ static class TheRaceScene
 
         var car = new FamilyCar(stage, (-12, gee_g12.LaneY(1)), CarSize, CarOrder);
         var (tilsa, dezuzi, mother, father) = car.SeatFamilyForTheRoad();
+
+        // In place for the pump's clip events, which no clip raises: each would count a pump twice.
+        dezuzi.Owner.Add(new gee_jump_on_pump());
         car.Root.Tappable((5.4f, 0.9f), (0, 0.45f)).Get<Collider>().IsTrigger = true;
         car.Body.Tappable((6.4f, 4.4f), (0, 1.6f)).Get<Collider>().Enabled = false;
         car.Animator.Default = "moove";

@@ -137,7 +137,7 @@ static class PiratePartyScene
         stage.Picture(Pirate.Box, (2.2f, -1.45f), order: 2).Scaled(0.45f);
         var root = stage.Child("Kraken", (2.2f, -0.95f));
         root.Picture("mopple/son/art/pirate#kraken", Vec3.Zero, order: 3, name: "Balloon").Scaled(0.8f);
-        return root.Add(new Animator(
+        var animator = root.Add(new Animator(
             ("idle", Clip.Loop(1, (pose, _) => pose.Part("Balloon").Scale = (0, 0))),
             ("awake", Clip.Once(1.6f, (pose, t) =>
             {
@@ -150,5 +150,9 @@ static class PiratePartyScene
                 pose.Part("Balloon").Y = 0.6f + 0.1f * Maths.Sin(360 * t);
                 pose.Part("Balloon").Angle = 4 * Maths.Sin(360 * t);
             }))));
+
+        // Nothing calls it; the shake wakes the kraken itself.
+        root.Add(new KrakenController { kraken = animator });
+        return animator;
     }
 }
