@@ -3,6 +3,9 @@ namespace Mopples.Content;
 /// <summary>Dezuzi's pirate things.</summary>
 static class Pirate
 {
+    /// <summary>The story's tune once the family sets out, a sea shanty.</summary>
+    public const string Tune = "mopple-pirates";
+
     /// <summary>Dezuzi by day, without his cap, which the cocked hat replaces.</summary>
     public static Character Dezuzi { get; } = Cast.Dezuzi with { Accessories = [] };
 

@@ -8,7 +8,7 @@ static class OffToTheCarScene
     [Scene(Scenes.gee_g11_s3)]
     static void Build(Stage stage)
     {
-        stage.Music("mopple-garden");
+        stage.Music(Pirate.Tune);
         Outdoors.ByDay(stage, "garden");
         Outdoors.Balloons(stage, (-7.4f, -3.4f));
         stage.Picture(Pirate.Flag, (-5.6f, -3.3f), order: 2).Scaled(0.9f).Swaying(2).Shadowed();

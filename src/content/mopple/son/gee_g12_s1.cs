@@ -9,7 +9,7 @@ static class InTheCarScene
     [Scene(Scenes.gee_g12_s1)]
     static void Build(Stage stage)
     {
-        stage.Music("mopple-garden");
+        stage.Music(Pirate.Tune);
         Outdoors.ByDay(stage, "garden");
         Outdoors.Balloons(stage, (-7.4f, -3.4f));
 

@@ -13,7 +13,7 @@ static class TheRaceScene
     [Scene(Scenes.gee_g12_s2)]
     static void Build(Stage stage)
     {
-        stage.Music("mopple-garden");
+        stage.Music(Pirate.Tune);
         stage.Camera.Transform.Position = (0, -1.11f, -10);
         stage.Picture($"{Art}#backdrop", layer: SortLayers.Background);
 

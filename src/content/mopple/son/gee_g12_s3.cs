@@ -6,7 +6,7 @@ static class BackHomeScene
     [Scene(Scenes.gee_g12_s3)]
     static void Build(Stage stage)
     {
-        stage.Music("mopple-garden");
+        stage.Music(Pirate.Tune);
         Outdoors.ByDay(stage, "garden");
         Outdoors.Balloons(stage, (8.2f, -2.3f));
         stage.Picture(Pirate.Flag, (3.4f, -2.1f), order: -1).Scaled(0.7f).Swaying(2);

@@ -17,7 +17,7 @@ static class PiratePartyScene
     [Scene(Scenes.gee_g12_s4)]
     static void Build(Stage stage)
     {
-        stage.Music(PartyRoom.Tune);
+        stage.Music(Pirate.Tune);
         stage.Camera.Size = 2.85f;
         PartyRoom.Build(stage);
         stage.Picture(Pirate.Flag, (-3.3f, 0.2f), order: -5).Scaled(0.45f).Swaying(1.5f);
