@@ -9,6 +9,9 @@ static class Pirate
     /// <summary>Dezuzi by day, without his cap, which the cocked hat replaces.</summary>
     public static Character Dezuzi { get; } = Cast.Dezuzi with { Accessories = [] };
 
+    /// <summary>In bed he wears the blue pyjamas of his sister's story.</summary>
+    public static Character InPyjamas { get; } = Cast.Dezuzi.InPyjamas(0x4A8FE0);
+
     public static Sprite CockedHat => Load("cocked-hat");
     public static Sprite Box => Load("box");
     public static Sprite Flag => Load("flag");

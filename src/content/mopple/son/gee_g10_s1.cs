@@ -13,7 +13,7 @@ static class DezuziWakesUpScene
         room.TuckInTilsa();
         var hat = room.HatOnStool();
 
-        var dezuzi = stage.Add(Cast.Dezuzi.InPyjamas(0xFFC233), ChildrensRoom.DezuzisPillow, order: ChildrensRoom.InBed);
+        var dezuzi = stage.Add(Pirate.InPyjamas, ChildrensRoom.DezuzisPillow, order: ChildrensRoom.InBed);
         dezuzi.HasShadow = false;
         dezuzi.Owner.Grouped(ChildrensRoom.InBed);
         var hatOn = Pirate.HatOn(dezuzi, shown: false);

@@ -29,7 +29,7 @@ static class WakeTheSisterScene
             ChildrensRoom.Sound("bed-leap");
         });
 
-        var dezuzi = stage.Add(Cast.Dezuzi.InPyjamas(0xFFC233), (8.2f, -3.3f), Facing.Left, ChildrensRoom.InFront + 1);
+        var dezuzi = stage.Add(Pirate.InPyjamas, (8.2f, -3.3f), Facing.Left, ChildrensRoom.InFront + 1);
         Pirate.HatOn(dezuzi);
         var dezuzi_anim = dezuzi.Animate(
             ("run", Motion.Run),

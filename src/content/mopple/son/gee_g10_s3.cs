@@ -13,7 +13,7 @@ static class WakeTheParentsForDezuziScene
         var room = new ParentsBedroom(stage);
         var (mother, father) = (room.TuckInMother(), room.TuckInFather());
         var tilsa = stage.Add(Cast.Tilsa.InPyjamas(), at: (12.2f, -4.15f), Facing.Left, ParentsBedroom.InFront);
-        var dezuzi = stage.Add(Cast.Dezuzi.InPyjamas(0xFFC233), at: (10.3f, -4.55f), Facing.Left, ParentsBedroom.InFront + 1);
+        var dezuzi = stage.Add(Pirate.InPyjamas, at: (10.3f, -4.55f), Facing.Left, ParentsBedroom.InFront + 1);
         Pirate.HatOn(dezuzi);
 
         var game = stage.Add(new gee_g10_s3
