@@ -29,7 +29,8 @@ static class DezuziWakesUpScene
         // Once he is out of bed, he stands in front of everything and casts a shadow again.
         awake.OnEnter("hop_down", _ => dezuzi.HasShadow = true);
         awake.OnEnter("hop_down", _ => ChildrensRoom.Sound("bed-leap"));
-        awake.OnEnter("march_off", _ => stage.Emitter(Particles.Sparkles, (-5.8f, -1.2f)).Play());
+        var sparkles = stage.Emitter(Particles.Sparkles, (-5.8f, -1.2f));
+        awake.OnEnter("march_off", _ => sparkles.Play());
 
         dezuzi.Owner.Add(new gee_g10_s1
         {

@@ -46,10 +46,11 @@ static class TheBoxScene
         stage.Voice(dezuzi, "j-8");
         stage.Voice(father, "dv-34");
         stage.Voice(mother, "mv-35");
+        var (puff, sparkles) = (stage.Emitter(Particles.Puff, (0.5f, Floor + 0.6f)), stage.Emitter(Particles.Sparkles, (0.5f, Floor + 2.2f)));
         stage.When(() => game.HasFinished, () =>
         {
-            stage.Emitter(Particles.Puff, (0.5f, Floor + 0.6f)).Play();
-            stage.Emitter(Particles.Sparkles, (0.5f, Floor + 2.2f)).Play();
+            puff.Play();
+            sparkles.Play();
             AudioController.PlaySound("pop", StreamGroup.FX);
             foreach (var figure in (Figure[])[tilsa, father, mother])
                 figure.Play(Motion.Cheer.Times(2).ThenIdle());

@@ -39,19 +39,27 @@ static class MendTheFlagScene
         var game = stage.Add(new gee_g11_s2 { flag_pieces = pieces, full_flag = whole.Get<SpriteRenderer>() });
 
         // Each piece in place sparkles; the whole flag has the family cheering.
+        var sparkles = stage.Emitter(Particles.Sparkles, middle);
+        var confetti = stage.Emitter(Particles.Confetti, middle + (0, 1));
         stage.OnChange(() => game.flag_pieces_count, count =>
         {
             if (count == 0)
                 return;
-            stage.Emitter(Particles.Sparkles, middle).Play();
+            sparkles.Play();
             AudioController.PlaySound("right-answer", StreamGroup.FX);
         });
         stage.When(() => game.HasFinished, () =>
         {
-            stage.Emitter(Particles.Confetti, middle + (0, 1)).Play();
+            confetti.Play();
             AudioController.PlaySound("sparkle", StreamGroup.FX);
             tilsa.Play(Motion.Cheer);
             dezuzi.Play(Motion.Dance);
+        });
+        stage.When(() => game.Dragged is not null, () => AudioController.PlaySound("pick-up", StreamGroup.FX));
+        stage.OnChange(() => game.WrongDrops, wrong =>
+        {
+            if (wrong > 0)
+                AudioController.PlaySound("put-down", StreamGroup.FX);
         });
         Hint(stage, game, pieces, slots);
     }

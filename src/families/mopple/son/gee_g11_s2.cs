@@ -28,6 +28,12 @@ public class gee_g11_s2 : BaseSubscriber
 
     public enum Stages { DoNothing, gather_flag }
 
+    /// <summary>The piece that the finger holds, if any.</summary>
+    public Transform? Dragged { get; private set; }
+
+    /// <summary>Drops that sent a piece back to where its drag began.</summary>
+    public int WrongDrops { get; private set; }
+
     /// <summary>The pieces that have not yet been dropped on their slot, in the order of the list.</summary>
     public IEnumerable<Transform> LoosePieces => flag_pieces.Where(piece => !placed.Contains(piece));
 
@@ -92,6 +98,7 @@ public class gee_g11_s2 : BaseSubscriber
         AudioControllerBase.Release(leave_music: true);
         CancelCalls(nameof(HelpSound));
         start_pos = piece.Transform.Position.XY;
+        Dragged = piece.Transform;
     }
 
     void OnDrag(Gesture touch)
@@ -107,6 +114,7 @@ public class gee_g11_s2 : BaseSubscriber
     {
         if (current_stage != Stages.gather_flag || touch.Picked is not { Tag: PieceTag } piece)
             return;
+        Dragged = null;
         var point = Camera.Main.ScreenToWorld(touch.Position);
         var slot = Physics.At(point, SlotLayers);
         piece.Get<SpriteRenderer>().SortOrder = RestingOrder;
@@ -119,7 +127,10 @@ public class gee_g11_s2 : BaseSubscriber
                 EndGatherFlag();
         }
         else
+        {
             piece.Transform.Position = (start_pos.X, start_pos.Y, 0);
+            WrongDrops++;
+        }
         CallRepeating(nameof(HelpSound), HintEvery, HintEvery);
     }
 
