@@ -90,7 +90,7 @@ public class kv_g5_s1 : CandleBlowing
     {
         TilsaIdle();
         GlobalVariables.birthday_id = 4;
-        SceneLoader.SwitchToScene(Scenes.CharacterSelection);
+        TimedSwitch.To(Scenes.CharacterSelection);
     }
 
     void MotherSays(string line, string then)
