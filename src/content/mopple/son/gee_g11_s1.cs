@@ -57,7 +57,7 @@ static class TheBoxScene
         });
 
         // The scene itself goes on to the puzzle, once the pieces have been seen.
-        var onward = stage.Add(new WaitAndDo { _do = new BoundEvent { () => SceneLoader.SwitchToScene(Scenes.gee_g11_s2) } });
+        var onward = stage.Add(new WaitAndDo { _do = new BoundEvent { () => TimedSwitch.To(Scenes.gee_g11_s2) } });
         stage.When(() => game.HasFinished, () => onward.Wait(1.5f));
     }
 }

@@ -35,7 +35,7 @@ static class InTheCarScene
         });
 
         // The scene itself drives on, once the laughs are over.
-        var onward = stage.Add(new WaitAndDo { _do = new BoundEvent { () => SceneLoader.SwitchToScene(Scenes.gee_g12_s2) } });
+        var onward = stage.Add(new WaitAndDo { _do = new BoundEvent { () => TimedSwitch.To(Scenes.gee_g12_s2) } });
         stage.When(() => game.HasFinished, () => onward.Wait(0.5f));
     }
 }

@@ -51,13 +51,13 @@ public class gee_g10_s1 : Component
     {
         we_can_exit = true;
         if (we_can_exit_2)
-            SceneLoader.SwitchToScene(Scenes.gee_g10_s2);
+            TimedSwitch.To(Scenes.gee_g10_s2);
     }
 
     void LoadNextScene()
     {
         if (we_can_exit)
-            SceneLoader.SwitchToScene(Scenes.gee_g10_s2);
+            TimedSwitch.To(Scenes.gee_g10_s2);
         else
             we_can_exit_2 = true;
     }

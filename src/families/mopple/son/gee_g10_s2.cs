@@ -156,5 +156,5 @@ public class gee_g10_s2 : TouchListener
         CallAfter(nameof(LoadNextScene), 0.4f);
     }
 
-    void LoadNextScene() => SceneLoader.SwitchToScene(Scenes.gee_g10_s3);
+    void LoadNextScene() => TimedSwitch.To(Scenes.gee_g10_s3);
 }

@@ -208,6 +208,6 @@ public class gee_g10_s3 : TouchListener
     {
         Prefs.SetInt("Gee_g1", 1);
         Prefs.SetInt("Gee_g2", 1);
-        SceneLoader.SwitchToScene(Scenes.gee_g11_s1);
+        TimedSwitch.To(Scenes.gee_g11_s1);
     }
 }

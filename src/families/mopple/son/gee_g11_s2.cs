@@ -148,6 +148,6 @@ public class gee_g11_s2 : BaseSubscriber
     void LoadNextScene()
     {
         Prefs.SetInt("Gee_g3", 1);
-        SceneLoader.SwitchToScene(Scenes.gee_g11_s3);
+        TimedSwitch.To(Scenes.gee_g11_s3);
     }
 }

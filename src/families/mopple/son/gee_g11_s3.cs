@@ -71,5 +71,5 @@ public class gee_g11_s3 : Component
 
     void StartNextScene() => CallAfter(nameof(LoadNextScene), 0.4f);
 
-    void LoadNextScene() => SceneLoader.SwitchToScene(Scenes.gee_g12_s1);
+    void LoadNextScene() => TimedSwitch.To(Scenes.gee_g12_s1);
 }

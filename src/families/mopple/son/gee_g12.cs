@@ -119,6 +119,6 @@ public class gee_g12 : TouchListener
     void LoadNextScene()
     {
         Prefs.SetInt("Gee_g4", 1);
-        SceneLoader.SwitchToScene(Scenes.gee_g12_s3);
+        TimedSwitch.To(Scenes.gee_g12_s3);
     }
 }

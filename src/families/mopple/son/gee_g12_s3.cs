@@ -68,5 +68,5 @@ public class gee_g12_s3 : Component
         CallAfter(nameof(SwitchScene), 1.2f);
     }
 
-    void SwitchScene() => SceneLoader.SwitchToScene(Scenes.gee_g12_s4);
+    void SwitchScene() => TimedSwitch.To(Scenes.gee_g12_s4);
 }

@@ -155,7 +155,7 @@ public class gee_g12_s5 : CandleBlowing
     void GoToScene()
     {
         GlobalVariables.birthday_id = 6;
-        SceneLoader.SwitchToScene(Scenes.CharacterSelection);
+        TimedSwitch.To(Scenes.CharacterSelection);
     }
 
     static void Zoom(float size, float y)
