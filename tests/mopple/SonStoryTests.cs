@@ -113,6 +113,18 @@ public class SonStoryTests : GameTest
         player.Until(() => race.IsSteering && !car.isBreakingWheel, deadline: 5);
     }
 
+    [GameFact]
+    public void LeftAloneDezuziIsPromptedAtHisThirdBreathFallsAfterItAndStartsOverForEver()
+    {
+        using var player = Player.Start(new Options { Scene = "gee_g12_s4" });
+        player.Until(() => player.Sounds.Count(sound => sound == "kv-58") == 3, deadline: 150);
+
+        const string Breath = "breathe_air_1";
+        string[] oneTry = [Breath, Breath, "mv-39", Breath, "releasing_air", "kv-58"];
+        Assert.Equal([.. oneTry, .. oneTry, .. oneTry], player.Sounds.Where(oneTry.Contains));
+        Assert.Equal(0, player.Find<gee_g12_s5>().candles_count);
+    }
+
     static SceneObject? Puddle(gee_g12 race) => race.road_part_1_script.current_obstacles.Concat(race.road_part_2_script.current_obstacles)
         .FirstOrDefault(thing => thing.IsAlive() && thing.Name == "water_2(Clone)" && thing.Transform.Position.X > 0);
 }
