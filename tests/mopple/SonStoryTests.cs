@@ -27,6 +27,30 @@ public class SonStoryTests : GameTest
         player.UntilScene(Scenes.gee_g10_s3);
     }
 
+    [GameFact]
+    public void TheParentsBedTakesOneTapToClimbOnAndSevenJumpsAndTheHintStopsAtTheFirstTap()
+    {
+        using var player = Player.Start(new Options { Scene = "gee_g10_s3" });
+        var game = player.Find<gee_g10_s3>();
+        player.Until(() => game.WaitsForTap);
+        player.Wait(6);
+        Assert.Equal(2, player.Sounds.Count(sound => sound == "kv-4"));
+
+        player.Tap("Bed");
+        player.Until(() => game.WaitsForTap);
+        Assert.Equal(gee_g10_s3.Stages.children_jumping, game.current_stage);
+        for (var jumps = 1; jumps <= 7; jumps++)
+        {
+            Assert.NotEqual(gee_g10_s3.Stages.parents_awaken, game.current_stage);
+            player.Tap("Bed");
+            player.Tap("Bed");
+            player.Until(() => game.WaitsForTap || game.current_stage == gee_g10_s3.Stages.parents_awaken);
+            Assert.Equal(Math.Min(15 * jumps, BedSlider.Full), game.bed_slider.bed_slider.Value);
+        }
+        Assert.Equal(gee_g10_s3.Stages.parents_awaken, game.current_stage);
+        Assert.Equal(2, player.Sounds.Count(sound => sound == "kv-4"));
+    }
+
     [Theory]
     [InlineData("1", "slot1", true)]
     [InlineData("1", "slot2", false)]
