@@ -9,7 +9,7 @@ namespace Mopples.Content;
 /// </summary>
 static class PiratePartyScene
 {
-    const float Half = 0.5f, Front = -2.3f, Back = -1.5f;
+    const float Half = 0.5f, Front = -2.3f, Back = -1.5f, Wide = 2.85f;
 
     /// <summary>The family's walks are given from here.</summary>
     static readonly Vec3 familyPlace = (-0.9f, 0, 0);
@@ -18,8 +18,10 @@ static class PiratePartyScene
     static void Build(Stage stage)
     {
         stage.Music(Pirate.Tune);
-        stage.Camera.Size = 2.85f;
-        PartyRoom.Build(stage);
+        stage.Camera.Size = Wide;
+
+        // Scaled to fill the first view, so that it is drawn no larger than the screen.
+        PartyRoom.Build(stage).Scaled(Wide / 5);
         stage.Picture(Pirate.Flag, (-3.3f, 0.2f), order: -5).Scaled(0.45f).Swaying(1.5f);
         stage.Decoration("warm-balloons", (-5.3f, -1.7f), order: -4).Scaled(0.6f).Swaying(2);
         stage.Decoration("cool-balloons", (5.2f, -1.7f), order: -4).Scaled(0.6f).Swaying(2);
