@@ -10,22 +10,45 @@ static class RaccoonSon
     const string SecondSwitch = "There is still a transition";
 
     /// <summary>
-    /// As far as it is built: the album, and on to his room, which is still to come. His level icons lead to scenes that are still
-    /// to come, so only his play button starts the story.
+    /// As far as it is built: the album and his morning, on to the park, which is still to come. His play button and his first icon
+    /// start it; the others lead to scenes that are still to come.
     /// </summary>
     [Story("raccoon-son")]
     static Route Story() => new()
     {
         ToMenu = Menus.ToRaccoons,
         Menu = Scenes.ChooseRaccoonCharacter,
-        Icons = [new(player => Choose(player, "Zur play"))],
-        Scenes = [Scenes.RaccoonZur_1_Photos],
-        BreaksOffAt = Scenes.RaccoonZur_2_ZurRoomWakeUp,
-        Hears = ["raccoon-son", "zur-1", "zur-2"],
+        Icons = [new(player => Choose(player, "Zur play")), new(player => Choose(player, "Zur 1"), Scenes.RaccoonZur_2_ZurRoomWakeUp, Unlock: () => Prefs.SetInt("Zur", 1))],
+        Scenes = [Scenes.RaccoonZur_1_Photos, Scenes.RaccoonZur_2_ZurRoomWakeUp],
+        BreaksOffAt = Scenes.RaccoonZur_3_AmusementPark,
+        Hears = ["raccoon-son", "zur-1", "zur-2", "kv-101", "kv-268", "kv-271", "kv-272", "Ydar", "Moneta", "kv-273", "shesterenki",
+            "zurGramaphoneMusic", "kv-103", "kv-106", "kv-108", "kv-110", "kv-112", "kv-278"],
+        Stores = [("Zur", 1)],
     };
 
     [Walkthrough(Scenes.RaccoonZur_1_Photos)]
     static void Watch(Player player) { }
+
+    /// <summary>Opens the window, puts back a coin, lying or in a claw, winds the gramophone, and does the exercise that is asked for.</summary>
+    [Walkthrough(Scenes.RaccoonZur_2_ZurRoomWakeUp)]
+    static void WakeZurUp(Player player)
+    {
+        if (player.All<RaccoonBedroomZurController>().FirstOrDefault() is not { } room)
+            return;
+        if (room.WaitsForWindow)
+            player.Tap("window");
+        else if (room.WaitsForCoin && room.CoinsOut.FirstOrDefault(coin => player.CanReach(coin)) is { } coin)
+            player.Tap(coin);
+        else if (room.WaitsForGramophone)
+            player.Tap("gramophone");
+        else if (room.SwipeWanted is var way && way != Vec2.Zero)
+        {
+            var middle = player.Find<Figure>().Transform.Position.XY + (0, 1);
+            player.Stroke(middle, [middle + way * 0.6f], seconds: 0.25f);
+        }
+        else if (room.WaitsForSwallow)
+            player.Tap("raccoonZur");
+    }
 
     /// <summary>While the first line is read, Zur is asked to dance in his photo; then the album goes back to the treehouse.</summary>
     [Walkthrough(Scenes.RaccoonZur_6_NewPhotos)]
