@@ -26,6 +26,18 @@ static class RaccoonSon
         Stores = [("Zur", 1)],
     };
 
+    /// <summary>Until the story runs through, its evening from his fourth icon: the fireworks, the new photos and home.</summary>
+    [Story("raccoon-son-evening")]
+    static Route Evening() => new()
+    {
+        ToMenu = Menus.ToRaccoons,
+        Menu = Scenes.ChooseRaccoonCharacter,
+        Icons = [new(player => Choose(player, "Zur 4"), Scenes.RaccoonZur_5_Evening, Unlock: () => Prefs.SetInt("Zur", 4))],
+        Scenes = [Scenes.RaccoonZur_5_Evening, Scenes.RaccoonZur_6_NewPhotos],
+        Hears = ["kv-108", "zur-rocket-fly", "zur-rocket-pop", "zur-31", "zur-20", "zur-21", "raccoon-treehouse"],
+        Stores = [("Zur", 4)],
+    };
+
     [Walkthrough(Scenes.RaccoonZur_1_Photos)]
     static void Watch(Player player) { }
 
@@ -48,6 +60,14 @@ static class RaccoonSon
         }
         else if (room.WaitsForSwallow)
             player.Tap("raccoonZur");
+    }
+
+    /// <summary>Bursts a rocket that has climbed into the sky.</summary>
+    [Walkthrough(Scenes.RaccoonZur_5_Evening)]
+    static void BurstTheRockets(Player player)
+    {
+        if (player.All<RocketTapController>().Where(rocket => rocket.IsFlying && rocket.Transform.Y > -1 && player.CanReach(rocket)).MaxBy(rocket => rocket.Transform.Y) is { } rocket)
+            player.TryTap(rocket);
     }
 
     /// <summary>While the first line is read, Zur is asked to dance in his photo; then the album goes back to the treehouse.</summary>
