@@ -1,0 +1,33 @@
+using Сircus;
+using static Сircus.C_Enums;
+
+namespace Mopples.Content;
+
+static partial class CircusScene
+{
+    /// <summary>The troupe waits in the ring in their new hats; a tap on one starts that performer's act.</summary>
+    static void ActChoice(Stage stage, SceneObject act, List<C_Item> costumes)
+    {
+        var camera = Ring(act, SmallCamera);
+        WorldBack(act, camera);
+        var tilsa = act.Add(Cast.Tilsa, (-3.2f, RingFloor - 0.35f), order: 31, size: SmallFigure);
+        tilsa.Hat = Hats.Top(0xFFD24D);
+        stage.Voice(tilsa, C_Game2.Welcome);
+        Audience(act, (0, 0.35f), SmallFigure * 0.6f);
+
+        (me_ButtonType Act, Character Who, float X, Sprite Hat)[] stars =
+        [
+            (me_ButtonType.Game3, Cast.Dog, -1.9f, Hats.Top(0xF2685C)),
+        ];
+        foreach (var (opens, who, x, hat) in stars)
+        {
+            var figure = act.Add(who, (x, RingFloor), x < 0 ? Facing.Right : Facing.Left, order: 20, size: SmallFigure,
+                name: $"Choose{who.Name}");
+            figure.Hat = hat;
+            figure.Owner.Tag = "buttonPers";
+            figure.Owner.Tappable((1.1f, 1.7f), (0, 0.8f)).Add(new C_Buttons { m_ButtonType = opens });
+            figure.Owner.Add(new C_Pers());
+        }
+        act.Add(new C_Game2 { m_MainCamera = camera });
+    }
+}

@@ -1,0 +1,72 @@
+using Сircus;
+using static Сircus.C_Enums;
+
+namespace Mopples.Playtest;
+
+/// <summary>The grandfather's circus, from the grandparents' pop-up: the costumes, then every act that the ring offers.</summary>
+static class MoppleCircus
+{
+    [Story("mopple-circus")]
+    static Route Story() => new()
+    {
+        ToMenu = Menus.ToMopples,
+        Menu = Scenes.ChoosBithday,
+        Icons = [new(OpenTheCircus)],
+        Scenes = [Scenes.Circus],
+        Hears = ["menu_music", "gp - 1", "tl - 1", "Loc2_wait_for_select_loop_00", "tl - 12"],
+    };
+
+    static void OpenTheCircus(Player player)
+    {
+        player.Tap("Grandparents");
+        player.Tap("CircusIcon");
+    }
+
+    [Walkthrough(Scenes.Circus)]
+    static void PlayTheCircus(Player player)
+    {
+        if (C_Menu.instance is not { IsGoingBack: false })
+            return;
+        switch (C_Menu.m_typeLocation)
+        {
+            case me_typeLocation.Game1:
+                DressTheTroupe(player, player.Find<C_Game1>());
+                break;
+            case me_typeLocation.Game2 when player.Find<C_Game2>().WaitsForChoice:
+                ChooseAnAct(player);
+                break;
+            case me_typeLocation.Game3:
+                WatchTheStrongman(player, player.Find<C_Game3>());
+                break;
+        }
+    }
+
+    /// <summary>Takes the hat on top of the box to the head it belongs on.</summary>
+    static void DressTheTroupe(Player player, C_Game1 intro)
+    {
+        if (!intro.WaitsForDrag || intro.IsDragging)
+            return;
+        var top = intro.ml_items.Where(item => !item.m_isSet && !item.IsFlyingBack).MaxBy(item => item._sortingOrder);
+        if (top is not null)
+            player.Drag(top, top.m_startPos);
+    }
+
+    /// <summary>Opens each act that has not been played yet, and leaves the circus once all have been.</summary>
+    static void ChooseAnAct(Player player)
+    {
+        if (C_Game3.instance is { HasLifted: false })
+            player.Tap("ChooseDog");
+        else
+            player.Tap("Back");
+    }
+
+    static void WatchTheStrongman(Player player, C_Game3 act)
+    {
+        if (!act.WaitsForTap)
+            return;
+        if (!act.HasLifted)
+            player.Tap(act.ml_item.First(item => item.Owner.Active));
+        else
+            player.Tap("BackButton");
+    }
+}
