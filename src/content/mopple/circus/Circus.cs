@@ -28,7 +28,12 @@ static partial class CircusScene
         var menu = stage.Add(new C_Menu
         {
             mv_Game = game,
-            mv_Game1 = acts[0], mv_Game2 = acts[1], mv_Game3 = acts[2], mv_Game4 = acts[3], mv_Game5 = acts[4], mv_Game6 = acts[5],
+            mv_Game1 = acts[0],
+            mv_Game2 = acts[1],
+            mv_Game3 = acts[2],
+            mv_Game4 = acts[3],
+            mv_Game5 = acts[4],
+            mv_Game6 = acts[5],
         });
         stage.Child("Lang").Add(new C_Lang { m_lang = Languages.Language.English });
 
