@@ -38,6 +38,12 @@ static class MoppleCircus
             case me_typeLocation.Game3:
                 WatchTheStrongman(player, player.Find<C_Game3>());
                 break;
+            case me_typeLocation.Game4:
+                HelpTheJuggler(player, player.Find<C_Game4>());
+                break;
+            case me_typeLocation.Game6:
+                WatchTheClown(player, player.Find<C_Game6>());
+                break;
         }
     }
 
@@ -56,8 +62,30 @@ static class MoppleCircus
     {
         if (C_Game3.instance is { HasLifted: false })
             player.Tap("ChooseDog");
+        else if (C_Game4.instance is { HasWon: false })
+            player.Tap("ChooseElephant");
+        else if (C_Game6.instance is { m_itemClown: null })
+            player.Tap("ChooseClown");
         else
             player.Tap("Back");
+    }
+
+    /// <summary>Taps away whatever is not a ball; the act goes back to the choice by itself after the third ball.</summary>
+    static void HelpTheJuggler(Player player, C_Game4 act)
+    {
+        if (act.Flying.FirstOrDefault(thing => thing.m_typeItem == me_itemJungler.Item) is { } wrong)
+            player.TryTap(wrong);
+    }
+
+    /// <summary>Gives the clown one toy to play with, and goes back once he has played.</summary>
+    static void WatchTheClown(Player player, C_Game6 act)
+    {
+        if (!act.WaitsForTap)
+            return;
+        if (act.m_itemClown is null)
+            player.Tap(act.ml_itemClown.First(toy => toy.m_item == me_itemClown.Bear));
+        else
+            player.Tap("BackButton");
     }
 
     static void WatchTheStrongman(Player player, C_Game3 act)

@@ -11,10 +11,10 @@ static partial class CircusScene
     /// <summary>Who wears what: each of the troupe has a hat waiting in the box.</summary>
     static readonly (Character Who, float X, Func<Sprite> Hat)[] troupe =
     [
-        (Cast.Dog, -2.1f, () => Hats.Top(0xF2685C)),
-        (Cast.Elephant, -0.75f, () => Hats.Crown),
-        (Cast.Hare, 1.6f, () => Hats.Party(0x5FB85A)),
-        (Cast.Cat, 2.85f, () => Hats.Party(0xF580B0)),
+        (Cast.Dog, -2.55f, () => Hats.Top(0xF2685C)),
+        (Cast.Elephant, -1.45f, () => Hats.Crown),
+        (Cast.Hare, 1.35f, () => Hats.Party(0x5FB85A)),
+        (Cast.Clown, 2.4f, () => Hats.Party(0xF2685C)),
     ];
 
     /// <summary>The grandfather carries his box into the ring, and the child puts each hat on its performer.</summary>
@@ -26,7 +26,7 @@ static partial class CircusScene
             ("zoom", Clip.Once(0.8f, (pose, t) => pose.Self.CameraSize = float.Lerp(SmallCamera, 1.6f, Ease.OutQuad.At(t))))));
         WorldBack(act, camera);
 
-        var (left, center) = (act.Spot("Left", (-4.3f, RingFloor - 0.3f)), act.Spot("Center", (0.35f, RingFloor - 0.3f)));
+        var (left, center) = (act.Spot("Left", (-2.3f, RingFloor - 0.3f)), act.Spot("Center", (-0.35f, RingFloor - 0.3f)));
         var grandfather = act.Add(Cast.MoppleGrandfather, left.LocalPosition, order: 30, size: SmallFigure, name: "Grandfather");
         var carried = Sprite.Load($"{Art}#box-carried");
         grandfather.Animate(
@@ -42,7 +42,7 @@ static partial class CircusScene
         box.Active = false;
         stage.When(() => grandfather.Animator.State == "put_box", () => box.Active = true);
 
-        var tilsa = act.Add(Cast.Tilsa, (-3.2f, RingFloor - 0.35f), order: 31, size: SmallFigure);
+        var tilsa = act.Add(Cast.Tilsa, (3.25f, RingFloor - 0.4f), Facing.Left, order: 31, size: SmallFigure);
         tilsa.Hat = Hats.Top(0xFFD24D);
         stage.Voice(tilsa, "tl - 1");
         Audience(act, (0, 0.35f), SmallFigure * 0.6f);
@@ -52,10 +52,10 @@ static partial class CircusScene
         foreach (var (who, x, hat) in troupe)
         {
             var i = performers.Count;
-            var figure = act.Add(who, (x, RingFloor + (i % 2) * 0.12f), x < 0 ? Facing.Right : Facing.Left, order: 20 - i, size: SmallFigure,
-                name: who.Name);
+            var figure = act.Add(who, (x, RingFloor), x < 0 ? Facing.Right : Facing.Left, order: 20 - i, size: SmallFigure, name: who.Name);
             figure.Animate(("run", Motion.Run), ("joy", Motion.Cheer), ("wrong", Motion.Refuse));
-            var waiting = act.Spot($"{who.Name}Waits", (x < 0 ? -4.6f - 0.5f * i : 4.6f + 0.5f * (3 - i), RingFloor, 0));
+            // At the back of the ring, from where each runs forward to its place.
+            var waiting = act.Spot($"{who.Name}Waits", (x * 0.8f, RingFloor + 0.7f, 0));
             var pers = figure.Owner.Add(new C_Pers { m_startPos = waiting });
             performers.Add(pers);
             items.Add(Costume(figure, hat(), pers, order: 60 + i));
@@ -108,7 +108,7 @@ static partial class CircusScene
         var guests = Cast.Guests;
         for (var i = 0; i < guests.Count; i++)
         {
-            var x = at.X + (i - (guests.Count - 1) / 2f) * 9 * size;
+            var x = at.X + (i - (guests.Count - 1) / 2f) * 7 * size;
             var fan = act.Add(guests[i], (x, at.Y - (i % 2) * 0.35f * size), i < guests.Count / 2 ? Facing.Right : Facing.Left,
                 order: -50 + (i % 2), size: size);
             fans.Add(fan.Animate(("bravo", Motion.Clap)));

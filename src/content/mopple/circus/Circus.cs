@@ -40,6 +40,8 @@ static partial class CircusScene
         var costumes = Introduction(stage, acts[0]);
         ActChoice(stage, acts[1], costumes);
         Strongman(stage, acts[2]);
+        Juggler(stage, acts[3]);
+        Clown(stage, acts[5]);
 
         // Acts 3 to 6 have a Back of the screen's own, which only they show.
         var back = canvas.RoundButton("BackButton", Icons.Back, Anchor.TopLeft, () => menu.f_Click((int)me_ButtonType.Back));
@@ -58,8 +60,8 @@ static partial class CircusScene
     {
         // As big as the screen's own round buttons, and as far from the corner.
         var margin = 0.097f * 2 * camera.Size;
-        var back = act.Picture($"{Art}#back", (-16f / 9 * camera.Size + margin, camera.Size - margin), order: 200, name: "Back")
-            .Scaled(camera.Size * 0.217f).Tappable(0.2f);
+        var back = act.Picture(Icons.Back, (-16f / 9 * camera.Size + margin, camera.Size - margin), order: 200, name: "Back")
+            .Scaled(camera.Size * 0.2f).Tappable(0.2f);
         back.Tag = "buttons";
         return back;
     }
