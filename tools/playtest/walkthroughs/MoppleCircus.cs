@@ -1,3 +1,4 @@
+using Mopples.Content;
 using Сircus;
 using static Сircus.C_Enums;
 
@@ -41,6 +42,9 @@ static class MoppleCircus
             case me_typeLocation.Game4:
                 HelpTheJuggler(player, player.Find<C_Game4>());
                 break;
+            case me_typeLocation.Game5:
+                DressAFriend(player, player.Find<C_Game5>());
+                break;
             case me_typeLocation.Game6:
                 WatchTheClown(player, player.Find<C_Game6>());
                 break;
@@ -64,6 +68,8 @@ static class MoppleCircus
             player.Tap("ChooseDog");
         else if (C_Game4.instance is { HasWon: false })
             player.Tap("ChooseElephant");
+        else if (C_Game5.instance is { HasTakenPhoto: false })
+            player.Tap("ChooseHare");
         else if (C_Game6.instance is { m_itemClown: null })
             player.Tap("ChooseClown");
         else
@@ -75,6 +81,19 @@ static class MoppleCircus
     {
         if (act.Flying.FirstOrDefault(thing => thing.m_typeItem == me_itemJungler.Item) is { } wrong)
             player.TryTap(wrong);
+    }
+
+    /// <summary>Picks the hare, puts a hat on her head, takes her photo and goes back.</summary>
+    static void DressAFriend(Player player, C_Game5 act)
+    {
+        if (act.HasTakenPhoto && act.WaitsForChoice)
+            player.Tap("BackButton");
+        else if (act.WaitsForChoice)
+            player.Tap("DressHare");
+        else if (act.IsDressing && !act.IsDressed && act.ml_pers.Find(model => model.Active)?.Get<Figure>() is { } model)
+            player.Drag(act.ml_item[1], model.Transform.Position + new Vec3(0, model.Character.Height * model.Size * 0.85f, 0));
+        else if (act.IsDressing)
+            player.Tap("Photo");
     }
 
     /// <summary>Gives the clown one toy to play with, and goes back once he has played.</summary>

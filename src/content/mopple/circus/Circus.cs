@@ -41,6 +41,7 @@ static partial class CircusScene
         ActChoice(stage, acts[1], costumes);
         Strongman(stage, acts[2]);
         Juggler(stage, acts[3]);
+        DressUp(stage, acts[4]);
         Clown(stage, acts[5]);
 
         // Acts 3 to 6 have a Back of the screen's own, which only they show.

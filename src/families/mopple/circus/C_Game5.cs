@@ -32,6 +32,9 @@ public class C_Game5 : C_Act
 
     public bool IsTakingPhoto => _win;
 
+    /// <summary>Some piece of clothing is away from where the view put it.</summary>
+    public bool IsDressed => ml_item.Any(cloth => Vec3.Distance(cloth.Transform.LocalPosition, cloth.m_startLocalPos) > 0.5f);
+
     /// <summary>A photo has been taken since the scene was loaded.</summary>
     public bool HasTakenPhoto { get; private set; }
 
