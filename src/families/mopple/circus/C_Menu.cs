@@ -14,8 +14,10 @@ public class C_Menu : Component
 
     public required SceneObject mv_Game, mv_Game1, mv_Game2, mv_Game3, mv_Game4, mv_Game5, mv_Game6;
 
-    /// <summary>A Back has been pressed and its switch is still to come.</summary>
-    public bool IsGoingBack => HasPendingCall(nameof(f_zadergka));
+    /// <summary>A Back has been pressed and its switch is still to come, or the circus is being left.</summary>
+    public bool IsGoingBack => HasPendingCall(nameof(f_zadergka)) || isLeaving;
+
+    bool isLeaving;
 
     SceneObject[] Acts => [mv_Game1, mv_Game2, mv_Game3, mv_Game4, mv_Game5, mv_Game6];
 
@@ -52,6 +54,8 @@ public class C_Menu : Component
     {
         if (m_typeLocation is me_typeLocation.Game1 or me_typeLocation.Game2)
         {
+            // A Back pressed while the curtain closes would ask for the switch a second time.
+            isLeaving = true;
             SceneLoader.SwitchToScene(Scenes.ChoosBithday);
             return;
         }
