@@ -82,19 +82,24 @@ public static class Cast
         new("Cat", new("cat", Fur: 0xF59A5A), Build.Child, Outfit.Jumper(0x6FB4F2, 0x35B8A6, shoes: 0xE2574C))
         { Size = 0.9f, Iris = 0x5FA845, HasLashes = true };
 
-    /// <summary>The circus's clown, a grown-up Mopple in bright overalls, with a party hat in the scenes.</summary>
-    public static Character Clown { get; } = new("Clown", Mopple, Build.Adult, Outfit.Overalls(0xFFD24D, 0xF2685C, shoes: 0x4A78C8))
+    /// <summary>The grandfather's circus clown, a grown-up Mopple in bright overalls, with a party hat in the scenes.</summary>
+    public static Character RingClown { get; } = new("RingClown", Mopple, Build.Adult, Outfit.Overalls(0xFFD24D, 0xF2685C, shoes: 0x4A78C8))
     { Fur = 0xFFB98A, Size = 0.95f, Iris = 0x4A9BE0, Accent = 0x35B8A6, Accessories = [Accessory.Bow] };
+
+    /// <summary>A bear cub dressed up as a clown, who performs at Lisa's party.</summary>
+    public static Character Clown { get; } =
+        new("Clown", new("bear", Fur: 0xC9925E) { MouthDrop = 0.04f }, Build.Child, Outfit.Overalls(0xFFD24D, 0x4AA3E8, shoes: 0xF2685C))
+        { Iris = 0x6A4A30, Accent = 0xF577A8 };
 
     /// <summary>The party's guests. Scenes seat them by count, so the circus's performers are not among them.</summary>
     public static IReadOnlyList<Character> Guests { get; } = [Fox, Hedgehog, Lamb, Piglet, Mouse];
 
     /// <summary>The performers of the grandfather's circus.</summary>
-    public static IReadOnlyList<Character> Troupe { get; } = [Dog, Elephant, Hare, Cat, Clown];
+    public static IReadOnlyList<Character> Troupe { get; } = [Dog, Elephant, Hare, Cat, RingClown];
 
     public static IReadOnlyList<Character> All { get; } =
     [
         Tilsa, Dezuzi, MoppleMother, MoppleFather, MoppleGrandmother, MoppleGrandfather,
-        Lisa, Varor, Leyla, Zur, Zude, RaccoonFather, .. Guests, .. Troupe,
+        Lisa, Varor, Leyla, Zur, Zude, RaccoonFather, .. Guests, Clown, .. Troupe,
     ];
 }

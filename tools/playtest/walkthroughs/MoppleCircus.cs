@@ -71,7 +71,7 @@ static class MoppleCircus
         else if (C_Game5.instance is { HasTakenPhoto: false })
             player.Tap("ChooseHare");
         else if (C_Game6.instance is { m_itemClown: null })
-            player.Tap("ChooseClown");
+            player.Tap("ChooseRingClown");
         else
             player.Tap("Back");
     }

@@ -21,7 +21,7 @@ static partial class CircusScene
             (me_ButtonType.Game3, Cast.Dog, -2.4f, Hats.Top(0xF2685C)),
             (me_ButtonType.Game4, Cast.Elephant, -1.05f, Hats.Crown),
             (me_ButtonType.Game5, Cast.Hare, 0.4f, Hats.Party(0x5FB85A)),
-            (me_ButtonType.Game6, Cast.Clown, 1.8f, Hats.Party(0xF2685C)),
+            (me_ButtonType.Game6, Cast.RingClown, 1.8f, Hats.Party(0xF2685C)),
         ];
         foreach (var (opens, who, x, hat) in stars)
         {

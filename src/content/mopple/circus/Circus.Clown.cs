@@ -21,7 +21,7 @@ static partial class CircusScene
     static void Clown(Stage stage, SceneObject act)
     {
         var camera = Ring(act, Camera.DefaultSize);
-        var clown = act.Add(Cast.Clown, (0.6f, BigFloor), order: 20, name: "Clown");
+        var clown = act.Add(Cast.RingClown, (0.6f, BigFloor), order: 20, name: "Clown");
         clown.Hat = Hats.Party(0xF2685C);
         var cat = act.Add(Cast.Cat, (-7.3f, BigFloor + 1.2f), Facing.Right, order: 6, size: 0.8f, name: "Cat").Idling(Motion.Clap);
         var hare = act.Add(Cast.Hare, (7.3f, BigFloor + 1.2f), Facing.Left, order: 6, size: 0.8f, name: "Hare").Idling(Motion.Clap);

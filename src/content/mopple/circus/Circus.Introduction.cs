@@ -14,16 +14,20 @@ static partial class CircusScene
         (Cast.Dog, -2.55f, () => Hats.Top(0xF2685C)),
         (Cast.Elephant, -1.45f, () => Hats.Crown),
         (Cast.Hare, 1.35f, () => Hats.Party(0x5FB85A)),
-        (Cast.Clown, 2.4f, () => Hats.Party(0xF2685C)),
+        (Cast.RingClown, 2.4f, () => Hats.Party(0xF2685C)),
     ];
 
     /// <summary>The grandfather carries his box into the ring, and the child puts each hat on its performer.</summary>
     static List<C_Item> Introduction(Stage stage, SceneObject act)
     {
         var camera = Ring(act, SmallCamera);
+        // Lowering "zoom" goes to the idle, which eases back out.
+        const float Close = 1.6f;
         var cameraAnimator = camera.Owner.Add(new Animator(
             ("still", Clip.Still),
-            ("zoom", Clip.Once(0.8f, (pose, t) => pose.Self.CameraSize = float.Lerp(SmallCamera, 1.6f, Ease.OutQuad.At(t))))));
+            ("zoom", Clip.Once(0.8f, (pose, t) => pose.Self.CameraSize = float.Lerp(SmallCamera, Close, Ease.OutQuad.At(t)))),
+            ("unzoom", Clip.Once(0.6f, (pose, t) => pose.Self.CameraSize = float.Lerp(Close, SmallCamera, Ease.InOutSine.At(t))), "still"))
+        { Default = "still" }.Idles("unzoom"));
         WorldBack(act, camera);
 
         var (left, center) = (act.Spot("Left", (-2.3f, RingFloor - 0.3f)), act.Spot("Center", (-0.35f, RingFloor - 0.3f)));
