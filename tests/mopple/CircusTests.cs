@@ -80,6 +80,44 @@ public class CircusTests : GameTest
         Assert.True(dressUp.IsDressing);
     }
 
+    [GameFact]
+    public void TheBallsComeInTurnAndAThingThatGetsThroughStartsThemOver()
+    {
+        using var player = Start();
+        Open(player, me_ButtonType.Game4);
+        var juggler = player.Find<C_Game4>();
+        var juggled = juggler.ml_balls;
+
+        // Nothing is tapped away, so sooner or later something other than a ball reaches the elephant.
+        var seen = new List<int>();
+        player.Until(() =>
+        {
+            if (juggled.Count(ball => ball.Active) is var count and > 0 && !seen.Contains(count))
+            {
+                seen.Add(count);
+                Assert.True(juggled.Take(count).All(ball => ball.Active), "the balls are juggled blue, green, red");
+            }
+            return juggled.All(ball => !ball.Active) && seen.Count > 0 && juggler.m_NextBall == 1;
+        }, deadline: 120);
+        Assert.True(player.HasHeard(C_Game4.Failure));
+    }
+
+    [GameFact]
+    public void TheClownTakesNoTapDuringATrick()
+    {
+        using var player = Start();
+        Open(player, me_ButtonType.Game6);
+        var clown = player.Find<C_Game6>();
+        player.Until(() => clown.WaitsForTap);
+        player.Tap("Bear");
+        player.Tap("Dram");
+        Assert.Equal((me_itemClown.Bear, false), (clown.m_itemClown!.m_item, clown.mc_clown.m_anim.GetBool("Dram")));
+
+        player.Until(() => clown.WaitsForTap);
+        player.Tap("Dram");
+        Assert.True(clown.mc_clown.m_anim.GetBool("Dram"));
+    }
+
     Player Start()
     {
         var player = Player.Start(new Options { Scene = nameof(Scenes.Circus), Profile = Profile });
