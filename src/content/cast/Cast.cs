@@ -66,7 +66,7 @@ public static class Cast
         { Size = 0.88f, Iris = 0x9A6FC4, HasLashes = true };
 
     public static Character Dog { get; } =
-        new("Dog", new("dog", Fur: 0xC98A55) { MouthDrop = 0.04f }, Build.Child, Outfit.Shorts(0xF2685C, 0x4A78C8, shoes: 0xFFC233))
+        new("Dog", new("dog", Fur: 0xC98A55) { MouthDrop = 0.04f, HasLopEars = true }, Build.Child, Outfit.Shorts(0xF2685C, 0x4A78C8, shoes: 0xFFC233))
         { Iris = 0x8A5A34 };
 
     public static Character Elephant { get; } =
@@ -83,8 +83,8 @@ public static class Cast
         { Size = 0.9f, Iris = 0x5FA845, HasLashes = true };
 
     /// <summary>The grandfather's circus clown, a grown-up Mopple in bright overalls, with a party hat in the scenes.</summary>
-    public static Character RingClown { get; } = new("RingClown", Mopple, Build.Adult, Outfit.Overalls(0xFFD24D, 0xF2685C, shoes: 0x4A78C8))
-    { Fur = 0xFFB98A, Size = 0.95f, Iris = 0x4A9BE0, Accent = 0x35B8A6, Accessories = [Accessory.Bow] };
+    public static Character RingClown { get; } = new("RingClown", Mopple, Build.Adult, Outfit.Overalls(0x7FD0F0, 0xF2685C, shoes: 0xFFD24D))
+    { Fur = 0xFFB98A, Size = 0.95f, Iris = 0x4A9BE0, Accent = 0x35B8A6, Accessories = [Accessory.ClownNose] };
 
     /// <summary>A bear cub dressed up as a clown, who performs at Lisa's party.</summary>
     public static Character Clown { get; } =

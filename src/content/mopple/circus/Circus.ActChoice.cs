@@ -10,7 +10,7 @@ static partial class CircusScene
     {
         var camera = Ring(act, SmallCamera);
         WorldBack(act, camera);
-        var tilsa = act.Add(Cast.Tilsa, (3.25f, RingFloor - 0.4f), Facing.Left, order: 31, size: SmallFigure);
+        var tilsa = act.Add(Cast.Tilsa, (3.1f, RingFloor - 0.4f), Facing.Left, order: 31, size: SmallFigure);
         tilsa.Hat = Hats.Top(0xFFD24D);
         stage.Voice(tilsa, C_Game2.Welcome);
         Audience(act, (0, 0.35f), SmallFigure * 0.6f);
@@ -21,7 +21,7 @@ static partial class CircusScene
             (me_ButtonType.Game3, Cast.Dog, -2.4f, Hats.Top(0xF2685C)),
             (me_ButtonType.Game4, Cast.Elephant, -1.05f, Hats.Crown),
             (me_ButtonType.Game5, Cast.Hare, 0.4f, Hats.Party(0x5FB85A)),
-            (me_ButtonType.Game6, Cast.RingClown, 1.8f, Hats.Party(0xF2685C)),
+            (me_ButtonType.Game6, Cast.RingClown, 1.75f, Hats.Party(0xF2685C)),
         ];
         foreach (var (opens, who, x, hat) in stars)
         {

@@ -13,8 +13,8 @@ static partial class CircusScene
     [
         (Cast.Dog, -2.55f, () => Hats.Top(0xF2685C)),
         (Cast.Elephant, -1.45f, () => Hats.Crown),
-        (Cast.Hare, 1.35f, () => Hats.Party(0x5FB85A)),
-        (Cast.RingClown, 2.4f, () => Hats.Party(0xF2685C)),
+        (Cast.Hare, 1.2f, () => Hats.Party(0x5FB85A)),
+        (Cast.RingClown, 2.2f, () => Hats.Party(0xF2685C)),
     ];
 
     /// <summary>The grandfather carries his box into the ring, and the child puts each hat on its performer.</summary>
@@ -46,7 +46,7 @@ static partial class CircusScene
         box.Active = false;
         stage.When(() => grandfather.Animator.State == "put_box", () => box.Active = true);
 
-        var tilsa = act.Add(Cast.Tilsa, (3.25f, RingFloor - 0.4f), Facing.Left, order: 31, size: SmallFigure);
+        var tilsa = act.Add(Cast.Tilsa, (3.1f, RingFloor - 0.4f), Facing.Left, order: 31, size: SmallFigure);
         tilsa.Hat = Hats.Top(0xFFD24D);
         stage.Voice(tilsa, "tl - 1");
         Audience(act, (0, 0.35f), SmallFigure * 0.6f);
