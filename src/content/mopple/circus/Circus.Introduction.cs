@@ -105,6 +105,9 @@ static partial class CircusScene
         return cloud;
     }
 
+    /// <summary>Places in the stands, in steps of a guest's width, with the middle left free for the act.</summary>
+    static readonly float[] seats = [-3, -2, -1.05f, 1.05f, 2.05f];
+
     /// <summary>The guests watch from the stands.</summary>
     static List<Animator> Audience(SceneObject act, Vec2 at, float size)
     {
@@ -112,7 +115,7 @@ static partial class CircusScene
         var guests = Cast.Guests;
         for (var i = 0; i < guests.Count; i++)
         {
-            var x = at.X + (i - (guests.Count - 1) / 2f) * 7 * size;
+            var x = at.X + seats[i % seats.Length] * 7 * size;
             var fan = act.Add(guests[i], (x, at.Y - (i % 2) * 0.35f * size), i < guests.Count / 2 ? Facing.Right : Facing.Left,
                 order: -50 + (i % 2), size: size);
             fans.Add(fan.Animate(("bravo", Motion.Clap)));
