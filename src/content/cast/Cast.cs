@@ -82,8 +82,8 @@ public static class Cast
         new("Cat", new("cat", Fur: 0xF59A5A), Build.Child, Outfit.Jumper(0x6FB4F2, 0x35B8A6, shoes: 0xE2574C))
         { Size = 0.9f, Iris = 0x5FA845, HasLashes = true };
 
-    /// <summary>The grandfather's circus clown, a grown-up Mopple in bright overalls, with a party hat in the scenes.</summary>
-    public static Character RingClown { get; } = new("RingClown", Mopple, Build.Adult, Outfit.Overalls(0x7FD0F0, 0xF2685C, shoes: 0xFFD24D))
+    /// <summary>The grandfather's circus clown, a young Mopple in bright overalls, with a party hat in the scenes.</summary>
+    public static Character RingClown { get; } = new("RingClown", Mopple, Build.Child, Outfit.Overalls(0x7FD0F0, 0xF2685C, shoes: 0xFFD24D))
     { Fur = 0xFFB98A, Size = 0.95f, Iris = 0x4A9BE0, Accent = 0x35B8A6, Accessories = [Accessory.ClownNose] };
 
     /// <summary>A bear cub dressed up as a clown, who performs at Lisa's party.</summary>

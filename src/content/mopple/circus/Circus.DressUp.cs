@@ -70,6 +70,10 @@ static partial class CircusScene
         });
         foreach (var choice in start.Transform.Children.Select(child => child.Owner).Where(child => child.Tag == "buttonPers"))
             stage.ShowWhile(() => dressUp.WaitsForChoice, choice["Glow"]);
+        // Until something has been put on, a hand shows a hat going onto the head.
+        var head = new Vec2(0, BigFloor - 0.4f + 2.9f * DressSize);
+        stage.HintWhile(() => dressUp.IsDressing && !dressUp.IsDressed,
+            dress.Hand("DressHint", wardrobe[1].At, Hands.Drag(head - wardrobe[1].At)), patience: 3);
         stage.When(() => dressUp.IsTakingPhoto && frame.Active, dress.Emitter(Particles.Sparkles, (0, 1.5f)).Play);
         foreach (var model in figures)
             stage.When(() => dressUp.IsTakingPhoto && model.Active, () => model.Get<Figure>().Animator.Trigger("pose"));
