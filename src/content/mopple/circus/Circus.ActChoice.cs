@@ -6,7 +6,7 @@ namespace Mopples.Content;
 static partial class CircusScene
 {
     /// <summary>The troupe waits in the ring in their new hats; a tap on one starts that performer's act.</summary>
-    static void ActChoice(Stage stage, SceneObject act, List<C_Item> costumes)
+    static void ActChoice(Stage stage, SceneObject act)
     {
         var camera = Ring(act, SmallCamera);
         WorldBack(act, camera);
@@ -30,7 +30,6 @@ static partial class CircusScene
             figure.Hat = hat;
             figure.Owner.Tag = "buttonPers";
             figure.Owner.Tappable((1.1f, 1.7f), (0, 0.8f)).Add(new C_Buttons { m_ButtonType = opens });
-            figure.Owner.Add(new C_Pers());
             figure.Owner.Glowing();
             stage.ShowWhile(() => choice.WaitsForChoice, figure.Owner["Glow"]);
         }

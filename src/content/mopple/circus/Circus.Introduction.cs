@@ -18,7 +18,7 @@ static partial class CircusScene
     ];
 
     /// <summary>The grandfather carries his box into the ring, and the child puts each hat on its performer.</summary>
-    static List<C_Item> Introduction(Stage stage, SceneObject act)
+    static void Introduction(Stage stage, SceneObject act)
     {
         var camera = Ring(act, SmallCamera);
         // Lowering "zoom" goes to the idle, which eases back out.
@@ -82,7 +82,6 @@ static partial class CircusScene
         stage.When(() => intro.HasFinished, stage.Emitter(Particles.Confetti, (40 * 0, 1.2f)).Play);
         foreach (var pers in performers)
             pers.m_anim.OnEnter("joy", _ => AudioController.PlaySound("sparkle", StreamGroup.FX));
-        return items;
     }
 
     /// <summary>A hat on the performer's head: its place, which the game reads when the hat is made.</summary>

@@ -37,8 +37,8 @@ static partial class CircusScene
         });
         stage.Child("Lang").Add(new C_Lang { m_lang = Languages.Language.English });
 
-        var costumes = Introduction(stage, acts[0]);
-        ActChoice(stage, acts[1], costumes);
+        Introduction(stage, acts[0]);
+        ActChoice(stage, acts[1]);
         Strongman(stage, acts[2]);
         Juggler(stage, acts[3]);
         DressUp(stage, acts[4]);
