@@ -14,7 +14,11 @@ static class MoppleCircus
         Menu = Scenes.ChoosBithday,
         Icons = [new(OpenTheCircus)],
         Scenes = [Scenes.Circus],
-        Hears = ["menu_music", "gp - 1", "tl - 1", "Loc2_wait_for_select_loop_00", "tl - 12"],
+        Hears =
+        [
+            "menu_music", "gp - 1", "tl - 1", "Loc2_wait_for_select_loop_00", "tl - 12", "tl - 8", "Loc2_jugger_music_loop_00",
+            "ball-caught", "applause", "circus-dress-up", "take_a_picture", "tl - 9", "Loc2_klolibelnaya", "tl - 12",
+        ],
     };
 
     static void OpenTheCircus(Player player)
