@@ -55,6 +55,16 @@ static class MoppleCircus
         }
     }
 
+    /// <summary>Only the act in front is shown, so that no other act's routines run behind it.</summary>
+    [Invariant(Scenes.Circus)]
+    static bool OnlyTheActInFrontIsShown(Player player)
+    {
+        if (C_Menu.instance is not { } menu || C_Menu.m_typeLocation < me_typeLocation.Game1)
+            return true;
+        SceneObject[] acts = [menu.mv_Game1, menu.mv_Game2, menu.mv_Game3, menu.mv_Game4, menu.mv_Game5, menu.mv_Game6];
+        return acts.Index().All(act => act.Item.Active == (act.Index == C_Menu.m_typeLocation - me_typeLocation.Game1));
+    }
+
     /// <summary>Takes the hat on top of the box to the head it belongs on.</summary>
     static void DressTheTroupe(Player player, C_Game1 intro)
     {
