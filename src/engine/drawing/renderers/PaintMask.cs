@@ -9,8 +9,16 @@ public sealed class PaintMask(int width, int height)
     // The share of a stamp's radius over which its edge fades.
     const float Feather = 0.25f;
 
+    static long made;
+
     readonly byte[] pixels = new byte[width * height];
     [NotCopied] SKImage? image;
+
+    /// <summary>Tells this mask from every other made in the process.</summary>
+    internal long Serial { get; } = Interlocked.Increment(ref made);
+
+    /// <summary>Counts the changes.</summary>
+    internal int Version { get; private set; }
 
     public int Width => width;
     public int Height => height;
@@ -54,6 +62,7 @@ public sealed class PaintMask(int width, int height)
 
     void Changed()
     {
+        Version++;
         image?.Dispose();
         image = null;
     }

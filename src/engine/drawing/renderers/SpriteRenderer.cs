@@ -31,7 +31,7 @@ public sealed class SpriteRenderer : Renderer, IPictured
         painter.BeginLayer(LocalBounds);
         painter.Draw(Sprite, Flip, Color);
         painter.Place = Matrix3x2.Identity;
-        painter.Erase(Erased.Image, Bounds);
+        painter.Erase(Erased, Bounds);
         painter.EndLayer();
     }
 }

@@ -1,0 +1,274 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Mopples.Engine;
+
+/// <summary>
+/// Tells where this frame differs from the last one drawn on a <see cref="RetainedFrame"/>. Each renderer that a camera draws leaves a
+/// print of what it drew and the pixels it reached; where a print, a reach or the order of two renderers changed, or a renderer came or
+/// went, the old and new reach are drawn again.
+/// </summary>
+sealed class ScreenChanges
+{
+    // Beyond this share, one whole drawing is cheaper than many pieces.
+    const float WholeShare = 0.6f;
+    const int MostPieces = 24;
+
+
+    static readonly object overlay = new();
+
+    readonly Dictionary<Key, int> lastPlace = new(KeyComparer.Instance);
+    List<Entry> last = [], now = [];
+    List<(SKRectI Reach, bool IsShaped)> lastWholes = [], nowWholes = [];
+    readonly List<bool> matched = [];
+    readonly List<SKRectI> pending = [];
+    readonly SKRegion mended = new();
+    RetainedFrame? frame;
+    SKRectI area;
+    ulong lastCameras, cameras;
+    int cursor;
+
+    /// <summary>This frame is drawn whole.</summary>
+    public bool IsWhole { get; private set; }
+
+    public List<SKRectI> Pieces => frame!.redrawn;
+
+    public static object OverlayKey => overlay;
+
+    public void Begin(RetainedFrame target, SKRectI drawnArea)
+    {
+        IsWhole = target.IsLost || target != frame || drawnArea != area;
+        (frame, area) = (target, drawnArea);
+        now.Clear();
+        nowWholes.Clear();
+    }
+
+    public void SeeCameras(ulong print) => cameras = print;
+
+    /// <param name="isShaped">Skia fills shapes with smoothed edges, which come out a little otherwise if they are cut by the clip.</param>
+    public void Record(object subject, int camera, ulong print, SKRectI reach, bool isUnknown, bool isShaped) =>
+        now.Add(new Entry(subject, camera, print, reach, isUnknown, isShaped));
+
+    /// <summary>Closes a renderer's prints, with the pixels that all of them reached.</summary>
+    public void RecordWhole(SKRectI reach, bool isShaped) => nowWholes.Add((reach, isShaped));
+
+    /// <summary>Works out <see cref="Pieces"/>, and makes this frame the one to compare the next with.</summary>
+    public void Finish()
+    {
+        var pieces = Pieces;
+        pieces.Clear();
+        IsWhole |= cameras != lastCameras;
+        if (!IsWhole)
+        {
+            Compare(pieces);
+            TakeWholeShapes(pieces);
+        }
+        IsWhole |= pieces.Count > 0 && !frame!.KeepsPixels;
+        var redrawn = 0L;
+        foreach (var piece in pieces)
+            redrawn += (long)piece.Width * piece.Height;
+        IsWhole |= redrawn > WholeShare * area.Width * area.Height;
+        if (IsWhole)
+        {
+            pieces.Clear();
+            pieces.Add(area);
+            redrawn = (long)area.Width * area.Height;
+        }
+        frame!.RedrawnShare = redrawn / (float)((long)area.Width * area.Height);
+        mended.SetEmpty();
+        foreach (var piece in pieces)
+            mended.Op(piece, SKRegionOperation.Union);
+        frame.IsLost = false;
+
+        (last, now, lastCameras) = (now, last, cameras);
+        (lastWholes, nowWholes) = (nowWholes, lastWholes);
+        lastPlace.Clear();
+        for (var i = 0; i < last.Count; i++)
+            lastPlace.TryAdd(new Key(last[i].Subject, last[i].Camera), i);
+        cursor = 0;
+    }
+
+    /// <summary>
+    /// Clips the painter for the next renderer of the drawing pass, taken in the order in which they were recorded; false if it is not
+    /// to be drawn again. A shaped one is drawn again whole, with no other clip than its reach.
+    /// </summary>
+    public bool ClipToNext(Painter painter)
+    {
+        var (reach, isShaped) = lastWholes[cursor++];
+        if (!Touches(Pieces, reach))
+            return false;
+        if (isShaped)
+            painter.ClipTo(SKRectI.Intersect(reach, area));
+        else
+            painter.ClipTo(mended);
+        return true;
+    }
+
+    void Compare(List<SKRectI> pieces)
+    {
+        matched.Clear();
+        for (var i = 0; i < last.Count; i++)
+            matched.Add(false);
+        var latest = -1;
+        foreach (ref readonly var entry in CollectionsMarshal.AsSpan(now))
+        {
+            if (entry.IsUnknown)
+            {
+                IsWhole = true;
+                return;
+            }
+            if (!lastPlace.TryGetValue(new Key(entry.Subject, entry.Camera), out var place) || matched[place])
+            {
+                Add(pieces, entry.Reach);
+                continue;
+            }
+            matched[place] = true;
+            var before = last[place];
+            // Of two renderers that swapped places, the one seen second has come forward or gone back, and overlaps the other only
+            // within its own reach.
+            var reordered = place < latest;
+            latest = Math.Max(latest, place);
+            if (reordered || before.Print != entry.Print || before.Reach != entry.Reach)
+            {
+                Add(pieces, before.Reach);
+                Add(pieces, entry.Reach);
+            }
+        }
+        for (var i = 0; i < last.Count; i++)
+        {
+            if (!matched[i])
+                Add(pieces, last[i].Reach);
+        }
+        while (pieces.Count > MostPieces)
+            JoinCheapestPair(pieces);
+    }
+
+    /// <summary>A shape that is to be drawn again in part is drawn again whole, so that no clip cuts it.</summary>
+    void TakeWholeShapes(List<SKRectI> pieces)
+    {
+        matched.Clear();
+        for (var i = 0; i < nowWholes.Count; i++)
+            matched.Add(!nowWholes[i].IsShaped);
+        for (var added = true; added;)
+        {
+            added = false;
+            for (var i = 0; i < nowWholes.Count; i++)
+            {
+                if (matched[i] || !Touches(pieces, nowWholes[i].Reach))
+                    continue;
+                matched[i] = added = true;
+                Add(pieces, nowWholes[i].Reach);
+            }
+        }
+    }
+
+    public static bool Touches(List<SKRectI> pieces, SKRectI reach)
+    {
+        foreach (var piece in pieces)
+        {
+            if (piece.IntersectsWith(reach))
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>Keeps the pieces apart: only what lies outside all the others is added, in up to four parts for each that it overlaps.</summary>
+    void Add(List<SKRectI> pieces, SKRectI piece)
+    {
+        piece.Intersect(area);
+        if (piece.Width <= 0 || piece.Height <= 0)
+            return;
+        pending.Clear();
+        pending.Add(piece);
+        foreach (var other in pieces)
+        {
+            for (var i = pending.Count - 1; i >= 0; i--)
+            {
+                if (!pending[i].IntersectsWith(other))
+                    continue;
+                var part = pending[i];
+                pending.RemoveAt(i);
+                Cut(pending, part, other);
+            }
+        }
+        foreach (var part in pending)
+            Place(pieces, part);
+    }
+
+    /// <summary>Adds a piece that overlaps none, joined to one that it continues exactly.</summary>
+    static void Place(List<SKRectI> pieces, SKRectI piece)
+    {
+        for (var i = 0; i < pieces.Count; i++)
+        {
+            var other = pieces[i];
+            var sideBySide = other.Top == piece.Top && other.Bottom == piece.Bottom && (other.Right == piece.Left || piece.Right == other.Left);
+            var stacked = other.Left == piece.Left && other.Right == piece.Right && (other.Bottom == piece.Top || piece.Bottom == other.Top);
+            if (sideBySide || stacked)
+            {
+                pieces.RemoveAt(i);
+                Place(pieces, SKRectI.Union(other, piece));
+                return;
+            }
+        }
+        pieces.Add(piece);
+    }
+
+    void JoinCheapestPair(List<SKRectI> pieces)
+    {
+        var (best, cost) = ((0, 1), long.MaxValue);
+        for (var i = 0; i < pieces.Count; i++)
+        {
+            for (var j = i + 1; j < pieces.Count; j++)
+            {
+                var waste = Size(SKRectI.Union(pieces[i], pieces[j])) - Size(pieces[i]) - Size(pieces[j]);
+                if (waste < cost)
+                    (best, cost) = ((i, j), waste);
+            }
+        }
+        var joined = SKRectI.Union(pieces[best.Item1], pieces[best.Item2]);
+        pieces.RemoveAt(best.Item2);
+        pieces.RemoveAt(best.Item1);
+        // Whatever the joined piece overlaps joins it too, so that there are fewer pieces after each join.
+        for (var i = pieces.Count - 1; i >= 0; i--)
+        {
+            if (!pieces[i].IntersectsWith(joined))
+                continue;
+            joined = SKRectI.Union(joined, pieces[i]);
+            pieces.RemoveAt(i);
+            i = pieces.Count;
+        }
+        pieces.Add(joined);
+    }
+
+    /// <summary>Adds what of <paramref name="piece"/> lies outside <paramref name="hole"/>, as up to four pieces.</summary>
+    static void Cut(List<SKRectI> pieces, SKRectI piece, SKRectI hole)
+    {
+        Keep(piece with { Bottom = Math.Min(piece.Bottom, hole.Top) });
+        Keep(piece with { Top = Math.Max(piece.Top, hole.Bottom) });
+        var (top, bottom) = (Math.Max(piece.Top, hole.Top), Math.Min(piece.Bottom, hole.Bottom));
+        Keep(new SKRectI(piece.Left, top, Math.Min(piece.Right, hole.Left), bottom));
+        Keep(new SKRectI(Math.Max(piece.Left, hole.Right), top, piece.Right, bottom));
+
+        void Keep(SKRectI part)
+        {
+            if (part.Width > 0 && part.Height > 0)
+                pieces.Add(part);
+        }
+    }
+
+    static long Size(SKRectI rect) => (long)rect.Width * rect.Height;
+
+    readonly record struct Entry(object Subject, int Camera, ulong Print, SKRectI Reach, bool IsUnknown, bool IsShaped);
+
+    readonly record struct Key(object Subject, int Camera);
+
+    sealed class KeyComparer : IEqualityComparer<Key>
+    {
+        public static readonly KeyComparer Instance = new();
+
+        public bool Equals(Key a, Key b) => ReferenceEquals(a.Subject, b.Subject) && a.Camera == b.Camera;
+
+        public int GetHashCode(Key key) => RuntimeHelpers.GetHashCode(key.Subject) * 31 + key.Camera;
+    }
+}
