@@ -46,6 +46,28 @@ public sealed class RetainedFrameTests : DrawingTest
         Assert.Equal([area], kept.Redrawn);
     }
 
+    [GameFact]
+    public void AStrokeRedrawsOnlyWhereItFell()
+    {
+        var mask = new PaintMask(100, 100);
+        StartOnPaper(stage => Tile(stage, Red).Scaled(8).Get<SpriteRenderer>().Erased = mask);
+        using SKSurface kept = SKSurface.Create(new SKImageInfo(Width, Height)), whole = SKSurface.Create(new SKImageInfo(Width, Height));
+        var frame = new RetainedFrame();
+        var area = SKRectI.Create(Width, Height);
+        Game.Draw(kept.Canvas, area, frame);
+        foreach (var stroke in new[] { new Rect(10, 10, 20, 20), new Rect(60, 40, 8, 30), new Rect(85, 5, 10, 10) })
+        {
+            mask.Stamp(stroke);
+            Game.Draw(kept.Canvas, area, frame);
+            // The tile is 8 units of 100 mask pixels, and a unit is 27 pixels here: a mask pixel is about 2 of them.
+            Assert.InRange(Assert.Single(frame.Redrawn).Width, 2 * stroke.Width, 2.2f * stroke.Width + 6);
+            Game.Draw(whole.Canvas, area);
+            AssertSame(kept, whole, $"after {stroke}");
+        }
+        Game.Draw(kept.Canvas, area, frame);
+        Assert.Empty(frame.Redrawn);
+    }
+
     /// <summary>
     /// Each built scene is played for a while by presses here and there, drawn on a kept picture frame after frame, and now and then
     /// compared with the same frame drawn whole.
@@ -68,9 +90,12 @@ public sealed class RetainedFrameTests : DrawingTest
             RunUntil(() => load.IsDone);
             for (var i = 1; i <= Frames; i++)
             {
+                // Now a tap, now a drag, as a child's finger goes.
                 if (i % 20 == 10)
                     InputQueue.PointerDown((random.Next(Screen.Width), random.Next(Screen.Height)));
-                else if (i % 20 == 14)
+                else if (i % 20 is > 10 and < 18)
+                    InputQueue.PointerMove((random.Next(Screen.Width), random.Next(Screen.Height)));
+                else if (i % 20 == 18)
                     InputQueue.PointerUp((random.Next(Screen.Width), random.Next(Screen.Height)));
                 Game.Step();
                 Game.Draw(kept.Canvas, area, frame, live: false);

@@ -42,6 +42,7 @@ public sealed class Painter
     int cameraSlot;
     SKRectI whole;
     bool shaped, anyShaped;
+    SKRectI changedWithin;
     List<SKRectI>? pieces;
     int innerClips;
     bool canBlit;
@@ -127,17 +128,7 @@ public sealed class Painter
         var needsSoftEdge = art.IsFramed && MathF.Abs(m.M12) + MathF.Abs(m.M21) > 1e-4f;
         if (CanBlit && !needsSoftEdge && raster.Pixels is { Width: > 1, Height: > 1 } pixels)
         {
-            if (pieces is null)
-            {
-                blits.Add(new Blit(pixels, m, canvas.DeviceClipBounds, tint, blend));
-                return;
-            }
-            var clip = canvas.DeviceClipBounds;
-            foreach (var piece in pieces)
-            {
-                if (SKRectI.Intersect(piece, clip) is { Width: > 0, Height: > 0 } part)
-                    blits.Add(new Blit(pixels, m, part, tint, blend));
-            }
+            DrawBlits(pixels, m, tint, blend);
             return;
         }
 
@@ -155,6 +146,46 @@ public sealed class Painter
             DrawTinted(raster, m, tint, sampling);
         }
         Canvas.SetMatrix(toPixels.ToSkia());
+    }
+
+    /// <summary>
+    /// Draws as <see cref="Draw(Sprite, in Matrix3x2, Color, Blend)"/> does, less what <paramref name="mask"/>, stretched over
+    /// <paramref name="maskArea"/> of the world, covers. False if that takes a layer, which the caller must then draw.
+    /// </summary>
+    internal bool DrawErased(Sprite sprite, in Matrix3x2 matrix, Color tint, PaintMask mask, Rect maskArea)
+    {
+        var art = sprite.Art;
+        var whole = matrix * toPixels;
+        if (tint.A <= 0 || !Shows(art.Bounds, whole))
+            return true;
+        if (pass == PainterPass.Survey)
+        {
+            TextureCache.Prepare(art, Stretch(whole));
+            return true;
+        }
+        var raster = TextureCache.Get(art, Stretch(whole));
+        var m = raster.ToArt * whole;
+        SnapToPixels(ref m, raster.Area, art.IsFramed ? 0.3f : 0.02f);
+        var plain = !art.IsFramed || MathF.Abs(m.M12) + MathF.Abs(m.M21) <= 1e-4f;
+        if (!plain || raster.Pixels is not { Width: > 1, Height: > 1 } pixels || savesUnderLayer is not null || innerClips > 0
+            || (pass == PainterPass.Draw && !CanBlit) || ErasedPicture.Refuses(ErasedPicture.Covered(pixels, m)))
+            return false;
+
+        var picture = mask.Picture ??= new ErasedPicture();
+        var maskToPixels = Matrix3x2.CreateScale(maskArea.Width / mask.Width, maskArea.Height / mask.Height)
+            * Matrix3x2.CreateTranslation(maskArea.X, maskArea.Y) * view;
+        picture.Update(raster, m, maskToPixels, mask);
+        var place = Matrix3x2.CreateTranslation(picture.Area.Left, picture.Area.Top);
+        if (Printing)
+        {
+            Mix(picture.Serial, place, tint, 0);
+            Reaches(SKRect.Create(picture.Area.Width, picture.Area.Height), place);
+            var stroke = picture.TakeUnprinted();
+            changedWithin = changedWithin.IsEmpty ? stroke : stroke.IsEmpty ? changedWithin : SKRectI.Union(changedWithin, stroke);
+            return true;
+        }
+        DrawBlits(picture.Pixels, place, tint, Blend.Normal);
+        return true;
     }
 
     public void Box(Rect area, Color color, float rounding = 0)
@@ -284,7 +315,7 @@ public sealed class Painter
     internal void BeginPrint(ScreenChanges changes, object key, int camera)
     {
         (recorder, segmentKey, cameraSlot, whole, IsUnknown) = (changes, key, camera, SKRectI.Empty, false);
-        (shaped, anyShaped) = (false, false);
+        (shaped, anyShaped, changedWithin) = (false, false, SKRectI.Empty);
         (Print, Reach) = (14695981039346656037, SKRectI.Empty);
     }
 
@@ -310,9 +341,9 @@ public sealed class Painter
 
     void Close()
     {
-        recorder!.Record(segmentKey!, cameraSlot, Print, Reach, IsUnknown, shaped);
+        recorder!.Record(segmentKey!, cameraSlot, Print, Reach, IsUnknown, shaped, changedWithin);
         anyShaped |= shaped;
-        shaped = false;
+        (shaped, changedWithin) = (false, SKRectI.Empty);
         whole = whole.IsEmpty ? Reach : Reach.IsEmpty ? whole : SKRectI.Union(whole, Reach);
     }
 
@@ -396,6 +427,21 @@ public sealed class Painter
         shapePaint.StrokeWidth = width;
         shapePaint.Color = width > 0 ? color.ToSkia() : SKColors.Empty;
         return shapePaint;
+    }
+
+    void DrawBlits(PixelGrid pixels, in Matrix3x2 m, Color tint, Blend blend)
+    {
+        var clip = canvas.DeviceClipBounds;
+        if (pieces is null)
+        {
+            blits.Add(new Blit(pixels, m, clip, tint, blend));
+            return;
+        }
+        foreach (var piece in pieces)
+        {
+            if (SKRectI.Intersect(piece, clip) is { Width: > 0, Height: > 0 } part)
+                blits.Add(new Blit(pixels, m, part, tint, blend));
+        }
     }
 
     bool Printed(int shape, Rect area, Color color, float size)

@@ -13,7 +13,7 @@ sealed class ScreenChanges
 {
     // Beyond this share, one whole drawing is cheaper than many pieces.
     const float WholeShare = 0.6f;
-    const int MostPieces = 24;
+    const int MostPieces = 8;
 
 
     static readonly object overlay = new();
@@ -47,8 +47,9 @@ sealed class ScreenChanges
     public void SeeCameras(ulong print) => cameras = print;
 
     /// <param name="isShaped">Skia fills shapes with smoothed edges, which come out a little otherwise if they are cut by the clip.</param>
-    public void Record(object subject, int camera, ulong print, SKRectI reach, bool isUnknown, bool isShaped) =>
-        now.Add(new Entry(subject, camera, print, reach, isUnknown, isShaped));
+    /// <param name="changed">Where it changed though its print did not, as a picture does that a stroke has rubbed out.</param>
+    public void Record(object subject, int camera, ulong print, SKRectI reach, bool isUnknown, bool isShaped, SKRectI changed) =>
+        now.Add(new Entry(subject, camera, print, reach, isUnknown, isShaped, changed));
 
     /// <summary>Closes a renderer's prints, with the pixels that all of them reached.</summary>
     public void RecordWhole(SKRectI reach, bool isShaped) => nowWholes.Add((reach, isShaped));
@@ -133,6 +134,10 @@ sealed class ScreenChanges
             {
                 Add(pieces, before.Reach);
                 Add(pieces, entry.Reach);
+            }
+            else if (entry.Changed.Width > 0)
+            {
+                Add(pieces, entry.Changed);
             }
         }
         for (var i = 0; i < last.Count; i++)
@@ -259,7 +264,7 @@ sealed class ScreenChanges
 
     static long Size(SKRectI rect) => (long)rect.Width * rect.Height;
 
-    readonly record struct Entry(object Subject, int Camera, ulong Print, SKRectI Reach, bool IsUnknown, bool IsShaped);
+    readonly record struct Entry(object Subject, int Camera, ulong Print, SKRectI Reach, bool IsUnknown, bool IsShaped, SKRectI Changed);
 
     readonly record struct Key(object Subject, int Camera);
 
