@@ -38,7 +38,8 @@ public sealed class Painter
     SKCanvas canvas = null!;
     PainterPass pass;
     ScreenChanges? recorder;
-    object? segmentKey;
+    object? printedKey, segmentKey;
+    int segmentPart;
     int cameraSlot;
     SKRectI whole;
     bool shaped, anyShaped;
@@ -314,7 +315,8 @@ public sealed class Painter
     /// <summary>What follows, up to <see cref="EndPrint"/>, is summed up under <paramref name="key"/> and handed to <paramref name="changes"/>.</summary>
     internal void BeginPrint(ScreenChanges changes, object key, int camera)
     {
-        (recorder, segmentKey, cameraSlot, whole, IsUnknown) = (changes, key, camera, SKRectI.Empty, false);
+        (recorder, printedKey, segmentKey, segmentPart, cameraSlot) = (changes, key, key, 0, camera);
+        (whole, IsUnknown) = (SKRectI.Empty, false);
         (shaped, anyShaped, changedWithin) = (false, false, SKRectI.Empty);
         (Print, Reach) = (14695981039346656037, SKRectI.Empty);
     }
@@ -323,13 +325,18 @@ public sealed class Painter
     /// Sums up what follows apart, under <paramref name="key"/>, so that a change in it redraws only where it reaches. Whatever decides
     /// how it looks that was drawn before it must be in <paramref name="state"/>, which an earlier <see cref="Print"/> gives.
     /// </summary>
-    internal void Segment(object key, ulong state)
+    internal void Segment(object key, ulong state) => Segment(key, 0, state);
+
+    /// <summary>As <see cref="Segment(object, ulong)"/>, for a part of what the renderer being drawn draws, which the number names.</summary>
+    internal void Segment(int part, ulong state) => Segment(printedKey!, part + 1, state);
+
+    void Segment(object key, int part, ulong state)
     {
         if (!Printing || recorder is null)
             return;
         Close();
-        (segmentKey, Print, Reach) = (key, state, SKRectI.Empty);
-        Mix((ulong)RuntimeHelpers.GetHashCode(key));
+        (segmentKey, segmentPart, Print, Reach) = (key, part, state, SKRectI.Empty);
+        Mix((ulong)RuntimeHelpers.GetHashCode(key) ^ (ulong)part << 32);
     }
 
     internal void EndPrint()
@@ -341,7 +348,7 @@ public sealed class Painter
 
     void Close()
     {
-        recorder!.Record(segmentKey!, cameraSlot, Print, Reach, IsUnknown, shaped, changedWithin);
+        recorder!.Record(new(segmentKey!, cameraSlot, segmentPart), Print, Reach, IsUnknown, shaped, changedWithin);
         anyShaped |= shaped;
         (shaped, changedWithin) = (false, SKRectI.Empty);
         whole = whole.IsEmpty ? Reach : Reach.IsEmpty ? whole : SKRectI.Union(whole, Reach);

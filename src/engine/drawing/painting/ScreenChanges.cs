@@ -48,8 +48,8 @@ sealed class ScreenChanges
 
     /// <param name="isShaped">Skia fills shapes with smoothed edges, which come out a little otherwise if they are cut by the clip.</param>
     /// <param name="changed">Where it changed though its print did not, as a picture does that a stroke has rubbed out.</param>
-    public void Record(object subject, int camera, ulong print, SKRectI reach, bool isUnknown, bool isShaped, SKRectI changed) =>
-        now.Add(new Entry(subject, camera, print, reach, isUnknown, isShaped, changed));
+    public void Record(Key key, ulong print, SKRectI reach, bool isUnknown, bool isShaped, SKRectI changed) =>
+        now.Add(new Entry(key, print, reach, isUnknown, isShaped, changed));
 
     /// <summary>Closes a renderer's prints, with the pixels that all of them reached.</summary>
     public void RecordWhole(SKRectI reach, bool isShaped) => nowWholes.Add((reach, isShaped));
@@ -86,7 +86,7 @@ sealed class ScreenChanges
         (lastWholes, nowWholes) = (nowWholes, lastWholes);
         lastPlace.Clear();
         for (var i = 0; i < last.Count; i++)
-            lastPlace.TryAdd(new Key(last[i].Subject, last[i].Camera), i);
+            lastPlace.TryAdd(last[i].Key, i);
         cursor = 0;
     }
 
@@ -119,7 +119,7 @@ sealed class ScreenChanges
                 IsWhole = true;
                 return;
             }
-            if (!lastPlace.TryGetValue(new Key(entry.Subject, entry.Camera), out var place) || matched[place])
+            if (!lastPlace.TryGetValue(entry.Key, out var place) || matched[place])
             {
                 Add(pieces, entry.Reach);
                 continue;
@@ -264,16 +264,17 @@ sealed class ScreenChanges
 
     static long Size(SKRectI rect) => (long)rect.Width * rect.Height;
 
-    readonly record struct Entry(object Subject, int Camera, ulong Print, SKRectI Reach, bool IsUnknown, bool IsShaped, SKRectI Changed);
+    readonly record struct Entry(Key Key, ulong Print, SKRectI Reach, bool IsUnknown, bool IsShaped, SKRectI Changed);
 
-    readonly record struct Key(object Subject, int Camera);
+    /// <summary>What left a print: a renderer, or a part of what it draws, seen by one of the cameras.</summary>
+    public readonly record struct Key(object Subject, int Camera, int Part);
 
     sealed class KeyComparer : IEqualityComparer<Key>
     {
         public static readonly KeyComparer Instance = new();
 
-        public bool Equals(Key a, Key b) => ReferenceEquals(a.Subject, b.Subject) && a.Camera == b.Camera;
+        public bool Equals(Key a, Key b) => ReferenceEquals(a.Subject, b.Subject) && a.Camera == b.Camera && a.Part == b.Part;
 
-        public int GetHashCode(Key key) => RuntimeHelpers.GetHashCode(key.Subject) * 31 + key.Camera;
+        public int GetHashCode(Key key) => (RuntimeHelpers.GetHashCode(key.Subject) * 31 + key.Camera) * 31 + key.Part;
     }
 }
