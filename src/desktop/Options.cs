@@ -1,3 +1,5 @@
+using Zelq.SceneManagement;
+
 namespace Mopples.Desktop;
 
 /// <summary>What the command line asks for.</summary>
@@ -31,7 +33,7 @@ sealed record Options(
             options = option switch
             {
                 "--profile" => options with { Profile = Path.GetFullPath(Value()) },
-                "--scene" => options with { Scene = Value() },
+                "--scene" => options with { Scene = SceneToGoTo(Value()) },
                 "--fullscreen" => options with { Fullscreen = true },
                 "--opengl" => options with { OpenGl = true },
                 "--verbose" => options with { Verbose = true },
@@ -41,4 +43,8 @@ sealed record Options(
         }
         return options;
     }
+
+    static string SceneToGoTo(string name) => name.Equals(SceneLoaderBase.zero_scene, StringComparison.OrdinalIgnoreCase)
+        ? throw new StartupException($"'{name}' is where the game starts, not a scene to go to", StartupException.BadUsage)
+        : name;
 }

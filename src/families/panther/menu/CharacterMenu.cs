@@ -30,6 +30,9 @@ public class CharacterMenu : Component
     /// <summary>False while it is being switched.</summary>
     public bool IsActive { get; private set; } = true;
 
+    /// <summary>The play button is still bouncing in, so that a tap on it would slip off.</summary>
+    public bool IsOpening => _playButton.Transform.IsTweening();
+
     int Progress => ZelqSettings.isUnlockedProgress ? FullProgress : Prefs.GetInt(_characterData.ToString());
 
     public void Init() => _character.OnMouseDown_Event += Callback_CharacterWasClicked;

@@ -15,6 +15,9 @@ public abstract class OvenScene(string line, Scenes next) : Component
 
     public required SceneObject door_closed;
     public required SceneObject door_opened;
+
+    /// <summary>The cake is baked and the door stands open.</summary>
+    public bool IsOpen => door_opened.Active;
     public required SpriteRenderer burner_spr_rnd;
 
     /// <summary>The burner when it is off.</summary>

@@ -10,6 +10,7 @@ public class EntryPoint : CutSceneEntryPoint
     public required Camera _camera;
 
     /// <summary>Each has the states "idle_sit" and "idle_sit_talk".</summary>
+    [Plays("idle_sit", "idle_sit_talk")]
     public required List<Animator> _characters;
 
     protected override IEnumerator Sequence()
@@ -21,7 +22,7 @@ public class EntryPoint : CutSceneEntryPoint
         yield return Wait.Seconds(3);
         yield return Say("kv-129");
         yield return Wait.Seconds(1);
-        SceneLoader.SwitchToScene(Scenes.Constellations);
+        SwitchTo(Scenes.Constellations);
     }
 
     protected override void OnDisable()

@@ -136,6 +136,6 @@ public class EntryPoint : SceneEntryPoint<EntryPoint>
     {
         Log.Info("[x] BUS COMPLETED !!!");
         yield return Wait.Seconds(2);
-        SceneLoader.SwitchToScene(Scenes.Repair_Hood);
+        SwitchTo(Scenes.Repair_Hood);
     }
 }
