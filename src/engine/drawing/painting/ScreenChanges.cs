@@ -12,9 +12,8 @@ namespace Mopples.Engine;
 sealed class ScreenChanges
 {
     // Beyond this share, one whole drawing is cheaper than many pieces.
-    const float WholeShare = 0.6f;
+    const float WholeShare = 0.85f;
     const int MostPieces = 8;
-
 
     static readonly object overlay = new();
 
