@@ -27,6 +27,11 @@ public static class Compositor
             return;
         }
 
+        if (changes.SkipsComparing(kept, area))
+        {
+            Compose(canvas, area, PainterPass.Draw);
+            return;
+        }
         changes.Begin(kept, area);
         Compose(canvas, area, PainterPass.Print);
         // What the prints saw is what is drawn, though a picture may have come in from the background since.

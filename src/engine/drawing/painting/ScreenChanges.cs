@@ -12,8 +12,12 @@ namespace Mopples.Engine;
 sealed class ScreenChanges
 {
     // Beyond this share, one whole drawing is cheaper than many pieces.
-    const float WholeShare = 0.85f;
+    const float WholeShare = 0.6f;
     const int MostPieces = 8;
+
+    // A screen that has changed nearly all over for this many frames in a row is drawn whole without being compared, but for one
+    // frame in so many, which finds out whether it has calmed down.
+    const int BusyFrames = 3, UncomparedFrames = 7;
 
     static readonly object overlay = new();
 
@@ -27,6 +31,8 @@ sealed class ScreenChanges
     SKRectI area;
     ulong lastCameras, cameras;
     int cursor;
+    int busyInARow, uncompared;
+    bool recordsAreStale, mustCompare;
 
     /// <summary>This frame is drawn whole.</summary>
     public bool IsWhole { get; private set; }
@@ -35,9 +41,31 @@ sealed class ScreenChanges
 
     public static object OverlayKey => overlay;
 
+    /// <summary>
+    /// True if this frame is to be drawn whole straight away, since the screen has been changing all over; <see cref="Pieces"/> then
+    /// says so. The next frame that is compared is drawn whole too, as the prints it would be compared with are stale by then.
+    /// </summary>
+    public bool SkipsComparing(RetainedFrame target, SKRectI drawnArea)
+    {
+        if (mustCompare || busyInARow < BusyFrames || uncompared >= UncomparedFrames || target != frame || target.IsLost
+            || drawnArea != area || !target.KeepsPixels)
+        {
+            uncompared = 0;
+            return false;
+        }
+        uncompared++;
+        recordsAreStale = true;
+        Pieces.Clear();
+        Pieces.Add(area);
+        target.RedrawnShare = 1;
+        return true;
+    }
+
     public void Begin(RetainedFrame target, SKRectI drawnArea)
     {
-        IsWhole = target.IsLost || target != frame || drawnArea != area;
+        IsWhole = target.IsLost || target != frame || drawnArea != area || recordsAreStale;
+        mustCompare = recordsAreStale;
+        recordsAreStale = false;
         (frame, area) = (target, drawnArea);
         now.Clear();
         nowWholes.Clear();
@@ -58,7 +86,8 @@ sealed class ScreenChanges
     {
         var pieces = Pieces;
         pieces.Clear();
-        IsWhole |= cameras != lastCameras;
+        var camerasMoved = cameras != lastCameras;
+        IsWhole |= camerasMoved;
         if (!IsWhole)
         {
             Compare(pieces);
@@ -68,7 +97,10 @@ sealed class ScreenChanges
         var redrawn = 0L;
         foreach (var piece in pieces)
             redrawn += (long)piece.Width * piece.Height;
-        IsWhole |= redrawn > WholeShare * area.Width * area.Height;
+        var busy = camerasMoved || redrawn > WholeShare * area.Width * area.Height;
+        if (!mustCompare || !IsWhole)
+            (busyInARow, mustCompare) = (busy ? busyInARow + 1 : 0, false);
+        IsWhole |= busy;
         if (IsWhole)
         {
             pieces.Clear();
