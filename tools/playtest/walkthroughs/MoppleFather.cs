@@ -1,0 +1,35 @@
+namespace Mopples.Playtest;
+
+/// <summary>The father's birthday: the secret morning, the books, the album, the cake and the weather vane.</summary>
+static class MoppleFather
+{
+    [Story("mopple-father")]
+    static Route Story() => new()
+    {
+        ToMenu = Menus.ToMopples,
+        Menu = Scenes.ChoosBithday,
+        Icons =
+        [
+            new(player => OpenHisMenu(player, 1)),
+            Later(2, Scenes.leo16_1),
+            Later(3, Scenes.leo16_2),
+            Later(4, Scenes.leo18_0),
+        ],
+        Scenes = [Scenes.CharacterSelection, .. SceneName.Range(Scenes.Leo15_0, Scenes.leo18_2), Scenes.CharacterSelection],
+        Hears = ["kv-60", "mopple-father", "kv-62", "kv-63", "dv-43"],
+        Stores = [("Leo_g1", 1), ("Leo_g2", 1), ("Leo_g3", 1), ("Leo_g4", 1)],
+    };
+
+    [Walkthrough(Scenes.Leo15_0)]
+    static void Watch(Player player) { }
+
+    /// <summary>Taps the father, and then the icon in his cloud once it has popped up.</summary>
+    static void OpenHisMenu(Player player, int icon)
+    {
+        player.Tap("Member3");
+        player.Tap($"FatherIcon{icon}");
+    }
+
+    static Icon Later(int number, Scenes from) =>
+        new(player => OpenHisMenu(player, number), from, Unlock: () => Prefs.SetInt($"Leo_g{number}", 1));
+}
