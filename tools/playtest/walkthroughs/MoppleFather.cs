@@ -23,6 +23,14 @@ static class MoppleFather
     [Walkthrough(Scenes.Leo15_0)]
     static void Watch(Player player) { }
 
+    /// <summary>Drags the books one by one onto the shelf of their colour.</summary>
+    [Walkthrough(Scenes.leo15_1)]
+    static void PutTheBooksBack(Player player)
+    {
+        if (player.Find<leo15_1>().WaitsForBooks && player.All<Book>().Find(book => !book.IsPlaced) is { } book)
+            player.Drag(book, $"shelf_{book._bookColor}");
+    }
+
     /// <summary>Taps the father, and then the icon in his cloud once it has popped up.</summary>
     static void OpenHisMenu(Player player, int icon)
     {
