@@ -8,6 +8,8 @@ public class FatherStoryTests : PlaytestTest
     [GameTheory]
     [InlineData("Leo15_0")]
     [InlineData("leo15_1")]
+    [InlineData("leo16_1")]
+    [InlineData("leo16_2")]
     public void TheMonkeyCannotStrand(string scene) => AssertPasses($"monkey {scene}");
 
     [GameFact]

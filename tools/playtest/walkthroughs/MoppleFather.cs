@@ -31,6 +31,23 @@ static class MoppleFather
             player.Drag(book, $"shelf_{book._bookColor}");
     }
 
+    /// <summary>Drags the ringed photo into a free frame, or turns the page, but lets the album turn by itself after the first photo.</summary>
+    [Walkthrough(Scenes.leo16_1)]
+    static void FrameThePhotos(Player player)
+    {
+        var (scene, album) = (player.Find<leo16_1>(), player.Find<AlbumController>());
+        if (!scene.WaitsForPhoto || album.isFliped || album.WillTurn)
+            return;
+        var cell = scene._cell1.Enabled ? "cell_1" : "cell_2";
+        if (player.All<Photo>().Find(photo => AlbumController.Wanted.Contains(photo.SpriteName) && photo.Enabled && !photo.IsCollected) is { } wanted)
+            player.Drag(wanted, cell);
+        else
+            player.Tap("R");
+    }
+
+    [Walkthrough(Scenes.leo16_2)]
+    static void Listen(Player player) { }
+
     /// <summary>Taps the father, and then the icon in his cloud once it has popped up.</summary>
     static void OpenHisMenu(Player player, int icon)
     {
