@@ -45,7 +45,7 @@ static class MoppleFather
             player.Tap("R");
     }
 
-    [Walkthrough(Scenes.leo16_2)]
+    [Walkthrough(Scenes.leo16_2, Scenes.leo18_0, Scenes.leo18_2)]
     static void Listen(Player player) { }
 
     /// <summary>Taps the father, and then the icon in his cloud once it has popped up.</summary>
