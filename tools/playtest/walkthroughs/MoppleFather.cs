@@ -45,6 +45,19 @@ static class MoppleFather
             player.Tap("R");
     }
 
+    /// <summary>Drags through the dots from the first to the third, then presses the others one after another.</summary>
+    [Walkthrough(Scenes.leo18_1)]
+    static void CutTheVane(Player player)
+    {
+        var vane = player.Find<leo_g18>();
+        if (!vane.WaitsForLine || vane.NextPoint is not { } next)
+            return;
+        if (vane.current_point == 1)
+            player.Stroke(vane.LineEnd!, [.. vane.PointsToGo.Take(2)]);
+        else
+            player.Tap(next);
+    }
+
     [Walkthrough(Scenes.leo16_2, Scenes.leo18_0, Scenes.leo18_2)]
     static void Listen(Player player) { }
 
