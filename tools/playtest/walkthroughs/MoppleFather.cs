@@ -31,7 +31,7 @@ static class MoppleFather
             player.Drag(book, $"shelf_{book._bookColor}");
     }
 
-    /// <summary>Drags the ringed photo into a free frame, or turns the page, but lets the album turn by itself after the first photo.</summary>
+    /// <summary>Drags a wanted photo into a free frame, or turns towards the spread that holds one, but lets the album turn by itself.</summary>
     [Walkthrough(Scenes.leo16_1)]
     static void FrameThePhotos(Player player)
     {
@@ -41,8 +41,8 @@ static class MoppleFather
         var cell = scene._cell1.Enabled ? "cell_1" : "cell_2";
         if (player.All<Photo>().Find(photo => AlbumController.Wanted.Contains(photo.SpriteName) && photo.Enabled && !photo.IsCollected) is { } wanted)
             player.Drag(wanted, cell);
-        else
-            player.Tap("R");
+        else if (Array.FindIndex(album.photos_sprites, sprite => AlbumController.Wanted.Contains(sprite.Name)) is var found and >= 0)
+            player.Tap(found / 4 > album.current_page ? "R" : "L");
     }
 
     /// <summary>Drags through the dots from the first to the third, then presses the others one after another.</summary>
