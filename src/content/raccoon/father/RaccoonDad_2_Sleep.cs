@@ -12,7 +12,7 @@ static class BrokenClockScene
 {
     const string Art = "raccoon/father/art/study";
     const float SeatHeight = 0.95f;
-    static readonly Vec3 chair = (-3.4f, Raccoons.Floor);
+    static readonly Vec3 chair = (0.4f, Raccoons.Floor);
 
     [Scene(Scenes.RaccoonDad_2_Sleep)]
     static void Build(Stage stage)
@@ -26,9 +26,8 @@ static class BrokenClockScene
 
         // The clock is held at its middle, where the camera comes to rest and the hand points.
         var watches = stage.Child("Watches", VarorRacconSleepingController.HintPoint);
-        _ = new PendulumClock(watches, (0, Raccoons.Floor - VarorRacconSleepingController.HintPoint.Y), running: false, order: 4);
+        var clock = new PendulumClock(watches, (0, Raccoons.Floor - VarorRacconSleepingController.HintPoint.Y), running: false, order: 4);
         watches.Child(VarorRacconSleepingController.ClockColliderName).Tappable((2.4f, 5));
-        var glow = watches.Child("ClockGlow").Glowing((2.4f, 5.2f));
 
         var game = stage.Add(new VarorRacconSleepingController { _watches = watches.Transform });
         var progress = game.Owner.Add(new PlayerProgressHandler { _currentCharacter = PlayerProgressHandler.Character.Dad, _currentLevel = 1 });
@@ -38,13 +37,13 @@ static class BrokenClockScene
             Leaving.To(Scenes.RaccoonDad_3_Boat);
         });
 
-        stage.ShowWhile(() => game.WaitsForClockTap, glow["Glow"]);
+        stage.ShowWhile(() => game.WaitsForClockTap, clock.Root.Glowing((2.6f, 5.4f), at: (0, 2.3f))["Glow"]);
         stage.When(() => game.WaitsForClockTap, () =>
         {
             dad.Idling(Motion.Idle.Sitting());
-            dad.Play(Motion.Wake.Sitting().ThenIdle());
+            dad.Play(Motion.Surprised.Sitting().ThenIdle());
         });
-        stage.When(() => game.ClockWasTapped, () => dad.Play(Motion.Surprised.Sitting().ThenIdle()));
+        stage.When(() => game.ClockWasTapped, () => dad.Play(Motion.Point.Sitting().ThenIdle()));
         stage.Voice(dad, "kv-225", "kv-226", "kv-227", "kv-228", "kv-229");
     }
 }
