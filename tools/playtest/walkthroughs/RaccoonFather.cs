@@ -15,14 +15,15 @@ static class RaccoonFather
         [
             new(player => Choose(player, "Dad play")),
             Level(1, Scenes.RaccoonDad_2_Sleep),
+            Level(2, Scenes.RaccoonDad_3_Boat),
         ],
-        Scenes = [Scenes.RaccoonDad_1_Photos, Scenes.RaccoonDad_2_Sleep],
-        BreaksOffAt = Scenes.RaccoonDad_3_Boat,
-        Hears = ["raccoon-river", "dad-1", "papa 1", "kv-225", "kv-228", "kv-229"],
+        Scenes = [Scenes.RaccoonDad_1_Photos, Scenes.RaccoonDad_2_Sleep, Scenes.RaccoonDad_3_Boat],
+        BreaksOffAt = Scenes.RaccoonDad_4_AquaTrip,
+        Hears = ["raccoon-river", "dad-1", "papa 1", "kv-225", "kv-228", "kv-229", "dad-2", "dad-motor"],
         Stores = [("Dad", 1)],
     };
 
-    [Walkthrough(Scenes.RaccoonDad_1_Photos)]
+    [Walkthrough(Scenes.RaccoonDad_1_Photos, Scenes.RaccoonDad_3_Boat)]
     static void Watch(Player player) { }
 
     /// <summary>Taps the clock once the father has asked for it: the hand points at it then, and it glows.</summary>
