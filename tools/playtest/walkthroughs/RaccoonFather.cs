@@ -23,7 +23,7 @@ static class RaccoonFather
         Stores = [("Dad", 1)],
     };
 
-    [Walkthrough(Scenes.RaccoonDad_1_Photos, Scenes.RaccoonDad_3_Boat)]
+    [Walkthrough(Scenes.RaccoonDad_1_Photos, Scenes.RaccoonDad_3_Boat, Scenes.RaccoonDad_5_Shore)]
     static void Watch(Player player) { }
 
     /// <summary>Taps the clock once the father has asked for it: the hand points at it then, and it glows.</summary>
