@@ -18,7 +18,10 @@ static class OnTheShoreScene
         var scooter = stage.Child("Scooter", (-4.6f, -2.2f)).Bobbing(0.06f, 1.4f);
         scooter.Picture($"{Art}/scooter#scooter", order: 2);
         scooter.Picture($"{Art}/scooter#board", (-1.6f, -0.1f), order: 1);
-        var dad = stage.Stand(Cast.RaccoonFather, (0.6f, -3.3f), Facing.Right, order: 10);
+        // He wades up from the water's edge to the signpost while he speaks.
+        var dad = stage.Stand(Cast.RaccoonFather, (-1.6f, -3.3f), Facing.Right, order: 10);
+        dad.Tracks.Set(Raccoons.Walk, loop: true);
+        dad.Transform.MoveX(0.6f, 1.8f).With(Ease.Linear).Then(() => dad.Tracks.Set(Raccoons.Idle, loop: true));
         stage.Voice(dad, "dad-3");
 
         var post = stage.Child("Signpost", (3.6f, -2.6f));
