@@ -67,6 +67,8 @@ static class RaccoonSon
     static void ServeThePicnic(Player player)
     {
         var picnic = player.Find<PicnicController>();
+        if (!ThinkController.instance.IsShown || player.All<JuiceBottle>().Any(bottle => bottle.IsPouring))
+            return;
         if (picnic.JuiceWanted is { } juice && player.All<JuiceGlass>().FirstOrDefault(glass => glass.JuiceType == juice) is { } glass && player.CanReach(glass))
             player.Tap(glass);
         else if (picnic.SandwichWanted is { } kind && player.All<Sandwich>().FirstOrDefault(sandwich => sandwich.SandwichType == kind) is { } sandwich

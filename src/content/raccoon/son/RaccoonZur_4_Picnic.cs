@@ -44,11 +44,13 @@ static class PicnicOrdersScene
                 (Cast.Zude, Personage.MOTHER, 2.6f, Facing.Left)];
         var members = family.Select((member, i) => Member(stage, member.Who, member.Role, (member.X, -3.5f), member.Facing, 10 + 4 * i)).ToList();
 
-        var cloud = stage.ThoughtCloud("Thought", Vec3.Zero);
+        // The bubble's place is its tail's: the cloud hangs a little below it, so that it stays in the close view.
+        var thought = stage.Child("Thought");
+        var cloud = thought.ThoughtCloud("Cloud", (0, -1.2f)).Scaled(0.6f);
         var inside = cloud.Transform.FindChild("Cloud")!.FindChild("Inside")!.Owner;
         var wantedSandwich = inside.Picture(Sprite.Load($"{Art}#sandwich-1"), (-0.45f, 0.1f), order: 2, name: "Sandwich").Scaled(0.28f);
         var wantedJuice = inside.Picture(Sprite.Load($"{Art}#glass-lemon"), (0.6f, -0.45f), order: 2, name: "Juice").Scaled(0.75f);
-        var think = cloud.Add(new ThinkController { Sandwich = wantedSandwich.Get<SpriteRenderer>(), Juice = wantedJuice.Get<SpriteRenderer>() });
+        var think = thought.Add(new ThinkController { Sandwich = wantedSandwich.Get<SpriteRenderer>(), Juice = wantedJuice.Get<SpriteRenderer>() });
 
         var wow = stage.Emitter(Particles.ConfettiRain, (0, 3));
         wow.Owner.Active = false;
@@ -64,10 +66,10 @@ static class PicnicOrdersScene
         var sandwiches = new List<MG12TipsController.SandwichData>();
         foreach (var (left, right, x) in baskets)
         {
-            var basket = food.Child($"Basket{(int)left / 2 + 1}", (x, FoodY - 0.3f));
+            var basket = food.Child($"Basket{(int)left / 2 + 1}", (x, FoodY - 0.45f)).Scaled(0.8f);
             basket.Picture($"{Art}#basket", Vec3.Zero, order: FoodOrder);
-            var leftLid = basket.Picture($"{Art}#lid-left", (-1.9f, -1.2f), order: FoodOrder + 3);
-            var rightLid = basket.Picture($"{Art}#lid-right", (1.9f, -1.2f), order: FoodOrder + 3);
+            var leftLid = basket.Picture($"{Art}#lid-left", (-1.9f, 1.2f), order: FoodOrder + 3);
+            var rightLid = basket.Picture($"{Art}#lid-right", (1.9f, 1.2f), order: FoodOrder + 3);
             var leftSandwich = SandwichIn(food, left, (x - 0.75f, FoodY));
             var rightSandwich = SandwichIn(food, right, (x + 0.75f, FoodY));
             basket.Add(new Animator(("idle", Clip.Once(0.1f, (_, _) => { })), ("open_left", Lid(leftLid.Name, 1)), ("open_right", Lid(rightLid.Name, -1))));
@@ -80,9 +82,9 @@ static class PicnicOrdersScene
         var glasses = new List<MG12TipsController.JuiceData>();
         foreach (var (type, name, x) in juices)
         {
-            var bottle = food.Child($"Bottle {name}", (x + 0.65f, FoodY - 0.5f));
+            var bottle = food.Child($"Bottle {name}", (x + 0.75f, FoodY - 0.5f)).Scaled(0.6f);
             bottle.Picture($"{Art}#bottle-{name}", Vec3.Zero, order: FoodOrder);
-            var stream = bottle.Emitter(Particles.Splash, (-0.5f, 0));
+            var stream = bottle.Emitter(Particles.Splash, (-1.2f, -0.8f));
             var glass = Glass(food, type, name, (x, FoodY - 0.5f));
             bottle.Add(new JuiceBottle { JuiceGlass = glass, ParticleSystem = stream });
             glasses.Add(new(type, glass.Transform));
@@ -128,7 +130,7 @@ static class PicnicOrdersScene
     /// <summary>The glass, with its juice hidden under its mask until it is poured.</summary>
     static JuiceGlass Glass(SceneObject parent, JuiceManager.JuiceType type, string name, Vec3 at)
     {
-        var glass = parent.Child($"Glass {name}", at).Scaled(0.9f);
+        var glass = parent.Child($"Glass {name}", at).Scaled(0.8f);
         glass.Show(Sprite.Load($"{Art}#glass-{name}"), FoodOrder + 2);
         glass.Child("Mask").Add(new Stencil { Sprite = Sprite.Load($"{Art}#glass-mask") });
         var liquid = glass.Picture($"{Art}#liquid-{name}", (-0.13f, 1), order: FoodOrder + 1, name: "Liquid");

@@ -220,7 +220,7 @@ public class ThinkController : Component
     Dictionary<Personage, Data> _personageThinkPosition = [];
 
     /// <summary>Shows an order, whole or in part.</summary>
-    public bool IsShown => Transform.LocalScale.X > 0;
+    public bool IsShown => Transform.LocalScale.X > 0 && Transform.LocalScale.X >= _startScale.X / 2;
 
     protected override void OnCreate()
     {

@@ -131,6 +131,9 @@ public class JuiceBottle : Component, IOrderable
 
     public void NewOrder(PicnicController.Order order) => (_juiceType, _isCompleteOrder) = (order.JuiceType, false);
 
+    /// <summary>Its juice runs into the glass now.</summary>
+    public bool IsPouring { get; private set; }
+
     public Sprite? GetSprite() => JuiceGlass.Find<SpriteRenderer>()?.Sprite;
 
     void Pour()
@@ -143,6 +146,7 @@ public class JuiceBottle : Component, IOrderable
 
     IEnumerator PourAndMove()
     {
+        IsPouring = true;
         var copy = Basket.CopyGO(JuiceGlass.Owner);
         foreach (var picture in copy.FindAll<SpriteRenderer>())
             picture.SortOrder -= 5;
@@ -150,6 +154,7 @@ public class JuiceBottle : Component, IOrderable
         copy.Get<JuiceGlass>().ShowLiquid(1);
         yield return Wait.Seconds(1);
         ParticleSystem.Stop();
+        IsPouring = false;
         _juiceManager.PicePicnicController.CurrentPersonage!.SetDrink(copy.Transform);
         _juiceManager.OnOrderComplete();
     }
