@@ -13,6 +13,9 @@ public static class Playbook
 
     public static IEnumerable<string> Stories => stories.Keys;
 
+    /// <summary>The scenes that have a walk-through, in the order in which they were marked.</summary>
+    public static IEnumerable<SceneName> Walkthroughs => walkthroughs.Keys;
+
     /// <summary>Takes in the marked methods of more types, such as a test's.</summary>
     public static void Include(params Type[] types)
     {
