@@ -37,6 +37,7 @@ public class kv_g5_s1 : TouchListener
             return;
         CancelCalls(nameof(TilsaBlow));
         (isBlowing, blow_count) = (false, 0);
+        this.Invite(TouchKind.Anywhere, open: false);
         TilsaBlowOnCake();
     }
 
@@ -92,6 +93,7 @@ public class kv_g5_s1 : TouchListener
         if (blow_count == BreathsBeforeHint)
             MoppleMammaSay_3();
         isBlowing = true;
+        this.Invite(TouchKind.Anywhere);
         blow_count++;
         Tilsa_anim.Trigger("Vozdux_1");
         AudioController.PlaySound("breathe_air_1");
@@ -126,6 +128,7 @@ public class kv_g5_s1 : TouchListener
         AudioController.PlaySound("releasing_air");
         CallAfter(nameof(TilsaSay_3), vozdux_4.Length + 0.5f);
         (isBlowing, blow_count) = (false, 0);
+        this.Invite(TouchKind.Anywhere, open: false);
     }
 
     void TilsaSay_3()
