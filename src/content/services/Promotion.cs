@@ -30,7 +30,7 @@ static class Promotion
         return box.Owner.With(new PromoAnimatedUI { scroller = card.Layout });
     }
 
-    [Scene(nameof(Scenes.HomeADSBox))]
+    [Scene(Scenes.HomeADSBox)]
     static void Build(Stage stage)
     {
         Valley.Build(stage);

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Zelq;
 using Zelq.Audio;
 
@@ -5,50 +6,92 @@ namespace Mopples.Content;
 
 /// <summary>
 /// Lets acting, glows and sparkles follow the game without its controllers knowing of them. A cue reads the game every frame and
-/// never changes it. Cues close over their scene's objects, so they are not for templates.
+/// never changes it. Cues close over their scene's objects, so they are not for templates. Each one writes its name to the trace
+/// when it acts: by default the condition as it is written, so that <c>() => game.WaitsForTap</c> reads "game.WaitsForTap".
 /// </summary>
 static class Cues
 {
     /// <summary>Acts whenever the value differs from the frame before; it starts from the type's default.</summary>
-    public static void OnChange<T>(this Stage stage, Func<T> value, Action<T> act) => stage.Add(new Cue<T> { Value = value, Act = act });
+    public static void OnChange<T>(this Stage stage, Func<T> value, Action<T> act,
+        [CallerArgumentExpression(nameof(value))] string cue = "") => stage.Add(new Cue<T>
+        {
+            Value = value,
+            Act = now =>
+            {
+                Fired(cue, now);
+                act(now);
+            },
+        });
 
     /// <summary>Acts each time the condition comes true.</summary>
-    public static void When(this Stage stage, Func<bool> condition, Action act) => stage.OnChange(condition, holds =>
-    {
-        if (holds)
-            act();
-    });
+    public static void When(this Stage stage, Func<bool> condition, Action act,
+        [CallerArgumentExpression(nameof(condition))] string cue = "") => stage.Add(new Cue<bool>
+        {
+            Value = condition,
+            Act = holds =>
+            {
+                if (!holds)
+                    return;
+                Fired(cue, null);
+                act();
+            },
+        });
 
     /// <summary>Acts once, when the scene has run for that long.</summary>
-    public static void After(this Stage stage, float seconds, Action act) => stage.When(() => (seconds -= Clock.Delta) <= 0, act);
+    public static void After(this Stage stage, float seconds, Action act) =>
+        stage.When(() => (seconds -= Clock.Delta) <= 0, act, cue: FormattableString.Invariant($"after {seconds} s"));
 
     /// <summary>Marks a success, each time the condition comes true, with a sound and a burst: sparkles, unless another is given.</summary>
-    public static void Reward(this Stage stage, Func<bool> condition, Vec2 at, string sound, ParticleEffect? burst = null)
+    public static void Reward(this Stage stage, Func<bool> condition, Vec2 at, string sound, ParticleEffect? burst = null,
+        [CallerArgumentExpression(nameof(condition))] string cue = "")
     {
         var emitter = stage.Emitter(burst ?? Particles.Sparkles, at);
         stage.When(condition, () =>
         {
             emitter.Play();
             AudioController.PlaySound(sound);
-        });
+        }, cue);
     }
 
-    public static void ShowWhile(this Stage stage, Func<bool> condition, SceneObject thing)
+    public static void ShowWhile(this Stage stage, Func<bool> condition, SceneObject thing,
+        [CallerArgumentExpression(nameof(condition))] string cue = "")
     {
         thing.Active = false;
-        stage.OnChange(condition, holds => thing.Active = holds);
+        stage.OnChange(condition, holds => thing.Active = holds, $"{thing.Name}: {Named(cue)}");
     }
 
     /// <summary>Shows a hint once the condition has held for so long with no finger down.</summary>
-    public static void HintWhile(this Stage stage, Func<bool> condition, SceneObject hint, float patience = 2.5f)
+    public static void HintWhile(this Stage stage, Func<bool> condition, SceneObject hint, float patience = 2.5f,
+        [CallerArgumentExpression(nameof(condition))] string cue = "")
     {
         var waited = 0f;
-        stage.ShowWhile(() => (waited = condition() && !Pointer.IsHeld ? waited + Clock.Delta : 0) > patience, hint);
+        stage.ShowWhile(() => (waited = condition() && !Pointer.IsHeld ? waited + Clock.Delta : 0) > patience, hint, cue);
     }
 
     /// <summary>Moves the figure's mouth while any of these lines is heard, for controllers that play them without a trigger.</summary>
     public static void Voice(this Stage stage, Figure figure, params string[] lines) => stage.OnChange(
-        () => Array.Exists(lines, static line => AudioControllerBase.IsSoundPlaying(line)), heard => figure.IsTalking = heard);
+        () => Array.Exists(lines, static line => AudioControllerBase.IsSoundPlaying(line)), heard => figure.IsTalking = heard,
+        $"{figure.Owner.Name} speaks");
+
+    static void Fired(string cue, object? value)
+    {
+        if (value is null)
+            Trace.Write(("cue", Named(cue)));
+        else
+            Trace.Write(("cue", Named(cue)), ("value", value is IConvertible ? value : $"{value}"));
+    }
+
+    /// <summary>The condition's text without its lambda's head, on one line.</summary>
+    static string Named(string cue)
+    {
+        var text = string.Join(' ', cue.Split((char[])['\n', '\r', ' '], StringSplitOptions.RemoveEmptyEntries));
+        foreach (var head in (string[])["static () => ", "() => "])
+        {
+            if (text.StartsWith(head, StringComparison.Ordinal))
+                text = text[head.Length..];
+        }
+        return text;
+    }
 
     sealed class Cue<T> : Component
     {

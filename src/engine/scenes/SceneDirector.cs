@@ -119,6 +119,7 @@ public static class SceneDirector
         {
             Active = scene;
             Guard.Run(new Stage(scene, mode), blueprint.Build);
+            PlaysCheck.Run(scene);
             if (mode == SceneLoadMode.Additive)
                 Active = previous;
             return scene;

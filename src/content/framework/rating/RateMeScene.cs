@@ -16,7 +16,7 @@ static class RateMeScene
     [Resource(RateMeModule.TemplatePath)]
     static Template Dialog => new("RateMeCanvas", root => Ask(root.Canvas(order: 100), dimming: Ink));
 
-    [Scene(nameof(Scenes.RateMeScene))]
+    [Scene(Scenes.RateMeScene)]
     static void Build(Stage stage)
     {
         stage.Picture("workbench/art/meadow");

@@ -8,8 +8,17 @@ public class kv_g1_s1 : TouchListener
 
     public Stages current_stage;
     public required Transform Tilsa, Dezuzi, Mopple_mama, Mopple_papa, blanket;
-    public required Animator Tilsa_anim, Dezuzi_anim, Mopple_mama_anim, Mopple_papa_anim, bed_anim;
-    public required Drosk.Task TilsaTasks, DezuziTasks;
+    public required Animator Tilsa_anim, Dezuzi_anim;
+    [Plays("wake_up", "sleep", "talk_in_bed", "idle_in_bed", "idle_sit")]
+    public required Animator Mopple_mama_anim;
+    [Plays("wake_up", "sleep", "idle_in_bed", "talk_in_bed")]
+    public required Animator Mopple_papa_anim;
+    [Plays("jump_to_bed", "jump_on_bed")]
+    public required Animator bed_anim;
+    [Plays("Walk", "Talk", "idle", "JumpToBed", "newJump", "Joy")]
+    public required Drosk.Task TilsaTasks;
+    [Plays("Walk", "idle", "JumpToBed", "newJump", "Joy")]
+    public required Drosk.Task DezuziTasks;
 
     /// <summary>Its object is inactive until the children are on the bed.</summary>
     public required BedSlider bed_slider;

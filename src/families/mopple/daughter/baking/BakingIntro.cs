@@ -3,6 +3,7 @@ using Zelq;
 /// <summary>The mother says one line, and the baking begins.</summary>
 public abstract class BakingIntro(string line, Scenes next) : Component
 {
+    [Plays("idle_talk", "exit")]
     public required Animator Mopple_mama_anim;
 
     protected override void OnFirstFrame() => CallAfter(nameof(MamaSay_1), 0.5f);

@@ -12,13 +12,17 @@ public class kv_g3_s1 : TouchListener
     public Stages current_stage;
 
     /// <summary>They arrive from the last to the first, and are inactive until then.</summary>
+    [Plays("walk", "dudka", "exit", "run")]
     public required List<SceneObject> guests_list;
 
     /// <summary>In the order of the guests. A place leaves the list when it is taken.</summary>
     public required List<Vec2> guests_target_pos_list;
 
     public required Transform Tilsa;
-    public required Animator Tilsa_anim, door_anim;
+    [Plays("walk", "exit", "run", "idle_talk")]
+    public required Animator Tilsa_anim;
+    [Plays("open", "close")]
+    public required Animator door_anim;
 
     /// <summary>Its length is how long a guest blows the horn.</summary>
     public required Clip dudka;

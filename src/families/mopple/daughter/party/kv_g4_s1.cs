@@ -12,7 +12,10 @@ public class kv_g4_s1 : TouchListener
     const int Toys = 7;
     const int StartHints = 0, StopHints = 1;
 
-    public required Animator Tilsa_anim, Mopple_papa_anim;
+    [Plays("exit")]
+    public required Animator Tilsa_anim;
+    [Plays("idle_talk_with_hat", "takes_off_hat", "digs_in_hat", "toy_shows", "idle_talk_with_hat_in_hand", "exit")]
+    public required Animator Mopple_papa_anim;
 
     /// <summary>Each needs a name of its own. With one for every toy, the father's is always among them.</summary>
     public required TipCloud[] tips;
@@ -23,6 +26,7 @@ public class kv_g4_s1 : TouchListener
     public required Sprite[] tip_sprites;
 
     public required SceneObject item_in_hat;
+    [Plays("joy", "sad_sit", "idle_sit")]
     public required Animator[] guests;
 
     /// <summary>Its first entry starts the hints and its second stops them.</summary>

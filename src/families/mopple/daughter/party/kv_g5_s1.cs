@@ -9,7 +9,15 @@ public class kv_g5_s1 : TouchListener
     const int BreathsInATry = 5, BreathsBeforeHint = 3;
 
     public required Transform Mopple_mama, cake;
-    public required Animator Tilsa_anim, Dezuzi_anim, Mopple_mama_anim, Mopple_papa_anim;
+    [Plays("idle_talk", "exit", "Vozdux_1", "Vozdux_5", "Vozdux_4", "Vozdux_7_sit_talk", "Vozdux_7_sit", "laugh")]
+    public required Animator Tilsa_anim;
+    [Plays("exit")]
+    public required Animator Dezuzi_anim;
+    [Plays("walk_with_cake", "exit", "idle_talk_with_cake")]
+    public required Animator Mopple_mama_anim;
+    [Plays("idle_talk", "laugh", "exit")]
+    public required Animator Mopple_papa_anim;
+    [Plays("laugh", "joy_2", "exit")]
     public required Animator[] guests_anims;
 
     /// <summary>The two parts of a breath, the fall, the blow and the laugh. Their lengths pace the scene.</summary>

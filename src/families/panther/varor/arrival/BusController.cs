@@ -3,7 +3,9 @@ namespace Varnel.VarorVuv.Barbecue_Intro;
 /// <summary>The arriving bus and those who ride in it.</summary>
 public class BusController : SceneController
 {
+    [Plays("OpenDoorsIdle")]
     public required Tracks _skeletonAnimation_Bus;
+    [Plays("idle_sit")]
     public required List<Animator> _passengers;
 
     bool loops;

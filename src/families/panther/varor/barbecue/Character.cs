@@ -3,6 +3,7 @@ namespace Varnel.VarorVuv.Barbecue;
 /// <summary>A guest who comes for a skewer. The animator has the states "walk", "idle" and "joy".</summary>
 public class Character : Component
 {
+    [Plays("walk", "idle", "joy")]
     public required Animator _animator;
     public required Transform _point_Hand;
 

@@ -4,6 +4,7 @@ namespace Varnel.VarorVuv.RepairDone_Intro;
 public sealed class BusController : SceneController
 {
     public required Transform _bus;
+    [Plays("CloseDoors", "Idle", "Walk")]
     public required Tracks _skeletonAnimation;
     public required Transform _point_Right;
 

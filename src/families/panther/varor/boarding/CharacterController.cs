@@ -14,8 +14,11 @@ public sealed class CharacterController : SceneController
         [CharacterType.Dauther] = (0.22f, 0.22f, 1),
     };
 
+    [Plays("joy", "idle", "walk", "idle_sit")]
     public required Animator _papa;
+    [Plays("walk", "idle_sit")]
     public required Animator _mama;
+    [Plays("walk", "idle_sit")]
     public required Animator _dauther;
     public required Transform _point_SeatFor_Driver;
     public required Transform _point_SeatFor_Mama;

@@ -10,6 +10,7 @@ public class EntryPoint : CutSceneEntryPoint
     public required Camera _camera;
 
     /// <summary>Each has the states "idle_sit" and "idle_sit_talk".</summary>
+    [Plays("idle_sit", "idle_sit_talk")]
     public required List<Animator> _characters;
 
     protected override IEnumerator Sequence()

@@ -18,8 +18,11 @@ public sealed class BusController : SceneController
 
     public required Transform _bus;
     public float _busEngineVolume = 0.1f;
+    [Plays("idle_sit")]
     public required Animator _driver;
+    [Plays("idle_sit")]
     public required Animator _mama;
+    [Plays("idle_sit")]
     public required Animator _daughter;
     public required List<Transform> _pointsForPassengers;
 

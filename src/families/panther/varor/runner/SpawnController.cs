@@ -27,6 +27,7 @@ public sealed class SpawnController : SceneController
     public required Transform _parent;
 
     /// <summary>The pool: those who are neither by the road nor on board. Each needs a sort group on its object.</summary>
+    [Plays("idle_wave_hand", "idle_sit")]
     public required List<Animator> _passengers;
 
     int[] _currentPseudoList = [];

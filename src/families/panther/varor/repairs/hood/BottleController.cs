@@ -13,6 +13,7 @@ public abstract class BottleController : SnappingTool
     public const float DELTA_COMPLETE = 2;
 
     public required InteractiveObject _tool;
+    [Plays("Idle2")]
     public required Tracks _skeleton;
     public required SpriteRenderer _shadow;
 

@@ -1,0 +1,120 @@
+using System.Runtime.CompilerServices;
+using System.Text.RegularExpressions;
+
+namespace Mopples.Tests;
+
+/// <summary>
+/// Reads the game's sources for the ids that they play, so that a misspelt sound fails here and not in the one moment of play that
+/// asks for it, and so that every line that was written and voiced is also spoken somewhere.
+/// </summary>
+public partial class SoundIdTests
+{
+    static readonly string source = Path.GetFullPath(Path.Combine(Here(), "../../src"));
+
+    static readonly HashSet<string> table = new(
+        Directory.EnumerateFiles(Path.Combine(source, "content/Sounds"), "*.ogg", SearchOption.AllDirectories).Select(Path.GetFileNameWithoutExtension)!,
+        StringComparer.OrdinalIgnoreCase);
+
+    static readonly (string File, string Text)[] code =
+    [
+        .. Directory.EnumerateFiles(source, "*.cs", SearchOption.AllDirectories)
+            .Where(file => !file.Contains($"{Path.DirectorySeparatorChar}obj{Path.DirectorySeparatorChar}"))
+            .Select(file => (Path.GetRelativePath(source, file), File.ReadAllText(file))),
+    ];
+
+    [Fact]
+    public void EverySoundThatTheCodePlaysIsInTheSoundTable()
+    {
+        var unknown = PlayedIds().Where(played => !table.Contains(played.Id)).Select(played => $"{played.File}: \"{played.Id}\"").ToList();
+        Assert.True(unknown.Count == 0, $"Not in the sound table:\n{string.Join('\n', unknown)}");
+    }
+
+    [Fact]
+    public void EveryLineIsSpokenSomewhere()
+    {
+        var literals = code.SelectMany(file => Literal().Matches(file.Text)).Select(match => match.Groups["text"].Value).ToList();
+        var exact = new HashSet<string>(literals, StringComparer.OrdinalIgnoreCase);
+        Regex[] patterns = [.. literals.Where(text => text.Contains('{')).Select(AsPattern)];
+        var unused = Directory.EnumerateFiles(source, "lines.tsv", SearchOption.AllDirectories)
+            .SelectMany(file => File.ReadLines(file).Skip(1).Where(line => line.Length > 0 && !line.StartsWith('#'))
+                .Select(line => (File: Path.GetRelativePath(source, file), Id: line.Split('\t')[0])))
+            .Where(line => !exact.Contains(line.Id) && !Array.Exists(patterns, pattern => pattern.IsMatch(line.Id)))
+            .Select(line => $"{line.File}: {line.Id}").ToList();
+        Assert.True(unused.Count == 0, $"Never played:\n{string.Join('\n', unused)}");
+    }
+
+    [Theory]
+    [InlineData("""AudioController.PlaySound("bed-leap", StreamGroup.FX);""", "bed-leap")]
+    [InlineData("""stage.Voice(tilsa, "kv-3", "kv-4");""", "kv-3", "kv-4")]
+    [InlineData("""bed_creaking_sounds = ["creak-1", "creak-2"],""", "creak-1", "creak-2")]
+    [InlineData("""garage.Instructs("garage-up", () => jack.State == "walk");""", "garage-up")]
+    [InlineData("""AudioControllerBase.Play("||0.6", "road-steer").Start();""", "road-steer")]
+    [InlineData("""public string delayActionSound = "0.3";""")]
+    [InlineData("""this.Say($"kv-{n}", then: nameof(Next));""")]
+    public void FindsTheIdsOfTheWaysThatASoundIsPlayed(string line, params string[] ids) =>
+        Assert.Equal(ids, IdsIn(line));
+
+    static IEnumerable<(string File, string Id)> PlayedIds() =>
+        code.SelectMany(file => IdsIn(file.Text).Select(id => (file.File, id)));
+
+    /// <summary>
+    /// The plain texts given to a call that plays a sound, and those set on a member whose name speaks of sounds, voices or music;
+    /// a number is a delay, "||" a pause and an empty text none. A condition passed beside an id is not searched, since its texts are states.
+    /// </summary>
+    static IEnumerable<string> IdsIn(string text)
+    {
+        var found = new List<string>();
+        foreach (Match call in PlayingCall().Matches(text))
+            found.AddRange(Arguments(text, call.Index + call.Length).Where(argument => !argument.Contains("=>")).SelectMany(Texts));
+        foreach (Match member in SoundMember().Matches(text))
+            found.AddRange(Texts(member.Groups["value"].Value));
+        return found.Where(id => id.Length > 0 && !id.StartsWith("||") && !double.TryParse(id, System.Globalization.CultureInfo.InvariantCulture, out _));
+    }
+
+    static IEnumerable<string> Texts(string code) => Literal().Matches(code).Select(match => match.Groups["text"].Value);
+
+    /// <summary>The call's arguments from its opening bracket on, split at the commas of its own level.</summary>
+    static List<string> Arguments(string text, int start)
+    {
+        var (arguments, depth, from) = (new List<string>(), 1, start);
+        for (var i = start; i < text.Length && depth > 0; i++)
+        {
+            switch (text[i])
+            {
+                case '(' or '[' or '{':
+                    depth++;
+                    break;
+                case ')' or ']' or '}':
+                    depth--;
+                    break;
+                case '"':
+                    i = text.IndexOf('"', i + 1);
+                    break;
+                case ',' when depth == 1:
+                    arguments.Add(text[from..i]);
+                    from = i + 1;
+                    break;
+            }
+            if (depth == 0)
+                arguments.Add(text[from..i]);
+        }
+        return arguments;
+    }
+
+    static Regex AsPattern(string format) =>
+        new($"^{string.Join(".+", HoleInFormat().Split(format).Select(Regex.Escape))}$", RegexOptions.IgnoreCase);
+
+    static string Here([CallerFilePath] string path = "") => Path.GetDirectoryName(path)!;
+
+    [GeneratedRegex("""(?<![$@\w"])"(?<text>(?:[^"\\\n]|\\.)*)"(?!")""")]
+    private static partial Regex Literal();
+
+    [GeneratedRegex("""\{[^}]*\}""")]
+    private static partial Regex HoleInFormat();
+
+    [GeneratedRegex("""(?:PlaySound|PlayVoice|PlayMusic|AudioControllerBase\.Play|AudioController\.Play|\.Say|\.Voice|\.Music|\bInstructs|\bRemarks|\bPraises|\bCelebrates|\.Reward|\bSpeaks)\s*\(""")]
+    private static partial Regex PlayingCall();
+
+    [GeneratedRegex("""\b\w*(?:[sS]ounds?|[vV]oices?|[mM]usic\w*List)\s*=\s*(?<value>\[[^\]]*\]|"[^"\n]*")""")]
+    private static partial Regex SoundMember();
+}
