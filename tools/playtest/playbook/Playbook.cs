@@ -35,6 +35,10 @@ public static class Playbook
 
     internal static bool Covers(SceneName scene) => walkthroughs.ContainsKey(scene);
 
+    /// <summary>The method that plays the scene, as Class.Method; null if there is none.</summary>
+    internal static string? WalkthroughName(SceneName scene) =>
+        walkthroughs.GetValueOrDefault(scene)?.Move.Method is { } method ? $"{method.DeclaringType!.Name}.{method.Name}" : null;
+
     internal static Walkthrough WalkthroughOf(SceneName scene) =>
         walkthroughs.GetValueOrDefault(scene) ?? throw new PlaytestFailure($"There is no walk-through for {scene}.");
 
