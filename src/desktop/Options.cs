@@ -1,3 +1,5 @@
+using Zelq.SceneManagement;
+
 namespace Mopples.Desktop;
 
 /// <summary>What the command line asks for.</summary>
@@ -13,7 +15,7 @@ sealed record Options(
           --fullscreen    start in full screen; F11 switches at any time
           --opengl        draw with OpenGL even where it is only emulated on the CPU
           --scene NAME    go to that scene once the game has started
-          --verbose       write the log to the console too, with frame times and memory
+          --verbose       write the log to the console too, with debug lines, frame times and memory
           --help          show this text
         """;
 
@@ -31,7 +33,7 @@ sealed record Options(
             options = option switch
             {
                 "--profile" => options with { Profile = Path.GetFullPath(Value()) },
-                "--scene" => options with { Scene = Value() },
+                "--scene" => options with { Scene = SceneToGoTo(Value()) },
                 "--fullscreen" => options with { Fullscreen = true },
                 "--opengl" => options with { OpenGl = true },
                 "--verbose" => options with { Verbose = true },
@@ -41,4 +43,8 @@ sealed record Options(
         }
         return options;
     }
+
+    static string SceneToGoTo(string name) => name.Equals(SceneLoaderBase.zero_scene, StringComparison.OrdinalIgnoreCase)
+        ? throw new StartupException($"'{name}' is where the game starts, not a scene to go to", StartupException.BadUsage)
+        : name;
 }

@@ -14,9 +14,14 @@ static class Program
         {
             var options = Options.Parse(arguments);
             if (options.Help)
+            {
                 Console.WriteLine(Options.Usage);
+            }
             else
+            {
+                RequireProfile(options.Profile);
                 Play(options);
+            }
             return 0;
         }
         catch (StartupException refusal)
@@ -26,12 +31,20 @@ static class Program
         }
     }
 
+    /// <summary>A game that could save nothing is not started; that it becomes unwritable later is logged once, and play goes on.</summary>
+    internal static void RequireProfile(string folder)
+    {
+        if (Files.Unusable(folder) is { } why)
+            throw new StartupException($"the profile folder '{folder}' cannot be used: {why}");
+    }
+
     static void Play(Options options)
     {
         // Drawing the icon also readies the SVG reader and Skia while the window opens.
         var icon = Task.Run(AppIcon.Render);
 
-        using var log = new LogFile(options.Profile, options.Verbose ? Console.Out : null);
+        using var log = new LogFile(
+            options.Profile, options.Verbose ? Console.Out : null, Console.Error, options.Verbose ? LogLevel.Debug : LogLevel.Info);
         Log.Written += log.Write;
         Trace.Written += LogTrace;
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => log.Write(LogLevel.Exception, $"{crash.ExceptionObject}");

@@ -8,6 +8,7 @@ public class DesktopTests
     [InlineData("--colour", "--colour")]
     [InlineData("--verbose --profile", "--profile")]
     [InlineData("--scene --verbose", "--scene")]
+    [InlineData("--scene InitScene", "InitScene")]
     public void ABadCommandLineIsRefusedByName(string line, string culprit) =>
         Assert.Contains(culprit, Assert.Throws<StartupException>(() => Options.Parse(line.Split(' '))).Message);
 
@@ -45,16 +46,46 @@ public class DesktopTests
         {
             for (var i = 0; i < 3000; i++)
                 log.Write(LogLevel.Info, $"{new string('x', 1000)} {i}");
+            log.Write(LogLevel.Debug, "@@@ for developers only");
         }
         var path = Path.Combine(folder.FullName, "mopples.log");
         Assert.EndsWith(" 2999", File.ReadLines(path).Last());
         Assert.InRange(folder.GetFiles().Sum(file => file.Length), LogFile.Capacity, 2 * LogFile.Capacity);
 
         var console = new StringWriter();
-        using var refused = new LogFile(Path.Combine(path, "under-a-file"), console);
-        refused.Write(LogLevel.Info, "one");
-        refused.Write(LogLevel.Info, "two");
+        using (var refused = new LogFile(Path.Combine(path, "under-a-file"), console))
+        {
+            refused.Write(LogLevel.Info, "one");
+            refused.Write(LogLevel.Info, "two");
+        }
         Assert.Single(console.ToString().Split('\n'), line => line.Contains("cannot be written"));
+
+        // Without the echo, what a parent must see still reaches the console.
+        var errors = new StringWriter();
+        using (var refused = new LogFile(Path.Combine(path, "under-a-file"), null, errors))
+        {
+            refused.Write(LogLevel.Info, "one");
+            refused.Write(LogLevel.Warning, "The profile cannot be written");
+            refused.Write(LogLevel.Info, "two");
+        }
+        Assert.Equal(["The log cannot be written", "Warning: The profile cannot be written"], errors.ToString().Split('\n',
+            StringSplitOptions.RemoveEmptyEntries).Select(line => line.Contains("Warning") ? line[line.IndexOf("Warning")..] : line[..25]));
+        folder.Delete(recursive: true);
+    }
+
+    [Theory]
+    [InlineData("a file")]
+    [InlineData("a file/profile")]
+    public void AProfileThatCannotBeUsedIsRefusedAtTheStart(string profile)
+    {
+        var folder = Directory.CreateTempSubdirectory("mopples-test-");
+        File.WriteAllText(Path.Combine(folder.FullName, "a file"), "");
+        var path = Path.Combine(folder.FullName, profile);
+
+        var refusal = Assert.Throws<StartupException>(() => Program.RequireProfile(path));
+        Assert.Contains(path, refusal.Message);
+        Assert.NotEqual(0, refusal.ExitCode);
+        Program.RequireProfile(Path.Combine(folder.FullName, "a folder", "profile"));
         folder.Delete(recursive: true);
     }
 }

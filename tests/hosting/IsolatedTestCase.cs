@@ -8,18 +8,10 @@ namespace Mopples.Tests;
 
 /// <summary>
 /// Runs a test on fresh copies of our own assemblies, the tests' included, so that no test sees the statics of another. When the test
-/// ends, its game is stopped and emptied and the copies are unloaded.
+/// ends, its game is stopped and emptied.
 /// </summary>
 public sealed class IsolatedTestCase : XunitTestCase
 {
-    const int ContextsToSweep = 48;
-
-    static readonly TimeSpan longestWait = TimeSpan.FromSeconds(30);
-    static readonly object gate = new();
-    static readonly List<AssemblyLoadContext> finished = [];
-    static int running;
-    static bool sweeping;
-
     [Obsolete("For the runner's deserializer only.")]
     public IsolatedTestCase() { }
 
@@ -29,12 +21,6 @@ public sealed class IsolatedTestCase : XunitTestCase
     public override async Task<RunSummary> RunAsync(
         IMessageSink sink, IMessageBus bus, object[] constructorArguments, ExceptionAggregator aggregator, CancellationTokenSource cancellation)
     {
-        lock (gate)
-        {
-            while (sweeping)
-                Monitor.Wait(gate);
-            running++;
-        }
         var context = new FreshContext();
         try
         {
@@ -43,44 +29,13 @@ public sealed class IsolatedTestCase : XunitTestCase
         finally
         {
             context.StopGame();
-            Finished(context);
         }
     }
 
-    /// <summary>
-    /// Every so many tests, once no other game is running, lets the finished contexts go and collects them. Contexts freed while games
-    /// ran beside them now and then left the managed heap corrupted.
-    /// </summary>
-    static void Finished(AssemblyLoadContext context)
-    {
-        lock (gate)
-        {
-            running--;
-            finished.Add(context);
-            Monitor.PulseAll(gate);
-            if (sweeping || finished.Count < ContextsToSweep)
-                return;
-            sweeping = true;
-            var deadline = DateTime.UtcNow + longestWait;
-            while (running > 0 && DateTime.UtcNow < deadline)
-                Monitor.Wait(gate, deadline - DateTime.UtcNow);
-            if (running == 0)
-            {
-                finished.ForEach(each => each.Unload());
-                finished.Clear();
-                for (var round = 0; round < 2; round++)
-                {
-                    GC.Collect();
-                    GC.WaitForPendingFinalizers();
-                }
-                GC.Collect();
-            }
-            sweeping = false;
-            Monitor.PulseAll(gate);
-        }
-    }
-
-    sealed class FreshContext() : AssemblyLoadContext(isCollectible: true)
+    // Contexts are kept to the end of the run. Unloaded, even in sweeps while no game ran and with tiered compilation off, they left the
+    // test process corrupted now and then: arrays in the managed heap had lost their type, or it died of a segmentation fault. Kept
+    // contexts never showed it; they cost memory, some 5 MB a test, for the code that each keeps.
+    sealed class FreshContext() : AssemblyLoadContext(isCollectible: false)
     {
         /// <summary>Empties the game that the test left, if it started one, so that the context keeps only code.</summary>
         public void StopGame() =>

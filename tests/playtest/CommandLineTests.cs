@@ -77,6 +77,18 @@ public class CommandLineTests : GameTest
     public void WhatCannotBePlayedFails(string arguments) =>
         Assert.Equal(1, Cli.Run(arguments.Split(' '), TextReader.Null, TextWriter.Null, TextWriter.Null));
 
+    [GameTheory]
+    [InlineData("run --no-such-option", "no option --no-such-option")]
+    [InlineData("story --seed 2 --bogus", "no option --bogus")]
+    [InlineData("stories --bogus", "'--bogus'")]
+    [InlineData("run --scene initscene", "where the game starts")]
+    public void AWrongCommandLineIsRefusedInOneLine(string arguments, string says)
+    {
+        var complaints = new StringWriter();
+        Assert.Equal(1, Cli.Run(arguments.Split(' '), TextReader.Null, TextWriter.Null, complaints));
+        Assert.Contains(says, Assert.Single(complaints.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries)));
+    }
+
     [GameFact]
     public void TheSameSeedGivesTheSameTrace()
     {

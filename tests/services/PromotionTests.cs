@@ -57,6 +57,22 @@ public class PromotionTests : OnlineTest
     [InlineData("""{"promo_set":[null,{"app_alias":"..\\..\\x","icon_url":"https://localhost/x.png"}]}""")]
     public void NorDoesAReplyWithoutAUsableApp(string reply) => AssertKeepsTheCache(reply);
 
+    [GameTheory]
+    [InlineData("")]
+    [InlineData("""{"promo_set":[{"app_alias":"old.a""")]
+    [InlineData("\u0000\u0000\u0000\u0000")]
+    [InlineData("{}")]
+    public void ADamagedCachedListIsSetAsideWithOneLineAndFetchedAgain(string damage)
+    {
+        Cache(damage, daysOld: 1);
+        Server.Serve(ListPath, List("new.app"));
+        StartOn(PlatformKind.Android);
+
+        Assert.Single(TakeLog(LogLevel.Warning), line => line.Contains("promo_data.json"));
+        Assert.Equal(damage, File.ReadAllText(CachedList + ".unreadable"));
+        Assert.Equal(["new.app"], Promoted);
+    }
+
     [GameFact]
     public void AFailingServerIsAskedFiveTimesHalfAMinuteApart()
     {

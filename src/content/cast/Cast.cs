@@ -65,11 +65,16 @@ public static class Cast
         new("Mouse", new("mouse", Fur: 0xC9D3E6), Build.Child, Outfit.Dress(0xF0609A, shoes: 0x8A6FD6))
         { Size = 0.88f, Iris = 0x9A6FC4, HasLashes = true };
 
+    /// <summary>A bear cub dressed up as a clown, who performs at Lisa's party.</summary>
+    public static Character Clown { get; } =
+        new("Clown", new("bear", Fur: 0xC9925E) { MouthDrop = 0.04f }, Build.Child, Outfit.Overalls(0xFFD24D, 0x4AA3E8, shoes: 0xF2685C))
+        { Iris = 0x6A4A30, Accent = 0xF577A8 };
+
     public static IReadOnlyList<Character> Guests { get; } = [Fox, Hedgehog, Lamb, Piglet, Mouse];
 
     public static IReadOnlyList<Character> All { get; } =
     [
         Tilsa, Dezuzi, MoppleMother, MoppleFather, MoppleGrandmother, MoppleGrandfather,
-        Lisa, Varor, Leyla, Zur, Zude, RaccoonFather, .. Guests,
+        Lisa, Varor, Leyla, Zur, Zude, RaccoonFather, .. Guests, Clown,
     ];
 }

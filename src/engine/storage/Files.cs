@@ -5,6 +5,8 @@ namespace Mopples.Engine;
 /// <summary>The game's files. Every path lies inside the profile, and a write leaves the old file or the new one, never a mix.</summary>
 public static class Files
 {
+    const string DraftEnding = ".tmp";
+
     static readonly UTF8Encoding utf8 = new(encoderShouldEmitUTF8Identifier: false);
 
     // Saves that the disk refused; they answer reads for the rest of the run.
@@ -51,22 +53,35 @@ public static class Files
 
     public static string ReadText(string path) => utf8.GetString(ReadBytes(path)).TrimStart('\uFEFF');
 
-    /// <summary>Creates or replaces a file, and its folder if need be. Throws if the disk refuses.</summary>
+    /// <summary>
+    /// Creates or replaces a file, and its folder if need be. Whatever stands in the way is set aside first. Throws if the disk refuses.
+    /// </summary>
     public static void Write(string path, ReadOnlySpan<byte> bytes)
     {
         var full = Require(path);
+        ClearTheWay(full);
         Directory.CreateDirectory(Path.GetDirectoryName(full)!);
 
-        // The exclusive lock keeps a second copy of the game out, and the fixed name lets the next write clear up after a crash.
-        var draft = full + ".tmp";
-        using (var file = new FileStream(draft, FileMode.Create, FileAccess.Write, FileShare.None))
+        // Each draft has a name of its own, so that nothing left at one name can stop every later save.
+        var draft = $"{full}.{Path.GetFileNameWithoutExtension(Path.GetRandomFileName())}{DraftEnding}";
+        try
         {
-            file.Write(bytes);
-            file.Flush(flushToDisk: true);
+            using (var file = new FileStream(draft, FileMode.CreateNew, FileAccess.Write, FileShare.None))
+            {
+                file.Write(bytes);
+                file.Flush(flushToDisk: true);
+            }
+
+            File.Move(draft, full, overwrite: true);
+        }
+        catch (Exception refusal) when (IsRefusal(refusal) && File.Exists(draft))
+        {
+            File.Delete(draft);
+            throw;
         }
 
-        File.Move(draft, full, overwrite: true);
         unsaved.Remove(full);
+        ClearDrafts(full);
     }
 
     public static void Write(string path, string text) => Write(path, utf8.GetBytes(text));
@@ -102,20 +117,82 @@ public static class Files
             File.Delete(full);
     }
 
-    /// <summary>Renames a file that cannot be understood, so that it is neither read again nor lost, and logs why.</summary>
+    /// <summary>
+    /// Renames a file that cannot be understood, or a folder where a file belongs, so that it is neither read again nor lost, and logs
+    /// why.
+    /// </summary>
     public static void SetAside(string path, string reason)
     {
         var full = Require(path);
-        var aside = full + ".unreadable";
         unsaved.Remove(full);
+        var isFolder = Directory.Exists(full);
+        var aside = full + ".unreadable";
+        for (var number = 2; Directory.Exists(aside) || (isFolder && File.Exists(aside)); number++)
+            aside = $"{full}.unreadable-{number}";
         try
         {
-            File.Move(full, aside, overwrite: true);
+            if (isFolder)
+                Directory.Move(full, aside);
+            else
+                File.Move(full, aside, overwrite: true);
             Log.Warning($"{Path.GetFileName(full)} cannot be read and was set aside as {Path.GetFileName(aside)}: {reason}");
         }
         catch (Exception refusal) when (IsRefusal(refusal))
         {
             Log.Warning($"{Path.GetFileName(full)} can be neither read nor set aside: {reason}");
+        }
+    }
+
+    /// <summary>Why a host cannot keep its profile in the folder, making it if need be; null if it can.</summary>
+    public static string? Unusable(string folder)
+    {
+        var probe = Path.Combine(folder, $"{Path.GetFileNameWithoutExtension(Path.GetRandomFileName())}{DraftEnding}");
+        try
+        {
+            Directory.CreateDirectory(folder);
+            using (var file = new FileStream(probe, FileMode.CreateNew, FileAccess.Write, FileShare.None, 1, FileOptions.DeleteOnClose))
+            {
+                file.WriteByte(0);
+                file.Flush(flushToDisk: true);
+            }
+
+            return null;
+        }
+        catch (Exception refusal) when (IsRefusal(refusal))
+        {
+            return refusal.Message;
+        }
+    }
+
+    // A file where one of the folders belongs, or a folder where the file belongs, would refuse this save and every later one.
+    static void ClearTheWay(string full)
+    {
+        var folders = new Stack<string>();
+        for (var folder = Path.GetDirectoryName(full); folder is not null && folder.Length > Profile.Length; folder = Path.GetDirectoryName(folder))
+            folders.Push(folder);
+        foreach (var folder in folders)
+        {
+            if (File.Exists(folder))
+                SetAside(folder, "a file stood where a folder belongs");
+        }
+
+        if (Directory.Exists(full))
+            SetAside(full, "a folder stood where the file belongs");
+    }
+
+    // The drafts of writes that died. One that another copy of the game is writing now is locked, and stays.
+    static void ClearDrafts(string full)
+    {
+        foreach (var draft in Directory.GetFiles(Path.GetDirectoryName(full)!, Path.GetFileName(full) + ".*" + DraftEnding))
+        {
+            try
+            {
+                using var _ = new FileStream(draft, FileMode.Open, FileAccess.ReadWrite, FileShare.None, 1, FileOptions.DeleteOnClose);
+            }
+            catch (Exception refusal) when (IsRefusal(refusal))
+            {
+                // It is in use, or already gone.
+            }
         }
     }
 

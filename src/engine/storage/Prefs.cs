@@ -5,6 +5,9 @@ public static class Prefs
 {
     internal const string FileName = "settings.json";
 
+    /// <summary>The last store that was written whole, which stands in when the main one cannot be read.</summary>
+    internal const string CopyName = "settings.backup.json";
+
     static readonly Dictionary<string, object> values = [];
     static bool changed;
 
@@ -33,24 +36,49 @@ public static class Prefs
     /// <summary>Writes the settings if they changed. The engine does so too, at each scene change and at quit.</summary>
     public static void Save()
     {
-        if (changed)
-            changed = !Files.Save(FileName, PrefsFormat.Write(values));
+        if (!changed)
+            return;
+        var bytes = PrefsFormat.Write(values);
+        changed = !Files.Save(FileName, bytes);
+        if (!changed)
+            Files.Save(CopyName, bytes);
     }
 
     /// <summary>Values that were set before the start win over the stored ones.</summary>
     internal static void Load()
     {
-        if (!Files.Exists(FileName))
-            return;
+        var stored = Read(FileName);
+        if (stored is null && Read(CopyName) is { } copy)
+        {
+            stored = copy;
+            Log.Warning($"The settings were taken from {CopyName}, the last copy that was written whole.");
+            // So that the next save puts the main store back.
+            changed = true;
+        }
 
+        foreach (var (key, value) in stored ?? [])
+            values.TryAdd(key, value);
+    }
+
+    /// <summary>None if there is no such store. One that cannot be read, or a folder in its place, is set aside.</summary>
+    static Dictionary<string, object>? Read(string name)
+    {
+        if (Files.FolderExists(name))
+        {
+            Files.SetAside(name, "it is a folder");
+            return null;
+        }
+
+        if (!Files.Exists(name))
+            return null;
         try
         {
-            foreach (var (key, value) in PrefsFormat.Read(Files.ReadBytes(FileName)))
-                values.TryAdd(key, value);
+            return PrefsFormat.Read(Files.ReadBytes(name));
         }
         catch (Exception fault) when (fault is InvalidDataException || Files.IsRefusal(fault))
         {
-            Files.SetAside(FileName, fault.Message);
+            Files.SetAside(name, fault.Message);
+            return null;
         }
     }
 

@@ -45,7 +45,19 @@ public static class LastPageAd
         return true;
     }
 
-    static HouseAd? ReadCache() => JsonSerializer.Deserialize<HouseAd>(Files.ReadText(CacheFile), JsonResource.Options);
+    /// <summary>A cache that cannot be understood is set aside with one line, as if there were none.</summary>
+    static HouseAd? ReadCache()
+    {
+        try
+        {
+            return JsonSerializer.Deserialize<HouseAd>(Files.ReadText(CacheFile), JsonResource.Options);
+        }
+        catch (JsonException fault)
+        {
+            Files.SetAside(CacheFile, fault.Message);
+            return null;
+        }
+    }
 
     static void OnMostImportantAppLoaded(string? appId)
     {

@@ -28,7 +28,7 @@ public sealed class ApplicationInfo
     public static ApplicationInfo? GetCurrent()
     {
         var cache = Path.Combine(Files.CacheFolder, CacheFile);
-        current ??= Read(() => Files.Exists(cache) ? Files.ReadText(cache) : null, "Read AppStore Info from Cache");
+        current ??= Read(() => Files.Exists(cache) ? Files.ReadText(cache) : null, "Read AppStore Info from Cache", cache);
         return current ?? GetCurrentFromResources(Platform.Kind);
     }
 
@@ -42,11 +42,17 @@ public sealed class ApplicationInfo
         return shipped;
     }
 
-    static ApplicationInfo? Read(Func<string?> source, string logPrefix)
+    /// <param name="cache">A cached file, which is set aside with one line if it cannot be understood.</param>
+    static ApplicationInfo? Read(Func<string?> source, string logPrefix, string? cache = null)
     {
         try
         {
             return source() is { Length: > 0 } json ? JsonSerializer.Deserialize<ApplicationInfo>(json, JsonResource.Options) : null;
+        }
+        catch (JsonException fault) when (cache is not null)
+        {
+            Files.SetAside(cache, fault.Message);
+            return null;
         }
         catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException)
         {

@@ -45,11 +45,34 @@ public static partial class PromoModule
             CoroutineHandler.Start(ReceivePromoSet(null, null));
     }
 
+    /// <summary>A cached list that cannot be understood is set aside with one line, and a new one is fetched at once.</summary>
     public static void LoadLocalResources() => Utils.CallLogged(() =>
     {
-        if (Files.Exists(DataFile) && ParsePromoData(Files.ReadText(DataFile)) is { } data)
-            InitPromoSet(data.promo_set ?? throw new InvalidDataException($"{promo_data_file} holds no list."));
+        if (!Files.Exists(DataFile))
+            return;
+        PromoItem?[]? set = null;
+        try
+        {
+            set = JsonSerializer.Deserialize<PromoData>(Files.ReadText(DataFile).Trim(), JsonResource.Options)?.promo_set;
+        }
+        catch (JsonException fault)
+        {
+            SetAside(fault.Message);
+            return;
+        }
+
+        if (set is null)
+            SetAside("it holds no list");
+        else
+            InitPromoSet(set);
     }, log_tag + "Read data error:");
+
+    // The list is then as good as never fetched.
+    static void SetAside(string reason)
+    {
+        Files.SetAside(DataFile, reason);
+        Prefs.SetString(last_promo_upd, "");
+    }
 
     /// <summary>One refresh for the app <paramref name="b"/> on the platform <paramref name="p"/>; none means this one.</summary>
     public static IEnumerator ReceivePromoSet(string? b, string? p)

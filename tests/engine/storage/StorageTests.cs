@@ -47,22 +47,65 @@ public class StorageTests : GameTest
         Assert.Equal(content, File.ReadAllText(SettingsFile + ".unreadable"));
     }
 
+    [GameTheory]
+    [InlineData("")]
+    [InlineData("\0\0\0\0\0\0\0\0")]
+    [InlineData("""{"ints": {"PantherDad": 4, "Kv_""")]
+    [InlineData("PK\u0003\u0004 \u00ff\u00fe garbage")]
+    public void AFinishedLevelOutlivesADamagedStore(string damage)
+    {
+        StartEngine();
+        Prefs.SetInt("PantherDad", 4);
+        Game.Quit();
+        File.WriteAllText(SettingsFile, damage);
+        Prefs.DeleteAll();
+        Prefs.Load();
+
+        Assert.Equal(4, Prefs.GetInt("PantherDad"));
+        Assert.Equal(damage, File.ReadAllText(SettingsFile + ".unreadable"));
+        Assert.Contains(TakeLog(LogLevel.Warning), line => line.Contains("settings.backup.json"));
+        Prefs.Save();
+        Assert.Contains("\"PantherDad\": 4", File.ReadAllText(SettingsFile));
+    }
+
+    [GameTheory]
+    [InlineData("settings.json", "settings.json")]
+    [InlineData("settings.json.tmp", "settings.json")]
+    [InlineData("data/save.json", "data/save.json")]
+    [InlineData("data", "data/save.json")]
+    public void WhateverStandsInTheWayOfAStoreIsSetAside(string obstacle, string store)
+    {
+        var inTheWay = Path.Combine(Profile, obstacle);
+        var standsInTheWay = obstacle == store || store.StartsWith(obstacle + "/", StringComparison.Ordinal);
+        if (obstacle == store || !standsInTheWay)
+            Directory.CreateDirectory(Path.Combine(inTheWay, "inner"));
+        else
+            File.WriteAllText(inTheWay, "not a folder");
+        StartEngine();
+
+        Assert.True(Files.Save(store, "kept"));
+        Assert.True(Files.Save(store, "kept again"));
+        Assert.Equal("kept again", File.ReadAllText(Path.Combine(Profile, store)));
+        Assert.True(Path.Exists(standsInTheWay ? inTheWay + ".unreadable" : inTheWay));
+        Assert.DoesNotContain(TakeLog(LogLevel.Warning), line => line.Contains("cannot be written"));
+    }
+
     [GameFact]
-    public void AWriteThatDiesLeavesTheOldFileAndWhatItLeftBehindIsHarmless()
+    public void WhatADeadWriteLeftBehindIsHarmlessAndCleared()
     {
         StartEngine();
         var path = Files.DataFolder + "/save.json";
         Files.Write(path, "old");
+        File.WriteAllText(path + ".a1b2c3d4.tmp", "half of a much longer te");
 
-        using (var draft = new FileStream(path + ".tmp", FileMode.Create, FileAccess.Write, FileShare.None))
+        using (var busy = new FileStream(path + ".e5f6a7b8.tmp", FileMode.Create, FileAccess.Write, FileShare.None))
         {
-            draft.Write("half of a much longer te"u8);
-            Assert.Throws<IOException>(() => Files.Write(path, "lost"));
+            Assert.Equal("old", Files.ReadText(path));
+            Files.Write(path, "new");
         }
 
-        Assert.Equal("old", Files.ReadText(path));
-        Files.Write(path, "new");
-        Assert.Equal("new", File.ReadAllText(Assert.Single(Files.List(Files.DataFolder))));
+        Assert.Equal("new", File.ReadAllText(path));
+        Assert.Equal([path, path + ".e5f6a7b8.tmp"], Files.List(Files.DataFolder));
     }
 
     [GameFact]
@@ -82,12 +125,18 @@ public class StorageTests : GameTest
     }
 
     [GameFact]
-    public void TheWholeGameSaysOnceThatItsProfileCannotBeWrittenAndPlays()
+    public void TheWholeGameRefusesAProfileThatCannotBeUsedAndSaysOnceThatItStoppedBeingWritable()
     {
         var obstacle = Path.Combine(Profile, "a file");
         File.WriteAllText(obstacle, "");
-        using var player = Player.Start(new Options { Profile = Path.Combine(obstacle, "profile") });
+        Assert.Throws<PlaytestFailure>(() => Player.Start(new Options { Profile = Path.Combine(obstacle, "profile") }));
+
+        var profile = Path.Combine(Profile, "profile");
+        using var player = Player.Start(new Options { Profile = profile });
         player.Settle();
+        Directory.Delete(profile, recursive: true);
+        File.WriteAllText(profile, "");
+        Prefs.SetInt("PantherDad", 1);
         player.Tap("PlayButton");
         player.UntilScene(nameof(Scenes.ChooseFamily), deadline: 3);
         player.Settle();

@@ -64,6 +64,26 @@ public class PauseTests : OverlayTest
         Assert.Equal((false, 1), (PauseManager.IsPaused(), Clock.Scale));
     }
 
+    [GameTheory]
+    [InlineData("ResumeButton")]
+    [InlineData("HomeButton")]
+    public void OncePlayOrHomeIsPressedThePanelTakesNoFurtherPress(string first)
+    {
+        StartWithPauseUi();
+        TakeLog(LogLevel.Error);
+        Finger.Tap(button);
+        Run(0.3f);
+        var (home, play) = (SceneObject.Named("HomeButton")!.Transform, SceneObject.Named("ResumeButton")!.Transform);
+        Finger.Tap(SceneObject.Named(first)!.Transform);
+        RunFrames();
+        Finger.Tap(home);
+        Finger.Tap(play);
+
+        RunUntil(() => !SceneLoaderBase.IsLoadingLevel() && !panel.blocker.Active);
+        Assert.Equal(first == "HomeButton" ? "MainMenu" : "Test", SceneDirector.Active.Name);
+        Assert.Empty(TakeLog(LogLevel.Error));
+    }
+
     [GameFact]
     public void EscapeLeadsBackWhileTheSwitchIsEnabled()
     {

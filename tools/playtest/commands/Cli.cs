@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.CommandLine.Parsing;
 
 namespace Mopples.Playtest;
 
@@ -23,10 +24,22 @@ public static class Cli
         Options.AddTo(root);
         var creators = Marked.Methods<SubcommandAttribute>(typeof(Cli).Assembly.GetTypes());
         foreach (var command in creators.Select(each => each.Method.CreateDelegate<Func<Command>>()()).OrderBy(command => command.Name))
+        {
+            foreach (var argument in command.Arguments)
+                argument.Validators.Add(RefuseOptions);
             root.Add(command);
+        }
+
+        var line = root.Parse(arguments);
+        if (line.Errors is [var first, ..])
+        {
+            error.WriteLine($"{first.Message} See --help.");
+            return 1;
+        }
+
         try
         {
-            return root.Parse(arguments).Invoke(
+            return line.Invoke(
                 new() { Output = output, Error = error, EnableDefaultExceptionHandler = false, ProcessTerminationTimeout = null });
         }
         catch (Exception failure) when (failure is PlaytestFailure or IOException or UnauthorizedAccessException)
@@ -34,6 +47,13 @@ public static class Cli
             error.WriteLine(failure.Message);
             return 1;
         }
+    }
+
+    // Or else a mistyped option would be taken for a script, a story or a scene.
+    static void RefuseOptions(ArgumentResult argument)
+    {
+        foreach (var token in argument.Tokens.Where(token => token.Value is ['-', _, ..]))
+            argument.AddError($"There is no option {token.Value}.");
     }
 
     /// <summary>Plays in a new game and ends with one <c>done</c> or <c>failed</c> line, after the trace if that is wanted.</summary>

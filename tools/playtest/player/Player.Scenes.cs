@@ -68,6 +68,8 @@ public sealed partial class Player
     {
         if (!SceneDirector.CanLoad(scene.Text))
             throw new PlaytestFailure($"There is no scene {scene}.");
+        if (scene.Text.Equals(SceneLoaderBase.zero_scene, StringComparison.OrdinalIgnoreCase))
+            throw new PlaytestFailure($"{scene} is where the game starts, not a scene to go to.");
         SceneLoaderBase.SwitchToScene(scene.Text);
     }
 

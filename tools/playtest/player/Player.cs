@@ -51,6 +51,8 @@ public sealed partial class Player : IDisposable
 
     internal static Player Launch(Options options)
     {
+        if (options.Profile is { } profile && Files.Unusable(profile) is { } why)
+            throw new PlaytestFailure($"The profile folder \"{profile}\" cannot be used: {why}");
         CultureInfo.CurrentCulture = options.Culture;
         var player = new Player(options);
         var setup = GameDefinition.Setup(options.Profile ?? (player.ownProfile = Directory.CreateTempSubdirectory("playtest-").FullName));

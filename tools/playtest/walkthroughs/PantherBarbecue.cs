@@ -16,11 +16,11 @@ static class PantherBarbecue
         var tray = barbecue.IngridientsController;
         if (barbecue.SkewerTemplateController.CurrentTemplate is not { } order)
             return;
-        if (tray._isCanClick_Ingridients && !tray._isComplete_Ingridients)
-            player.Tap($"{order.ingridientsContainers[tray._helpIndex].type} plate");
-        else if (barbecue.GrillController._isCanClick_Fire)
+        if (tray.WaitsForAnIngredient)
+            player.Tap($"{order.ingridientsContainers[tray.NextIngredient].type} plate");
+        else if (barbecue.GrillController.WaitsForTheFire)
             player.Tap("Fire");
-        else if (tray._isCanClick_Sauce)
+        else if (tray.WaitsForSauce)
             player.Tap($"{order.sauceContainer.type} bottle");
     }
 }

@@ -33,15 +33,15 @@ static class PantherRepairs
         if (scene.DomkratController.IsToolActive)
             Place(player, scene.DomkratController);
         else if (panel.IsToolActive && !jack.HasReachedGoal && jack.IsNeedBusUp)
-            Operate(player, panel, panel._button_Up, until: () => jack.CurrentHeight == Wheel.Domkrat.MAX);
+            Operate(player, panel, panel._button_Up, until: () => jack.IsAtTop);
         else if (panel.IsToolActive && !jack.HasReachedGoal)
-            Operate(player, panel, panel._button_Down, until: () => jack.CurrentHeight == Wheel.Domkrat.MIN);
+            Operate(player, panel, panel._button_Down, until: () => jack.IsAtBottom);
         else if (bolts.IsBoltA_Active)
             player.Drag(bolts._bolt_A, bus.Bolt_A.Transform);
         else if (bolts.IsBoltB_Active)
             player.Drag(bolts._bolt_B, bus.Bolt_B.Transform);
-        else if (screwdriver is { IsToolActive: true, CurrentState: Wheel.ScrewdriverState.NONE } && IsStill(screwdriver._screwdriver))
-            player.Drag(screwdriver._screwdriver, (bus.BoltGlow_A.Active ? bus.Bolt_A : bus.Bolt_B).Transform);
+        else if (screwdriver.WaitsToBeDragged)
+            player.Drag(screwdriver._screwdriver, bus.NextLooseBolt.Transform);
     }
 
     [Walkthrough(Scenes.Repair_Hood)]
@@ -69,13 +69,11 @@ static class PantherRepairs
 
     static void Operate(Player player, Varnel.VarorVuv.ControlPanel panel, InteractiveObject button, Func<bool> until)
     {
-        if (!IsStill(panel._panel.Transform))
+        if (panel.IsPanelMoving)
             return;
         if (player.CanReach(button))
             player.Hold(button, until);
         else
             player.Tap(panel._button_Green);
     }
-
-    static bool IsStill(Component thing) => !thing.Transform.IsTweening();
 }

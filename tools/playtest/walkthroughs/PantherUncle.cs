@@ -44,7 +44,7 @@ static class PantherUncle
     {
         player.Tap("Varor");
         // The cloud bounces in from nothing, and a tap on a button that is still growing slips off it.
-        player.Until(() => player.All<CharacterMenu>().TrueForAll(menu => !menu._playButton.Transform.IsTweening()), deadline: 3);
+        player.Until(() => player.All<CharacterMenu>().TrueForAll(menu => !menu.IsOpening), deadline: 3);
         player.Tap(button);
     }
 }

@@ -13,7 +13,9 @@ static class WakeTheParentsScene
         var room = new ParentsBedroom(stage);
         var (mother, father) = (room.TuckInMother(), room.TuckInFather());
         var tilsa = stage.Add(Cast.Tilsa.InPyjamas(), at: (12.2f, -4.15f), Facing.Left, ParentsBedroom.InFront);
-        var dezuzi = stage.Add(Cast.Dezuzi.InPyjamas(0xFFC233), at: (10.3f, -4.55f), Facing.Left, ParentsBedroom.InFront + 1);
+        // Blue pyjamas and his own cap tell the brother from his sister, who has a bow.
+        var dezuzi = stage.Add(Cast.Dezuzi.InPyjamas(0x4A8FE0) with { Accessories = Cast.Dezuzi.Accessories }, at: (10.3f, -4.55f),
+            Facing.Left, ParentsBedroom.InFront + 1);
 
         var game = stage.Add(new kv_g1_s1
         {

@@ -48,15 +48,15 @@ static class MixTheDough
         var (rest, middle) = (spoon.Transform.Position.XY, MixingBowl.Mouth + (0, 0.6f));
         stage.HintWhile(() => scene.current_stage == Stages.stage_3, stage.Hand("Stir hint", Vec2.Zero, Hands.Stroke(4, t =>
             Vec2.Lerp(rest, middle, Maths.Fraction(0, 0.2f, t)) + Vec2.Right * 1.3f * Maths.Sin(720 * Maths.Fraction(0.2f, 1, t)))));
-        stage.HintWhile(() => scene.current_stage == Stages.stage_4 && !bowl.bowl_anim.Enabled,
+        stage.HintWhile(() => scene.current_stage == Stages.stage_4 && bowl.WaitsToBePoured,
             stage.Hand("Pour hint", MixingBowl.Mouth + (0, -1.3f)), patience: 1.5f);
-        stage.ShowWhile(() => scene.current_stage == Stages.stage_4 && !bowl.bowl_anim.Enabled, bowl.Owner["Glow"]);
+        stage.ShowWhile(() => scene.current_stage == Stages.stage_4 && bowl.WaitsToBePoured, bowl.Owner["Glow"]);
 
         bakers.Say(stage, "mv-7", "mv-8", "mv-11", "mv-57", "mv-12", "mv-13");
         stage.OnChange(() => scene.stage_1_count + scene.stage_2_count, bakers.Praise);
         stage.When(() => spoon.inBowl, () => bakers.Help(Motion.Dance));
         stage.When(() => !spoon.inBowl, bakers.Watch);
-        stage.When(() => bowl.bubble.Active, () => bakers.Praise(1));
-        stage.When(() => bowl.dough.Active, bakers.Celebrate);
+        stage.When(() => bowl.IsBubbling, () => bakers.Praise(1));
+        stage.When(() => bowl.HasPoured, bakers.Celebrate);
     }
 }

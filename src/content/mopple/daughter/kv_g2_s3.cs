@@ -50,14 +50,14 @@ static class BakeTheCake
         open.Emitter(Particles.Sparkles, (0, 1.6f), playing: true);
         open.Emitter(Particles.Hearts, (0, 3.4f), playing: true);
 
-        stage.Add(twin(new(oven.Knob.Turned(-120).Transform, fire.Transform, rising, oven.Door, open, burner, Kitchen.Art("oven#burner-off"))));
+        var game = stage.Add(twin(new(oven.Knob.Turned(-120).Transform, fire.Transform, rising, oven.Door, open, burner, Kitchen.Art("oven#burner-off"))));
 
         var baking = cake.Get<ClipPlayer>();
         bakers.First.Play(Motion.Point);
         bakers.Second.Play(Motion.Think);
         bakers.Say(stage, "mv-14", "mv-58");
         stage.When(() => baking.Current?.Progress > 0.6f, () => bakers.Help(Motion.Surprised));
-        stage.ShowWhile(() => !open.Active, heat);
-        stage.When(() => open.Active, bakers.Celebrate);
+        stage.ShowWhile(() => !game.IsOpen, heat);
+        stage.When(() => game.IsOpen, bakers.Celebrate);
     }
 }

@@ -9,8 +9,14 @@ static class HallScene
     const string Art = "mopple/daughter/art/hall";
     const float Size = 1.15f;
 
-    /// <summary>The first to arrive, the last here, goes farthest, so nobody has to walk through anybody.</summary>
-    static readonly Vec2[] places = [(-3.3f, -4.3f), (-1.9f, -2.75f), (-0.3f, -4.4f), (1.2f, -2.75f), (2.7f, -4.3f)];
+    /// <summary>
+    /// Three in front and two behind, in the gaps and far enough back that every face shows over the heads in front. The first to
+    /// arrive, the last here, goes farthest, so nobody has to walk through anybody.
+    /// </summary>
+    static readonly Vec2[] places = [(-2.95f, -4.45f), (-1.55f, -2.05f), (-0.15f, -4.45f), (1.2f, -2.05f), (2.55f, -4.45f)];
+
+    /// <summary>Short, so that the child need not wait long for the next ring.</summary>
+    static readonly Motion Toots = Motion.Toot.Lasting(0.8f);
 
     [Scene(Scenes.kv_g3_s1)]
     static void Build(Stage stage)
@@ -34,7 +40,7 @@ static class HallScene
             door_anim = door.Get<Animator>(),
             guests_list = [.. Cast.Guests.Select((guest, i) => Guest(stage, guest, i))],
             guests_target_pos_list = [.. places],
-            dudka = Motion.Toot,
+            dudka = Toots,
             door_bell_sounds = ["door-bell-1", "door-bell-2", "door-bell-3"],
         });
 
@@ -81,7 +87,7 @@ static class HallScene
         guest.Hat = PartyRoom.Hat(number);
         guest.Hold(PartyRoom.Present(number), Grip.OtherHand);
         var confetti = guest.Owner.Emitter(Particles.Confetti with { Burst = 40 }, (1.2f, 2));
-        var animator = guest.Animate(("walk", Motion.Walk), ("dudka", Motion.Toot.Then("walk")), ("run", Motion.Run));
+        var animator = guest.Animate(("walk", Motion.Walk), ("dudka", Toots.Then("walk")), ("run", Motion.Run));
         stage.When(() => animator.State == "walk" && guest.Size < Size, () =>
         {
             guest.GroundSpeed = 2;

@@ -4,7 +4,7 @@ using Zelq.Audio;
 
 namespace Mopples.Content;
 
-/// <summary>The father pulls toys out of his hat for the seven children at the table.</summary>
+/// <summary>The father pulls toys out of his hat for the seven children: four on chairs at the table, three on the bench behind.</summary>
 static class MagicShowScene
 {
     const string Art = "mopple/daughter/art/magic";
@@ -19,6 +19,7 @@ static class MagicShowScene
         stage.Music("mopple-magic");
         PartyRoom.Build(stage);
         stage.Picture($"{Art}#stage", order: 5);
+        stage.Picture($"{Art}#bench", order: BackRow - 1);
         stage.Picture($"{Art}#chairs", order: -2);
         stage.Picture($"{Art}#table", order: 10);
         stage.Decoration("litter", (1.4f, -4.7f), order: -3);
@@ -52,7 +53,13 @@ static class MagicShowScene
         Score(stage, show);
     }
 
-    static float SeatX(int seat) => -3.15f + 1.66f * seat;
+    /// <summary>Sort orders: the bench and those on it are behind the chairs; the table is in front of everybody.</summary>
+    const int BackRow = -8, FrontRow = 1;
+
+    /// <summary>The even seats are at the table, the odd ones on the bench, in the gaps between the heads in front.</summary>
+    static float SeatX(int seat) => -2.7f + 1.575f * seat;
+
+    static bool IsOnTheBench(int seat) => seat % 2 == 1;
 
     /// <summary>It leaps out of the hat and swells over his hand, with a light behind it.</summary>
     static SceneObject ToyFromTheHat(Figure father, Sprite any)
@@ -70,9 +77,10 @@ static class MagicShowScene
     /// <summary>The child nearest the stage comes late, from behind its curtain.</summary>
     static Figure Seat(Stage stage, Character who, int seat)
     {
-        var (place, isLate) = (new Vec2(SeatX(seat), -2.95f), seat == 0);
+        var onTheBench = IsOnTheBench(seat);
+        var (place, isLate) = (new Vec2(SeatX(seat), onTheBench ? -1.3f : -2.95f), seat == 0);
         var (start, facing) = isLate ? (place with { X = -7 }, Facing.Right) : (place, Facing.Left);
-        var child = stage.Add(who, start, facing, order: seat % 2, size: 0.88f);
+        var child = stage.Add(who, start, facing, order: onTheBench ? BackRow : FrontRow, size: onTheBench ? 0.82f : 0.88f);
         child.Hat = who == Cast.Tilsa ? Hats.Crown : PartyRoom.Hat(seat);
         child.SeatHeight = 0.62f;
         child.Owner.Add(new Kids { isSitting = !isLate, target_pos = place, duration = 2.4f });
@@ -81,14 +89,14 @@ static class MagicShowScene
         return child;
     }
 
-    /// <summary>Its collider reaches down over the child, so a tap on either chooses it.</summary>
+    /// <summary>Above the heads of its row; its collider reaches down over the child, so a tap on either chooses it.</summary>
     static TipCloud SmallCloud(Stage stage, string name, int seat)
     {
-        var cloud = stage.Child(name, (SeatX(seat), seat % 2 == 0 ? 1.45f : 2.2f)).Grouped(order: 30);
-        cloud.Tappable(size: (1.38f, 4.8f), at: (0, -1.6f)).Tag = kv_g4_s1.TipTag;
-        var body = cloud.Child("Body").Scaled(1.08f).Bobbing(0.04f, 2.4f);
+        var cloud = stage.Child(name, (SeatX(seat), IsOnTheBench(seat) ? 3.55f : 1.85f)).Grouped(order: 30);
+        cloud.Tappable(size: (1.5f, 4.6f), at: (0, -1.5f)).Tag = kv_g4_s1.TipTag;
+        var body = cloud.Child("Body").Scaled(1.35f).Bobbing(0.04f, 2.4f);
         body.Picture($"{Art}#cloud", Vec3.Zero);
-        return cloud.Add(new TipCloud { tip_icon = body.Child("Toy").Scaled(0.82f).Show(null, order: 1) });
+        return cloud.Add(new TipCloud { tip_icon = body.Child("Toy").Scaled(0.9f).Show(null, order: 1) });
     }
 
     static MainTipCloud LargeCloud(Stage stage, Sprite[] toys)

@@ -9,10 +9,13 @@ static class CandlesScene
     const string Art = "mopple/places/party-room/art/candles";
     const float WideView = 7;
 
-    /// <summary>Of the view, wide or close.</summary>
-    static readonly Vec3 Middle = (0, -0.55f, 0);
+    /// <summary>
+    /// Of the view, wide or close. The close view holds the mother, the cake and Tilsa from head to foot; the father and the brother
+    /// stand just beyond it.
+    /// </summary>
+    static readonly Vec3 Middle = (0, -0.45f, 0);
 
-    static readonly Motion BreathesOut = Motion.Once(nameof(BreathesOut), 0.7f, (s, t) =>
+    internal static readonly Motion BreathesOut = Motion.Once(nameof(BreathesOut), 0.7f, (s, t) =>
     {
         var full = Curve.At(t, (0, 1), (0.5f, 1), (1, 0.3f));
         (s.Lean, s.Tilt, s.Stretch, s.Ears) = (-10 * full, 6 * full, 0.06f * full, 16 * full);
@@ -21,7 +24,7 @@ static class CandlesScene
     });
 
     /// <summary>The flame goes out at the tap, so she puffs at once, and is pleased afterwards.</summary>
-    static readonly Motion Puffs = Motion.Once(nameof(Puffs), 2.2f, (s, t) =>
+    internal static readonly Motion Puffs = Motion.Once(nameof(Puffs), 2.2f, (s, t) =>
     {
         var puff = Curve.At(t, (0, 0.6f), (0.06f, 1), (0.32f, 0.9f), (0.5f, 0));
         (s.Lean, s.Tilt, s.Stretch, s.Look) = (13 * puff, 14 * puff, -0.04f * puff, (1.2f * puff, 0));
@@ -29,12 +32,12 @@ static class CandlesScene
         (s.Eyes, s.Mouth) = t < 0.4f ? (Eyes.Shut, Mouth.Blow) : (Eyes.Happy, Mouth.Grin);
     });
 
-    static readonly Motion LaughsAndGetsUp =
+    internal static readonly Motion LaughsAndGetsUp =
         Motion.Laugh.Times(2).With((s, t) => s.Become(Posture.SittingUp, Curve.At(t, (0.7f, 1), (0.95f, 0))));
 
     static readonly Motion Chuckles = Motion.Laugh.With(HoldsHandle).With((s, _) => (s.Lean, s.Tilt) = (2, s.Tilt / 3));
 
-    static readonly ParticleEffect Breath = new(nameof(Breath), Burst: 16, Style: Particles.Puff.Style with
+    internal static readonly ParticleEffect Breath = new(nameof(Breath), Burst: 16, Style: Particles.Puff.Style with
     {
         Colors = [Color.White with { A = 0.75f }],
         Size = (0.2f, 0.45f),
@@ -51,13 +54,13 @@ static class CandlesScene
         PartyRoom.Build(stage, evening: true).Scaled(WideView / 5).Transform.Position = Middle;
         Furnish(stage);
 
-        var mother = stage.Add(Cast.MoppleMother, at: (-14.5f, -3.9f), order: 10, size: 1.42f);
+        var mother = stage.Add(Cast.MoppleMother, at: (-14.5f, -3.8f), order: 10, size: 1.42f);
         stage.Voice(mother, "mv-23", "mv-24", "mv-27");
         var cake = Trolley(mother).Child("Cake", (0, 1.12f)).Scaled(0.525f);
-        var father = stage.Add(Cast.MoppleFather, at: (-5.55f, -3.1f), size: 1.33f);
-        var tilsa = stage.Add(Cast.Tilsa, at: (3.45f, -3.9f), Facing.Left, order: 20, size: 1.45f);
+        var father = stage.Add(Cast.MoppleFather, at: (-8.5f, -3.1f), size: 1.33f);
+        var tilsa = stage.Add(Cast.Tilsa, at: (2.95f, -3.8f), Facing.Left, order: 20, size: 1.4f);
         (father.Hat, tilsa.Hat) = (PartyRoom.Hat(3), Hats.Crown);
-        var dezuzi = Guest(stage, Cast.Dezuzi, 0, (5.7f, -3.15f));
+        var dezuzi = Guest(stage, Cast.Dezuzi, 0, (8, -3.05f));
 
         var party = stage.Add(new kv_g5_s1
         {
@@ -79,10 +82,10 @@ static class CandlesScene
             guests_anims =
             [
                 dezuzi,
-                Guest(stage, Cast.Fox, 1, (-9.1f, -3.1f)),
+                Guest(stage, Cast.Fox, 1, (-10.2f, -3.75f)),
                 Guest(stage, Cast.Piglet, 2, (-8.3f, -6.7f)),
                 Guest(stage, Cast.Mouse, 3, (8.2f, -6.8f)),
-                Guest(stage, Cast.Lamb, 4, (9.5f, -3)),
+                Guest(stage, Cast.Lamb, 4, (10.45f, -3)),
                 Guest(stage, Cast.Hedgehog, 5, (-11, -6.3f)),
             ],
             vozdux_1 = Motion.Inhale,
@@ -92,7 +95,7 @@ static class CandlesScene
             vozdux_6 = LaughsAndGetsUp,
             cake = cake.Transform,
             candles = BirthdayCake.Light(stage, cake, kv_g5_s1.Candles, order: 14),
-            blow = stage.Emitter(Breath, (2.4f, -1.1f)),
+            blow = stage.Emitter(Breath, (1.95f, -1.1f)),
         });
 
         stage.HintWhile(() => party.isBlowing, stage.Hand("Hint", (0.2f, -1.9f)).Scaled(0.8f), patience: 0.4f);

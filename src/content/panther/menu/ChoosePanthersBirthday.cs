@@ -7,8 +7,7 @@ namespace Mopples.Content;
 /// <summary>The panthers wait in their garden. Whoever is tapped offers an episode, in a cloud overhead.</summary>
 static class PanthersMenuScene
 {
-    const string Art = "panther/menu/art/garden";
-    const float Floor = -4.25f;
+    const float Floor = PanthersGarden.Floor;
 
     // The clouds are drawn where they hang, and their rows are measured in pixels.
     const float Pixels = UiCanvas.PixelsPerUnit, RowY = 325, Slot = 238;
@@ -18,7 +17,7 @@ static class PanthersMenuScene
     [Scene(Scenes.ChoosePanthersBirthday)]
     static void Build(Stage stage)
     {
-        Garden(stage);
+        PanthersGarden.Build(stage, "telescope", "gifts", "table", "balloons");
         stage.Music("panther-menu");
         var canvas = stage.Canvas();
         canvas.BackButton(Scenes.ChooseFamily);
@@ -50,19 +49,6 @@ static class PanthersMenuScene
             if (NobodyIsChosen())
                 lisa.Get<Greeter>().Say("panthers-welcome");
         });
-    }
-
-    static void Garden(Stage stage)
-    {
-        var garden = stage.Pictures(Art, order: -40, only:
-            ["land", "cloud-1", "cloud-2", "cloud-3", "bunting", "palm-1", "palm-2", "telescope", "gifts", "table", "balloons"]);
-        stage.Picture(Valley.Villa, (0.1f, -1.35f), order: -33).Scaled(1.2f);
-        for (var i = 1; i <= 3; i++)
-            garden[$"cloud-{i}"].Drifting(0.5f, 20 + 4 * i);
-        garden["palm-1"].Swaying(3, 5);
-        garden["palm-2"].Swaying(3, 6);
-        garden["balloons"].Swaying(3, 4);
-        Valley.Butterfly(stage, (-2.4f, -0.6f), 0xFB9DB8);
     }
 
     static CharacterMenu Member(Stage stage, UiCanvas canvas, float x, string line, Episode episode)

@@ -103,7 +103,7 @@ static class BarbecueScene
         var pulse = ring.Add(new CirclePointerController { _onEnable = true, _isScale = true, _percentOfInitial = 1.15f });
         skewer.Point_Ingridients.Owner.Add(new circleShowOnChildren { _circle = pulse });
         var sauceRing = panel.Picture($"{Orders}#ring", skewer.Point_Sauce.Position - panel.Transform.Position, -5, SortLayers.Front);
-        stage.ShowWhile(() => grill.CurrentSkewer?.CurrentIngridients is [{ _coocked.Owner.Active: true }, ..], sauceRing.Pulsing(0.08f));
+        stage.ShowWhile(() => grill.CurrentSkewer?.CurrentIngridients is [{ IsCooked: true }, ..], sauceRing.Pulsing(0.08f));
         return stage.Add(new SkewerPanel { _panel = panel.Transform, _skewer = skewer });
     }
 }

@@ -52,7 +52,7 @@ static class BarbecueActing
             heat.Picture(Particles.Speck("halo"), (window, -0.35f)).Scaled(1.7f).Tinted(Color.Hex(0xFFD060)).Twinkling(0.3f, 0.45f);
 
         stage.ShowWhile(() => grill.CurrentSkewer is { Owner.Active: false }, heat);
-        stage.OnChange(() => grill._hatch_Opened.Active, isOpen => Play(isOpen ? "grill-open" : "grill-shut"));
+        stage.OnChange(() => grill.IsHatchOpen, isOpen => Play(isOpen ? "grill-open" : "grill-shut"));
         stage.When(() => grill.CurrentSkewer is not null, () => Play("whoosh"));
         stage.OnChange(() => grill.CurrentSkewer?.CurrentIngridients.LastOrDefault(), piece =>
         {

@@ -1,5 +1,6 @@
 using Varnel.VarorVuv.Barbecue_Intro;
 using Zelq;
+using Zelq.Audio;
 
 namespace Mopples.Content;
 
@@ -15,6 +16,9 @@ static class ArrivalScene
         ("tree", 7.4f, -0.3f, 1.1f), ("pine", 11.2f, 0.3f, 0.75f), ("pine", 12.8f, -0.1f, 1.05f), ("sign", 15.6f, -2.2f, 1),
         ("bush", 17.4f, -0.5f, 1.1f), ("pine", 18.8f, 0.3f, 0.85f),
     ];
+
+    /// <summary>Where the children run to, on the grass before the blanket, in the order in which they get out.</summary>
+    static readonly Vec2[] picnicSpots = [(2.6f, -3.1f), (4, -2.4f), (5.3f, -3.3f), (6.6f, -2.4f), (7.9f, -3.2f), (3.4f, -4.35f)];
 
     [Scene(Scenes.Barbecue_Intro)]
     static void Build(Stage stage)
@@ -54,6 +58,40 @@ static class ArrivalScene
             foreach (var (i, rider) in riders.Index())
                 rider.Play(i % 2 == 0 ? Motion.Wave : Motion.Clap);
         });
+        stage.When(() => country.X < 6 - Distance, () => AudioController.PlaySound("bus-horn", StreamGroup.FX));
+        GetOut(stage, bus, [riders[2], .. riders[3..].Reverse()]);
+    }
+
+    /// <summary>
+    /// As the doors open the children hop down, one after another, and run to the picnic: Lisa first, then the guests from the seat
+    /// nearest the door. Varor and Leyla stay aboard to park.
+    /// </summary>
+    static void GetOut(Stage stage, VarorsBus bus, Figure[] riders)
+    {
+        var size = VarorsBus.RiderSize * BusSize;
+        var (doorway, doorstep) = (bus.Doorway.Position, bus.Doorstep.Position + (0.35f, 0, 0));
+        var walkers = riders.Select((rider, i) => stage.Add(rider.Character, doorway, order: 40 - i, size: size, active: false)).ToList();
+        stage.When(() => bus.Tracks.Current?.Name == "OpenDoorsIdle", () =>
+        {
+            AudioController.PlaySound("bus-doors", StreamGroup.FX);
+            AudioControllerBase.PlayVoice("picnic-hooray");
+            foreach (var (i, walker) in walkers.Index())
+                stage.After(0.25f + 0.22f * i, () => HopOut(riders[i], walker, picnicSpots[i]));
+        });
+
+        void HopOut(Figure rider, Figure walker, Vec2 spot)
+        {
+            rider.Owner.Active = false;
+            walker.Owner.Active = true;
+            walker.Floor = doorstep.Y;
+            walker.Play(Motion.Leap.Lasting(0.28f));
+            walker.Transform.Move(doorstep, 0.28f).With(Ease.InQuad).Then(() =>
+            {
+                walker.Floor = null;
+                walker.Play(Motion.Run);
+                walker.Transform.Move(spot, 0.9f).With(Ease.Linear).Then(() => walker.Play(Motion.Cheer));
+            });
+        }
     }
 
     static ParticleStyle Exhaust => Particles.Puff.Style with { Direction = (160, 180), Speed = (2, 3), Drag = 1, Size = (0.25f, 0.45f) };

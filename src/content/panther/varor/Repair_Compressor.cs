@@ -73,20 +73,20 @@ static class FlatTyreScene
         stage.ShowWhile(IsPlaced, hookedUp);
         stage.When(IsPlaced, () => outline.Active = false);
         machine.Moving(0.2f, (self, t) => self.Stretch(IsPumping() ? 0.04f * Maths.Sin(360 * t) : 0));
-        bool IsPumping() => entry.CompressorPanel.PreasureSate == PreasureState.IncreasePreasure;
+        bool IsPumping() => entry.CompressorPanel.IsPumping;
         var hiss = stage.Emitter(Particles.Puff.Sized(0.5f) with { Burst = 0, Rate = 12 }, (5.2f, -2.6f), playing: true);
-        stage.ShowWhile(() => entry.CompressorPanel.PreasureSate == PreasureState.DecreasePreasure, hiss.Owner);
+        stage.ShowWhile(() => entry.CompressorPanel.IsLettingAirOut, hiss.Owner);
 
         stage.Remind(entry.HelpController._help_CompressorPanel, () => entry.CompressorController.IsToolActive);
-        stage.Remind(entry.HelpController._help_PlusButton, () => entry.CompressorPanel.IsToolActive && console.IsDown());
+        stage.Remind(entry.HelpController._help_PlusButton, () => entry.CompressorPanel.WaitsForAButton);
 
         garage.Varor.Play(Motion.Think.Times(2).ThenIdle());
         garage.Lisa.Play(Motion.Sad.Times(2).ThenIdle());
         garage.GiveLine(garage.Varor, "kv-122");
         garage.Praises(compressor.Transform, IsPlaced);
         garage.Instructs("garage-green", IsPlaced);
-        garage.Instructs("garage-pump", () => entry.HelpController._help_PlusButton.Owner.Active);
-        garage.Praises(bus.FrontWheel.Transform, () => entry.BusController._wheel_B.Active, "pop");
+        garage.Instructs("garage-pump", () => entry.HelpController.IsShowing(HelpPlace.PlusButton));
+        garage.Praises(bus.FrontWheel.Transform, () => entry.BusController.IsFilling, "pop");
         garage.Praises(bus.FrontWheel.Transform, () => bus.FrontWheel.Active, "sparkle");
         garage.Celebrates("garage-full", () => entry.ManometrController.IsCompleted);
 

@@ -28,8 +28,10 @@ static class ThirstyEngineScene
         var bus = stage.Child("Bus", busPlace);
         bus.Picture($"{Art}#front");
         var open = bus.Pictures(Art, order: 1, only: ["bay", "motor", "fan", "water-level", "oil-level", "tanks"]);
+        // It swings down over the engine from where it stood open, and bounces once on its catch.
         var shut = bus.Picture($"{Art}#shut-hood", order: 10).Hidden()
-            .Playing(Clip.Once(0.25f, (pose, t) => pose.Self.ScaleY = Curve.At(t, (0, -1.4f), (0.7f, 1.06f), (1, 1))));
+            .Playing(Clip.Once(0.45f, (pose, t) => pose.Self.ScaleY = Curve.At(t, (0, -1.4f), (0.5f, 1.06f), (0.72f, 0.97f), (1, 1))));
+        ParticleEmitter[] thuds = [.. ((float[])[-3.3f, 3.3f]).Select(x => bus.Emitter(Particles.Puff with { Burst = 8 }, (x, -1.3f)))];
 
         var shelf = stage.Child("Rail", shelfPlace - (0, ToolsPanelController.SHOW_POS)).Child("Shelf", (0, ToolsPanelController.HIDE_POS));
         shelf.Picture(Control("shelf"), (0, BottleController.RestHeight - 1.1f), PanelOrder).Scaled(1.05f);
@@ -82,6 +84,7 @@ static class ThirstyEngineScene
         open["fan"].Moving(0.6f, (self, t) => self.Angle = waterCan.IsCompleted ? -360 * t : 0);
         open["motor"].Moving(0.3f, (self, t) => self.Stretch(oilCan.IsCompleted ? 0.03f * Maths.Sin(360 * t) : 0));
         stage.When(() => shut.Active, () => AudioController.PlaySound("garage-hood"));
+        stage.When(() => shut.Active, () => stage.After(0.22f, () => Array.ForEach(thuds, thud => thud.Play())));
         garage.Instructs("garage-engine", () => shelf.Transform.LocalPosition.Y < ToolsPanelController.HIDE_POS);
         garage.Remarks("garage-thirsty", () => waterCan.IsToolActive != oilCan.IsToolActive);
         garage.Instructs("garage-oil", () => waterCan.IsCompleted && oilCan.IsToolActive);

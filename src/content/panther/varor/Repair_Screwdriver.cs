@@ -93,34 +93,29 @@ static class LooseWheelScene
         });
 
         var (panel, help) = (entry.DomkratPanel, entry.HelpController);
-        bool IsPlaced() => jack._domkrat.SortOrder < ToolOrder;
-        stage.When(IsPlaced, () => outline.Active = false);
-        stage.ShowWhile(IsPlaced, jack.Owner.Shadowed(2, (0, -0.7f))["Shadow"]);
-        bus.FrontWheel.Moving(0.7f, (self, t) => self.Angle = blue.Enabled || IsPlaced() ? 0 : 7 * Maths.Sin(360 * t));
+        stage.When(() => jack.IsPlaced, () => outline.Active = false);
+        stage.ShowWhile(() => jack.IsPlaced, jack.Owner.Shadowed(2, (0, -0.7f))["Shadow"]);
+        bus.FrontWheel.Moving(0.7f, (self, t) => self.Angle = blue.Enabled || jack.IsPlaced ? 0 : 7 * Maths.Sin(360 * t));
 
         RemindOfEachStep(stage, entry);
-        garage.Instructs("garage-jack", () => shelf.Transform.Y < ChooseToolsController.HIDE_POS && !IsPlaced());
-        garage.Praises(jack.Transform, IsPlaced);
+        garage.Instructs("garage-jack", () => entry.ChooseToolsController.IsInView && !jack.IsPlaced);
+        garage.Praises(jack.Transform, () => jack.IsPlaced);
         garage.Instructs("garage-green", () => panel.IsToolActive);
-        garage.Instructs("garage-up", () => help._help_ButtonUp.Owner.Active && !jack.HasReachedGoal);
-        garage.Instructs("garage-let-go", () => IsHeldAt(Domkrat.MAX, DomkratState.Up) && jack.IsNeedBusUp);
+        garage.Instructs("garage-up", () => help.IsShowing(HelpPlace.Button_Up) && !jack.HasReachedGoal);
+        garage.Instructs("garage-let-go", () => jack.IsAtTop && panel.DomkratState == DomkratState.Up && jack.IsNeedBusUp);
         garage.Praises(jack.Transform, () => jack.HasReachedGoal);
-        garage.Instructs("garage-bolts", () => entry.BusController.BoltBigGlow.Active);
-        garage.Instructs("garage-screw", () => help._help_Screwdriver.Owner.Active);
-        garage.Instructs("garage-down", () => help._help_ButtonDown.Owner.Active && !jack.IsNeedBusUp && !jack.HasReachedGoal);
-        garage.Instructs("garage-landed", () => IsHeldAt(Domkrat.MIN, DomkratState.Down) && !jack.IsNeedBusUp && !jack.HasReachedGoal);
+        garage.Instructs("garage-bolts", () => entry.BusController.WaitsForBolts);
+        garage.Instructs("garage-screw", () => help.IsShowing(HelpPlace.Screwdriver));
+        garage.Instructs("garage-down", () => help.IsShowing(HelpPlace.Button_Down) && !jack.IsNeedBusUp && !jack.HasReachedGoal);
+        garage.Instructs("garage-landed",
+            () => jack.IsAtBottom && panel.DomkratState == DomkratState.Down && !jack.IsNeedBusUp && !jack.HasReachedGoal);
         garage.Celebrates("garage-tight", () => jack.HasReachedGoal && !jack.IsNeedBusUp);
-        foreach (var (bolt, glow) in new[] { (blue, blueGlow), (lime, limeGlow) })
+        foreach (var (bolt, glow, name) in new[] { (blue, blueGlow, BoltName.Bolt_A), (lime, limeGlow, BoltName.Bolt_B) })
         {
             garage.Praises(bolt.Transform, () => bolt.Enabled, sound: null, CloseUp);
             garage.Praises(bolt.Transform, () => blue.Enabled && lime.Enabled && !glow.Active, "sparkle", CloseUp);
-            bolt.Owner.Moving(0.4f, (self, t) => self.Angle = IsTurning(bolt) ? -360 * t : 0);
+            bolt.Owner.Moving(0.4f, (self, t) => self.Angle = entry.ScrewdriverController.TurningBolt == name ? -360 * t : 0);
         }
-
-        bool IsHeldAt(float height, DomkratState way) => jack.CurrentHeight == height && panel.DomkratState == way;
-
-        bool IsTurning(SpriteRenderer bolt) => entry.ScrewdriverController._view_B is { Active: true } tip
-            && Vec3.Distance(tip.Transform.Position, bolt.Transform.Position) < 0.2f;
 
         InteractiveObject Bolt(string colour, float height, Func<bool> isActive) =>
             tray.Picture(Tool($"{colour}-bolt"), (0, height), ToolOrder).Graspable((1.2f, 1.3f), isActive);
@@ -136,13 +131,13 @@ static class LooseWheelScene
         stage.Remind(help._help_Bolt, () => bolts.IsBoltA_Active);
         stage.Remind(stage.DragHint("Second bolt hint", OnTheTray(BoltsPanel.BoltB_Height), liftedGreenHole, CloseUp),
             () => bolts.IsBoltB_Active && !bolts.IsBoltA_Active);
-        stage.Remind(help._help_Screwdriver, () => AwaitsTheScrewdriver() && bus.BoltGlow_A.Active);
+        stage.Remind(help._help_Screwdriver, () => AwaitsTheScrewdriver() && bus.IsFirstBoltLoose);
         stage.Remind(stage.DragHint("Second screwdriver hint", screwdriverPlace, liftedGreenHole, CloseUp),
-            () => AwaitsTheScrewdriver() && !bus.BoltGlow_A.Active);
+            () => AwaitsTheScrewdriver() && !bus.IsFirstBoltLoose);
 
-        bool AwaitsTheJack() => panel.IsToolActive && panel._panel.IsDown() && !jack.HasReachedGoal;
+        bool AwaitsTheJack() => panel.WaitsForAButton && !jack.HasReachedGoal;
 
-        bool AwaitsTheScrewdriver() => entry.ScrewdriverController is { IsToolActive: true, CurrentState: ScrewdriverState.NONE };
+        bool AwaitsTheScrewdriver() => entry.ScrewdriverController.WaitsToBeDragged;
     }
 
     static Vec2 OnTheTray(float height) => (TrayX, BoltsPanel.SHOW_POS + height);

@@ -69,7 +69,7 @@ static partial class RunnerScene
         var flight = game.CollisionController;
         var sparkles = stage.Emitter(Particles.Sparkles);
         sparkles.SortLayer = SortLayers.Interface;
-        stage.When(() => counter.Number > 0 && !flight._flyingStar.Active, () =>
+        stage.When(() => counter.Number > 0 && !flight.IsStarFlying, () =>
         {
             sparkles.Transform.Position = flight._starUI.Position + starLift;
             sparkles.Play();

@@ -22,6 +22,9 @@ public abstract class CutSceneEntryPoint : Component
     protected void SaveAndSwitchTo(Scenes next)
     {
         Get<PlayerProgressHandler>().SavePlayerProgress();
-        SceneLoader.SwitchToScene(next);
+        TimedSwitch.To(next);
     }
+
+    /// <summary>Sets out for the next scene when the story has been told, unless a change of scene is under way already.</summary>
+    protected static void SwitchTo(Scenes next) => TimedSwitch.To(next);
 }

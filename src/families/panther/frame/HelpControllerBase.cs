@@ -8,5 +8,8 @@ public abstract class HelpControllerBase<TPlace> : SceneController where TPlace 
 
     public void ShowHelp(TPlace place) => _dictHelps[place].Owner.Active = true;
 
+    /// <summary>Whether the finger of that place is out, so that a scene can say aloud what it shows.</summary>
+    public bool IsShowing(TPlace place) => _dictHelps.TryGetValue(place, out var help) && help.Owner.Active;
+
     public void HideHelp(TPlace place) => _dictHelps[place].StopHelp();
 }

@@ -30,6 +30,9 @@ public class CharacterMenu : Component
     /// <summary>False while it is being switched.</summary>
     public bool IsActive { get; private set; } = true;
 
+    /// <summary>The play button is still bouncing in, so that a tap on it would slip off.</summary>
+    public bool IsOpening => _playButton.Transform.IsTweening();
+
     int Progress => ZelqSettings.isUnlockedProgress ? FullProgress : Prefs.GetInt(_characterData.ToString());
 
     public void Init() => _character.OnMouseDown_Event += Callback_CharacterWasClicked;
@@ -71,7 +74,7 @@ public class CharacterMenu : Component
         {
             AudioController.PlaySound("ikonka", StreamGroup.FX, 0.5f);
             var (needed, progress) = (icon.Get<SwitchSceneOnClick>().SceneCount, Progress);
-            Log.Info($" OpenLevels | {needed} < = {progress}");
+            Log.Debug($" OpenLevels | {needed} < = {progress}");
             icon.Get<UiButton>().Interactable = needed > 0 && progress >= needed;
             icon.Transform.Scale(1, 0.15f).With(Ease.OutExpo).Then(() =>
             {

@@ -3,22 +3,35 @@ using Zelq.SceneManagement;
 
 namespace Zelq;
 
-/// <summary>The dialog that is open while the game is paused. Disabling it resumes the game.</summary>
+/// <summary>
+/// The dialog that is open while the game is paused. Disabling it resumes the game. Once Play or Home has been pressed it takes no
+/// further press, so that a child who hurries cannot ask for a second change of scene.
+/// </summary>
 public class PausePanel : DialoguePanel
 {
     public bool show_on_esc = true;
     public bool ignore_application_pause = true;
 
     SleeplessSceneBaseOffer? sleeplessScene;
+    UiGroup? presses;
 
     public void IgnoreApplicationPause(bool param) => ignore_application_pause = param;
 
     public override void ShowPannel(bool param, bool use_tween = true)
     {
         base.ShowPannel(param, use_tween);
+        TakePressesWhileOpen();
         if (sleeplessScene is not null)
             SleeplessSceneBaseOffer.SetSleepTimeout(!param && sleeplessScene.IsNotSleep(SceneLoaderBase.GetCurrentSceneName()));
     }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        presses = pannel.Owner.Find<UiGroup>() ?? pannel.Owner.Add<UiGroup>();
+    }
+
+    protected override void OnFrame() => TakePressesWhileOpen();
 
     protected override void OnFirstFrame()
     {
@@ -51,6 +64,8 @@ public class PausePanel : DialoguePanel
     }
 
     protected override void OnBlockerClick() => PauseManager.SetPause(false);
+
+    void TakePressesWhileOpen() => presses?.Interactable = isVisible && !SceneLoaderBase.IsLoadingLevel();
 
     void OnPause(bool pause)
     {

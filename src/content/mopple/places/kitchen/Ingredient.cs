@@ -56,7 +56,7 @@ sealed record Ingredient(string Name, Stages Stage, Vec2 Place, Vec2 Lip, string
         var product = root.Add(made);
 
         stage.When(() => flight.Current?.Time >= Tips, stream.Play);
-        stage.Reward(() => product.product_in_bowl.Active, MixingBowl.Mouth, "product-lands");
+        stage.Reward(() => product.IsInBowl, MixingBowl.Mouth, "product-lands");
         return product;
     }
 

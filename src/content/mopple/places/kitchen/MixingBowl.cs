@@ -79,9 +79,9 @@ sealed class MixingBowl
             splash.Play();
             AudioController.PlaySound("stir");
         });
-        stage.When(() => bowl.bowl_mix.Owner.Active, stage.Emitter(Particles.Puff, Mouth).Play);
-        stage.Reward(() => bowl.bubble.Active, Mouth, "sparkle");
-        stage.Reward(() => bowl.dough.Active, form + (0, 1.3f), "right-answer");
+        stage.When(() => bowl.IsMixing, stage.Emitter(Particles.Puff, Mouth).Play);
+        stage.Reward(() => bowl.IsBubbling, Mouth, "sparkle");
+        stage.Reward(() => bowl.HasPoured, form + (0, 1.3f), "right-answer");
     }
 
     static Clip Pour() => Clip.Once(PourSeconds, static (pose, t) =>

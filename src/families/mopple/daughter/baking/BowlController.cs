@@ -21,6 +21,16 @@ public class BowlController : TouchListener
 
     public static BowlController instance { get; private set; } = null!;
 
+    /// <summary>The first stirs have turned the products into a mix.</summary>
+    public bool IsMixing => bowl_mix.Owner.Active;
+
+    /// <summary>The dough is stirred smooth and bubbles, and waits to be poured.</summary>
+    public bool IsBubbling => bubble.Active;
+
+    public bool WaitsToBePoured => !bowl_anim.Enabled;
+
+    public bool HasPoured => dough.Active;
+
     protected virtual BowlScene Kitchen => kv_g2_s2.instance;
 
     public void StartMix()

@@ -11,6 +11,9 @@ public class MoveToBowl : TouchListener
     /// <summary>Seconds before the sound, as text; what is not a number is no delay.</summary>
     public string delayActionSound = "";
 
+    /// <summary>The product has landed in the bowl.</summary>
+    public bool IsInBowl => product_in_bowl.Active;
+
     bool isTaped;
     Animator anim = null!;
 

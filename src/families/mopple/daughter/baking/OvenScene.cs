@@ -15,6 +15,9 @@ public abstract class OvenScene(string line, Scenes next) : Component
 
     public required SceneObject door_closed;
     public required SceneObject door_opened;
+
+    /// <summary>The cake is baked and the door stands open.</summary>
+    public bool IsOpen => door_opened.Active;
     public required SpriteRenderer burner_spr_rnd;
 
     /// <summary>The burner when it is off.</summary>
@@ -58,7 +61,7 @@ public abstract class OvenScene(string line, Scenes next) : Component
 
     void LoadNextScene() => CallAfter(nameof(StartNextScene), 1);
 
-    void StartNextScene() => SceneLoader.SwitchToScene(next);
+    void StartNextScene() => TimedSwitch.To(next);
 }
 
 /// <summary>Bakes the daughter's cake.</summary>

@@ -25,6 +25,6 @@ public class EntryPoint : SceneEntryPoint<EntryPoint>
         yield return Wait.Seconds(_locationController.MoveBackgrounds());
         _busController.Set_BusAnimation("OpenDoorsIdle", isLoop: false);
         yield return Wait.Seconds(2);
-        SceneLoader.SwitchToScene(Scenes.Barbecue);
+        SwitchTo(Scenes.Barbecue);
     }
 }

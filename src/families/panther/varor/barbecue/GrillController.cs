@@ -14,6 +14,8 @@ public class GrillController : SceneController
     public required Transform _point_Center;
     public required Transform _point_Fire;
     public required SceneObject _hatch_Opened;
+
+    public bool IsHatchOpen => _hatch_Opened.Active;
     public required SceneObject _hatch_Closed;
     public required SceneObject _indicator;
 
@@ -23,6 +25,9 @@ public class GrillController : SceneController
     public required InteractiveObject _fire;
 
     internal bool _isCanClick_Fire;
+
+    /// <summary>The skewer lies on the grill and waits for a tap on the fire.</summary>
+    public bool WaitsForTheFire => _isCanClick_Fire;
 
     public Skewer? CurrentSkewer { get; private set; }
 

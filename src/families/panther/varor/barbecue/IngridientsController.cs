@@ -19,6 +19,13 @@ public class IngridientsController : SceneController
     /// <summary>The cell of the piece that is wanted next.</summary>
     internal int _helpIndex;
 
+    /// <summary>The order waits for its next piece, which is the one at <see cref="NextIngredient"/> in the order.</summary>
+    public bool WaitsForAnIngredient => _isCanClick_Ingridients && !_isComplete_Ingridients;
+
+    public int NextIngredient => _helpIndex;
+
+    public bool WaitsForSauce => _isCanClick_Sauce;
+
     SkewerTemplateController _skewerTemplateController = null!;
     GrillController _grillController = null!;
     HelpController _helpController = null!;

@@ -37,7 +37,7 @@ public sealed class EntryPoint : SceneEntryPoint<EntryPoint>
         _busController.SwitchAnimation("Walk", isLoop: true);
         _busController.MoveBusRight(4);
         yield return Wait.Seconds(4);
-        SceneLoader.SwitchToScene(Scenes.Runner);
+        SwitchTo(Scenes.Runner);
     }
 
     protected override void Exits()

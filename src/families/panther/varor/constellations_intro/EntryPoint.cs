@@ -22,7 +22,7 @@ public class EntryPoint : CutSceneEntryPoint
         yield return Wait.Seconds(3);
         yield return Say("kv-129");
         yield return Wait.Seconds(1);
-        SceneLoader.SwitchToScene(Scenes.Constellations);
+        SwitchTo(Scenes.Constellations);
     }
 
     protected override void OnDisable()

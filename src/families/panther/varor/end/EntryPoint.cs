@@ -8,6 +8,6 @@ public class EntryPoint : CutSceneEntryPoint
     protected override IEnumerator Sequence()
     {
         yield return Wait.Seconds(3);
-        SceneLoader.SwitchToScene(Scenes.ChoosePanthersBirthday);
+        SwitchTo(Scenes.ChoosePanthersBirthday);
     }
 }

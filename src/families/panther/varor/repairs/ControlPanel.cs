@@ -16,6 +16,14 @@ public abstract class ControlPanel : SceneController
 
     public bool IsToolActive => _isToolActive;
 
+    public bool IsPanelMoving => _panel.Transform.IsTweening();
+
+    /// <summary>The panel has come all the way in, so that its buttons can be reached.</summary>
+    public bool IsPanelOut => MathF.Abs(_panel.Transform.Y - _panel_ShowPos) < 0.01f && !IsPanelMoving;
+
+    /// <summary>The controls are on and in reach, and wait for a button to be held.</summary>
+    public bool WaitsForAButton => _isToolActive && IsPanelOut;
+
     public override void Init()
     {
         _panel_HidePos = _panel.Transform.Y;

@@ -11,6 +11,9 @@ public sealed class CollisionController : SceneController
     public required Transform _trash;
 
     public required SceneObject _flyingStar;
+
+    /// <summary>A star won for a passenger is on its way up to the counter.</summary>
+    public bool IsStarFlying => _flyingStar.Active;
     public required float _flyTime;
     public required Transform _starUI;
 

@@ -10,6 +10,6 @@ public class EntryPoint : CutSceneEntryPoint
         yield return Wait.Seconds(1);
         yield return Say("kv-121");
         yield return Wait.Seconds(1);
-        SceneLoader.SwitchToScene(Scenes.Repair_Compressor);
+        SwitchTo(Scenes.Repair_Compressor);
     }
 }

@@ -8,6 +8,8 @@ public class Ingridient : Component
 
     public void Init() { }
 
+    public bool IsCooked => _coocked.Owner.Active;
+
     public void SetStatus_Coocked() => (_raw.Owner.Active, _coocked.Owner.Active) = (false, true);
 
     public void SetStatus_Raw() => (_raw.Owner.Active, _coocked.Owner.Active) = (true, false);

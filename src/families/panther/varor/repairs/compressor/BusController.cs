@@ -17,6 +17,9 @@ public class BusController : SceneController
 
     public override void Init() => _bus.Transform.LocalAngle = ANGLE_DEFAULT;
 
+    /// <summary>The tyre has begun to fill: it shows its second, rounder picture or a later one.</summary>
+    public bool IsFilling => _wheel_B.Active || _wheel_C.Active;
+
     public void ChangeWheel_A() => ChangeWheel(WheelState.Wheel_A, _wheel_A, tilt: -1.5f, dip: ANGLE_DEFAULT);
 
     public void ChangeWheel_B() => ChangeWheel(WheelState.Wheel_B, _wheel_B, tilt: -0.75f, dip: -1.5f);

@@ -21,6 +21,10 @@ public class CompressorPanel : ControlPanel
 
     public PreasureState PreasureSate { get; private set; }
 
+    public bool IsPumping => PreasureSate == PreasureState.IncreasePreasure;
+
+    public bool IsLettingAirOut => PreasureSate == PreasureState.DecreasePreasure;
+
     public override void InjectDependences()
     {
         var entry = EntryPoint.Instance;

@@ -76,6 +76,6 @@ public class EntryPoint : SceneEntryPoint<EntryPoint>
         yield return Wait.Seconds(0.5f);
         _congratulationsController.Activate();
         yield return Wait.Seconds(1.5f);
-        SceneLoader.SwitchToScene(Scenes.Runner);
+        SwitchTo(Scenes.Runner);
     }
 }

@@ -22,6 +22,14 @@ public class BusController : SceneController
     public SceneObject BoltGlow_B => _boltGlow_B;
     public SceneObject BoltBigGlow => _boltBigGlow;
 
+    /// <summary>The wheel is up and waits for its bolts.</summary>
+    public bool WaitsForBolts => _boltBigGlow.Active;
+
+    /// <summary>The bolt that waits for the screwdriver: the first while it is loose, then the second.</summary>
+    public SpriteRenderer NextLooseBolt => IsFirstBoltLoose ? _bolt_A : _bolt_B;
+
+    public bool IsFirstBoltLoose => _boltGlow_A.Active;
+
     public override void InjectDependences() => _domkratPanel = EntryPoint.Instance.DomkratPanel;
 
     public override void Init() => StartRoutine(Cycle_ChangeRotation());

@@ -25,6 +25,13 @@ public class Domkrat : SceneController
 
     public float CurrentHeight => _currentHeight;
 
+    /// <summary>The jack stands under the bus, behind it, rather than on the shelf.</summary>
+    public bool IsPlaced { get; private set; }
+
+    public bool IsAtTop => _currentHeight == MAX;
+
+    public bool IsAtBottom => _currentHeight == MIN;
+
     public override void InjectDependences() => _domkratPanel = EntryPoint.Instance.DomkratPanel;
 
     public override void Init()
@@ -35,9 +42,17 @@ public class Domkrat : SceneController
 
     public void SetCompleteCondition(bool isNeedBusUp) => (_isNeedBusUp, HasReachedGoal) = (isNeedBusUp, false);
 
-    public void Set_SpritesBackground() => (_domkrat.SortOrder, _tube.SortOrder, _tubeTop.SortOrder) = (40, 35, 30);
+    public void Set_SpritesBackground()
+    {
+        (_domkrat.SortOrder, _tube.SortOrder, _tubeTop.SortOrder) = (40, 35, 30);
+        IsPlaced = true;
+    }
 
-    public void Set_SpritesForeground() => (_domkrat.SortOrder, _tube.SortOrder, _tubeTop.SortOrder) = (140, 135, 130);
+    public void Set_SpritesForeground()
+    {
+        (_domkrat.SortOrder, _tube.SortOrder, _tubeTop.SortOrder) = (140, 135, 130);
+        IsPlaced = false;
+    }
 
     public void CheckComplete()
     {

@@ -134,8 +134,8 @@ public class EntryPoint : SceneEntryPoint<EntryPoint>
 
     static IEnumerator Complete()
     {
-        Log.Info("[x] BUS COMPLETED !!!");
+        Log.Debug("[x] BUS COMPLETED !!!");
         yield return Wait.Seconds(2);
-        SceneLoader.SwitchToScene(Scenes.Repair_Hood);
+        SwitchTo(Scenes.Repair_Hood);
     }
 }

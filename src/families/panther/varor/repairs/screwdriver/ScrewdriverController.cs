@@ -45,6 +45,12 @@ public class ScrewdriverController : SceneController
 
     public ScrewdriverState CurrentState => _currentState;
 
+    /// <summary>The bolt that the screwdriver's tip is turning now, if any.</summary>
+    public BoltName TurningBolt { get; private set; }
+
+    /// <summary>The screwdriver is in reach and still, and waits to be dragged to a bolt.</summary>
+    public bool WaitsToBeDragged => _isToolActive && _currentState == ScrewdriverState.NONE && !_screwdriver.Transform.IsTweening();
+
     bool IsDragged => _isToolActive && _currentState == ScrewdriverState.Dragging;
 
     public override void InjectDependences() =>
@@ -81,6 +87,7 @@ public class ScrewdriverController : SceneController
         yield return Wait.Seconds(0.2f);
 
         ChangeView(ScrewdriverViewState.View_B);
+        TurningBolt = bolt;
         var wiggle = _view_B.Transform.Rotate((0, 0, -5), 0.1f).Yoyo();
         _sound_Screwdriver.Stop();
         _sound_Screwdriver = AudioController.PlaySound("Screwdriver");
@@ -89,6 +96,7 @@ public class ScrewdriverController : SceneController
         _sound_Screwdriver.Stop();
         wiggle.Kill();
         ChangeView(ScrewdriverViewState.View_A);
+        TurningBolt = BoltName.NONE;
         _isToolActive = true;
         MarkTight(bolt);
         _screwdriver.Transform.Move(_screwdriver_DefaultPos, MoveSeconds);

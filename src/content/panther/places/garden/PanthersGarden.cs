@@ -1,0 +1,31 @@
+namespace Mopples.Content;
+
+/// <summary>
+/// The lawn behind the panthers' villa: fence, palms, bunting and drifting clouds, with a sandy ring in the middle where the family
+/// stands. It fills the default view.
+/// </summary>
+static class PanthersGarden
+{
+    /// <summary>Feet on the sandy ring, in front of everything in the garden.</summary>
+    public const float Floor = -4.25f;
+
+    /// <summary>Below every figure and thing that a scene adds.</summary>
+    public const int Order = -40;
+
+    const string Art = "panther/places/garden/art/garden";
+
+    /// <summary>What may stand on the lawn besides: "telescope", "gifts", "table" and "balloons". Pieces go by name.</summary>
+    public static SceneObject Build(Stage stage, params string[] things)
+    {
+        var garden = stage.Pictures(Art, order: Order, only: ["land", "cloud-1", "cloud-2", "cloud-3", "bunting", "palm-1", "palm-2", .. things]);
+        stage.Picture(Valley.Villa, (0.1f, -1.35f), order: Order + 7).Scaled(1.2f);
+        for (var i = 1; i <= 3; i++)
+            garden[$"cloud-{i}"].Drifting(0.5f, 20 + 4 * i);
+        garden["palm-1"].Swaying(3, 5);
+        garden["palm-2"].Swaying(3, 6);
+        if (things.Contains("balloons"))
+            garden["balloons"].Swaying(3, 4);
+        Valley.Butterfly(stage, (-2.4f, -0.6f), 0xFB9DB8);
+        return garden;
+    }
+}

@@ -1,0 +1,70 @@
+using Drosk;
+using Zelq;
+
+namespace Varnel.Lisa.Backyard;
+
+/// <summary>Lisa, blindfolded, breaks the pinata in the garden, and the guests run laughing to the sweets.</summary>
+public class EntryPoint : SceneEntryPoint<EntryPoint>
+{
+    public required PinatasDatabase_SO _pinatasDatabase_SO;
+    public required DaughterController _daughterController;
+    public required MiscCharactersController _miscCharactersController;
+    public required PinataController _pinataController;
+    public required FillersController _fillersController;
+
+    public PinatasDatabase_SO PinatasDatabase_SO => _pinatasDatabase_SO;
+    public DaughterController DaughterController => _daughterController;
+    public MiscCharactersController MiscCharactersController => _miscCharactersController;
+    public PinataController PinataController => _pinataController;
+    public FillersController FillersController => _fillersController;
+
+    /// <summary>The pinata has burst, and the party is on its way to the clown.</summary>
+    public bool IsCompleted { get; private set; }
+
+    public void Callback_PinataCompleted() => StartRoutine(Completed());
+
+    public IEnumerator Completed()
+    {
+        IsCompleted = true;
+        DaughterController.ShowBlindfold(false);
+        DaughterController.PlayAnimation("joi", true);
+        MiscCharactersController.MoveToFillers();
+        CallRepeating(nameof(Laught), 0, 1);
+        yield return Wait.Seconds(5);
+        SaveAndSwitchTo(Scenes.Clown);
+    }
+
+    public void Laught()
+    {
+        var laughter = Get<PlaySounds>();
+        for (var i = 0; i < 3; i++)
+            laughter.PlayRandomFromAllList();
+    }
+
+    protected override void Dependences() => DaughterController.InjectDependences();
+
+    protected override void Inits()
+    {
+        PinatasDatabase_SO.Init();
+        DaughterController.Init();
+        MiscCharactersController.Init();
+        PinataController.Init();
+    }
+
+    protected override IEnumerator Sequence()
+    {
+        DaughterController.PlayAnimation("idle", true);
+        DaughterController.ShowBlindfold(true);
+        yield return Wait.Seconds(1);
+        yield return Say("kv-137");
+        DaughterController.ActivateClick(true);
+    }
+
+    protected override void Exits()
+    {
+        DaughterController.Exit();
+        MiscCharactersController.Exit();
+        PinataController.Exit();
+        FillersController.Exit();
+    }
+}

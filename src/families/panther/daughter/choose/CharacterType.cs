@@ -1,0 +1,3 @@
+namespace Varnel.Lisa.ChoosePinata;
+
+public enum CharacterType { NONE, Papa, Mama }

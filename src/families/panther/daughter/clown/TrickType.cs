@@ -1,0 +1,3 @@
+namespace Varnel.Lisa.Clown;
+
+public enum TrickType { NONE, Juggling, Dance, Flip, Unicycle, BigBall }

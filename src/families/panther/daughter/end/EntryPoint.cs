@@ -1,0 +1,19 @@
+using Zelq;
+
+namespace Varnel.Lisa.Lisa_End;
+
+/// <summary>The last look at Lisa's party.</summary>
+public class EntryPoint : CutSceneEntryPoint
+{
+    protected override IEnumerator Sequence()
+    {
+        yield return Wait.Seconds(3);
+        SceneLoader.SwitchToScene(Scenes.ChoosePanthersBirthday);
+    }
+
+    protected override void OnDisable()
+    {
+        StopAllRoutines();
+        Tweens.KillAll();
+    }
+}
