@@ -34,7 +34,7 @@ public sealed class IsolatedTestCase : XunitTestCase
 
     // Contexts are kept to the end of the run. Unloaded, even in sweeps while no game ran and with tiered compilation off, they left the
     // test process corrupted now and then: arrays in the managed heap had lost their type, or it died of a segmentation fault. Kept
-    // contexts never showed it; they cost memory, some 5 MB a test, for the code that each keeps.
+    // contexts never showed it; they cost memory, some 4 to 6 MB a test, for the code that each keeps.
     sealed class FreshContext() : AssemblyLoadContext(isCollectible: false)
     {
         /// <summary>Empties the game that the test left, if it started one, so that the context keeps only code.</summary>
