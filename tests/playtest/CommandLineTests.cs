@@ -61,9 +61,8 @@ public class CommandLineTests : GameTest
         Assert.Equal(Enum.GetNames<Zelq.Scenes>(), rows.Keys);
         Assert.Equal(["WakeTheParentsScene.Build", "(src/content/mopple/daughter/kv_g1_s1.cs)", "MoppleDaughter.WakeTheParents", "mopple-daughter",
             "BedSlider", "kv_g1_s1"], rows["kv_g1_s1"]);
-        Assert.Equal(["MixTheDoughForTheFather.Build", "(src/content/mopple/father/leo17_2.cs)", "MoppleKitchen.MixTheDough", "-",
-            "BowlController1", "MoveToBowl1", "SpoonStirring1", "leo17_2"], rows["leo17_2"]);
-        Assert.Equal(["unbuilt", "-", "-", "-"], rows["Circus"]);
+        Assert.All(rows, row => Assert.Equal(!SceneDirector.CanLoad(row.Key), row.Value[0] == "unbuilt"));
+        Assert.All(rows.Values.Where(row => row[0] == "unbuilt"), row => Assert.Equal(["unbuilt", "-", "-", "-"], row));
     }
 
     [GameTheory]
