@@ -20,8 +20,8 @@ static class Park
     /// <summary>Where each ride stands, by <see cref="Attraction"/>. The coaster's station is where the family comes back from it.</summary>
     public static readonly float[] RideX = [-26, -19, -12, -5, 3, 9, 14, 19, 24];
 
-    /// <summary>Where a ride's button stands, above its ride.</summary>
-    public const float ButtonY = 2.9f;
+    /// <summary>Where a ride's button stands: above its ride, and clear of the pause button.</summary>
+    public const float ButtonY = 2.1f;
 
     public static void Backdrop(Stage stage)
     {

@@ -49,7 +49,7 @@ static class ParkHud
                 continue;
             var sign = Sprite.Load($"{Park.Art}/hud#{ride.Name.ToString().ToLowerInvariant()}-sign");
             AttractionSelector? selector = null;
-            var button = buttons.WorldButton($"Ride {ride.Name}", sign, (Park.RideX[i], Park.ButtonY), () => selector?.Click(), size: 1.6f);
+            var button = buttons.WorldButton($"Ride {ride.Name}", sign, (Park.RideX[i] + 0.6f, Park.ButtonY), () => selector?.Click(), size: 1.6f);
             button.Pulsing(0.07f, 1.1f);
             selector = button.Add(new AttractionSelector { attraction = ride.Name, _flyingTicket = flying.Transform });
         }

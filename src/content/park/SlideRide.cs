@@ -28,7 +28,7 @@ static class SlideRide
         var middlePoint = Spot("MiddlePoint", 0.42f, -0.78f);
         var endPoint = Spot("EndPoint", 2.55f, -2.5f);
         // The whole top of the tower answers the tap that sends a slider down; the slider is in the middle of it.
-        ride.Zone("Top", (-1.6f, 1.6f), (2.6f, 3.4f));
+        var top = ride.Zone("Top", (-1.6f, 1.6f), (2.6f, 3.4f));
 
         SlideCharacter Slider(Character who, Player name, float x, float endX, int order, bool father)
         {
@@ -48,9 +48,9 @@ static class SlideRide
 
         SlideCharacter[] riders =
         [
-            Slider(Cast.Zur, Player.Dezuzi, -3.3f, 3.6f, 2, father: false),
-            Slider(Cast.Zude, Player.Mopple, -4.5f, 4.7f, 1, father: false),
-            Slider(Cast.RaccoonFather, Player.Zeror, -5.9f, 5.9f, 0, father: true),
+            Slider(Cast.Zur, Player.Dezuzi, -3.3f, 3.3f, 2, father: false),
+            Slider(Cast.Zude, Player.Mopple, -4.5f, 4.9f, 1, father: false),
+            Slider(Cast.RaccoonFather, Player.Zeror, -5.9f, 6.6f, 0, father: true),
         ];
         var slide = ride.Add(new SlideController
         {
@@ -59,6 +59,7 @@ static class SlideRide
             ortoSize = Park.Size,
             customers = riders,
         });
+        stage.ShowWhile(() => slide.state != CarouselBase.CarouselState.None, top);
         foreach (var rider in riders)
         {
             var glow = rider.Owner["Glow"];

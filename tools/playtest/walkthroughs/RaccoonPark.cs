@@ -26,6 +26,12 @@ static class RaccoonPark
         }
         else if (park.CanChooseRide && player.CanReach("Ride Slide"))
             player.Tap("Ride Slide");
+        else if (park.CanChooseRide)
+        {
+            // Walks back along the park until the slide is in view.
+            var slide = player.Find<SlideController>().Transform.X;
+            player.Hold(park.players.holder.X > slide ? "Left" : "Right", () => player.CanReach("Ride Slide"), deadline: 20);
+        }
         else if (park.IsOnRide && player.Find<SlideController>() is { } slide)
         {
             if (slide.WaitsAtTop)
