@@ -1,5 +1,5 @@
-using Zelq;
 using Drosk;
+using Zelq;
 using Zelq.ADS;
 using Zelq.Audio;
 using Zelq.SceneManagement;
@@ -182,7 +182,7 @@ public class ParkController : Component
     IEnumerator Idleroutine()
     {
         yield return Wait.Seconds(1.5f);
-        for (var round = 0; ; )
+        for (var round = 0; ;)
         {
             players.Zeror.Flip();
             yield return Wait.Seconds(1);

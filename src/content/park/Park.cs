@@ -35,7 +35,12 @@ static class Park
     /// <summary>The park's animation names of a raccoon of the family, on its tracks.</summary>
     public static Rider.AnimationData Names { get; } = new()
     {
-        idle = "idle", move = "walk", joy = "joy", jump = "jump", sit = "sit", talk = "talk",
+        idle = "idle",
+        move = "walk",
+        joy = "joy",
+        jump = "jump",
+        sit = "sit",
+        talk = "talk",
     };
 
     public static Tracks Moves(Figure figure, params ReadOnlySpan<(string Name, Motion Motion)> more)

@@ -99,7 +99,11 @@ static class ParkHud
         var video = card.RoundButton("Video", Icons.Play, (0, -90), size: 160);
         var panel = holder.Owner.Add(new RewardPanel
         {
-            pannel = card.Layout, blocker = shade.Owner, closeBtn = close, rewardBtn = video, moreFreeTickets = more,
+            pannel = card.Layout,
+            blocker = shade.Owner,
+            closeBtn = close,
+            rewardBtn = video,
+            moreFreeTickets = more,
         });
         more.Clicked.Listen(panel.SuccessClose);
         close.Clicked.Listen(panel.Close);

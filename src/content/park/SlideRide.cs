@@ -39,10 +39,32 @@ static class SlideRide
             figure.Owner.Active = false;
             var end = Spot($"End {name}", endX, Park.FeetY - 0.1f);
             SlideCharacter slider = father
-                ? new SlideFather { Name = name, animations = Park.Names, climb = "climb", slide = "slide", startClimb = startClimb,
-                    endClimb = endClimb, startPoint = startPoint, middlePoint = middlePoint, endPoint = endPoint, end = end }
-                : new SlideCharacter { Name = name, animations = Park.Names, climb = "climb", slide = "slide", startClimb = startClimb,
-                    endClimb = endClimb, startPoint = startPoint, middlePoint = middlePoint, endPoint = endPoint, end = end };
+                ? new SlideFather
+                {
+                    Name = name,
+                    animations = Park.Names,
+                    climb = "climb",
+                    slide = "slide",
+                    startClimb = startClimb,
+                    endClimb = endClimb,
+                    startPoint = startPoint,
+                    middlePoint = middlePoint,
+                    endPoint = endPoint,
+                    end = end
+                }
+                : new SlideCharacter
+                {
+                    Name = name,
+                    animations = Park.Names,
+                    climb = "climb",
+                    slide = "slide",
+                    startClimb = startClimb,
+                    endClimb = endClimb,
+                    startPoint = startPoint,
+                    middlePoint = middlePoint,
+                    endPoint = endPoint,
+                    end = end
+                };
             return figure.Owner.Add(slider);
         }
 
