@@ -36,6 +36,7 @@ public class ParkController : Component
     public Scenes nextScene = Scenes.RaccoonZur_4_Picnic;
 
     GUIManager guiManager = null!;
+    CrowdController? crowdController;
     PlayerProgressHandler progress = null!;
     Routine? currentCutscene, idleroutine;
     bool leaving;
@@ -90,6 +91,7 @@ public class ParkController : Component
     {
         // A visit always starts in the park view, also after one left from a ride through the pause panel.
         gameState = GameState.Global;
+        crowdController = SceneObject.FindAnywhere<CrowdController>();
         guiManager.HideCtrlBtn();
         guiManager.HidePlayButton();
         ticketCounter = _startTicketsCount;
@@ -244,6 +246,7 @@ public class ParkController : Component
         yield return StartRoutine(guiManager.Faderoutine(() =>
         {
             PauseCanvasController.instance?.ButtonPause.Active = false;
+            crowdController?.Deactive();
             ResetAll();
             LoadAttraction();
         }));
@@ -287,13 +290,10 @@ public class ParkController : Component
         if (currentCarousel is { } ride)
             ride.Deactive();
         currentCarousel = null;
-        CrowdReturns?.Invoke();
+        crowdController?.Active(true);
         ActiveFakePark();
         AudioController.PlaySound(Murmur, StreamGroup.FX, 1, true);
     }
-
-    /// <summary>The crowd fills the view again when the family is back in the park.</summary>
-    public Action? CrowdReturns, CrowdLeaves;
 
     IEnumerator ReturnGlobalroutine()
     {

@@ -27,6 +27,7 @@ static class AmusementParkScene
         });
         Park.Backdrop(stage);
 
+        Crowd.Build(stage);
         var family = Park.Family(stage);
         var rides = new CarouselBase?[Park.RideX.Length];
         rides[(int)Attraction.Slide] = SlideRide.Build(stage);
