@@ -62,7 +62,7 @@ static class CoinHuntScene
         });
         stage.Add(new AudioManager { StartVoice = "zude-5", SoundsNotACoin = ["zude-6", "zude-7"] });
         CoinRow(stage, camera, z);
-        Helper(stage, camera, z, rules);
+        ZurWalksAlong(stage, camera, z, rules);
     }
 
     /// <summary>The row rides with the camera, along the top of the screen.</summary>
@@ -87,7 +87,7 @@ static class CoinHuntScene
     }
 
     /// <summary>Zur walks beside the camera and cheers at every coin found.</summary>
-    static void Helper(Stage stage, SceneObject camera, float z, CoinController rules)
+    static void ZurWalksAlong(Stage stage, SceneObject camera, float z, CoinController rules)
     {
         var zur = camera.Add(Cast.Zur, (-8.05f, -4.8f, -z), order: 60, size: 0.7f);
         zur.Moves().Playing(Raccoons.Walk);

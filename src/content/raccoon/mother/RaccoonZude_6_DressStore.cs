@@ -63,7 +63,9 @@ static class DressShopScene
     static ShopPanel DressCard(IParent parent, string name, UiPlace place)
     {
         var card = parent.Card(name, place.Sized(CardWidth, CardHeight), rim: Paints.Violet);
-        return Panel(card, CardHeight);
+        var panel = Panel(card, CardHeight);
+        panel._dressImage.Owner.Swaying(4, 2.6f);
+        return panel;
     }
 
     /// <summary>The dress, and under it its price beside a coin; the lock waits in the corner, hidden.</summary>

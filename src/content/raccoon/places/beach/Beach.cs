@@ -2,14 +2,14 @@ namespace Mopples.Content;
 
 /// <summary>
 /// The beach below the raccoons' house: sea along the top, sand below. It reaches from x -17.5 to 17.5, so a camera of size 5 may
-/// pan from x -8.6 to 8.6. Whoever walks the sand stands between y -2.5 and the bottom edge.
+/// pan from x -8.4 to 8.4, with room to spare. Whoever walks the sand stands between y -2.5 and the bottom edge.
 /// </summary>
 sealed class Beach
 {
     public const float HalfWidth = 17.5f;
 
     /// <summary>The farthest that a camera of size 5 may go either way.</summary>
-    public const float PanReach = HalfWidth - 8.9f;
+    public const float PanReach = HalfWidth - 9.1f;
 
     public const string Art = "raccoon/places/beach/art";
 

@@ -5,7 +5,7 @@ using DragItem = RaccoonFamily.DragItem;
 
 namespace Mopples.Tests;
 
-public class MotherChapterTests
+public class ZudeChapterTests
 {
     [GameTheory]
     [InlineData(false, false)]
