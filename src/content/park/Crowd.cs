@@ -9,7 +9,7 @@ namespace Mopples.Content;
 /// </summary>
 static class Crowd
 {
-    const int Count = 10;
+    const int Count = 8;
     const float Size = 0.6f, PoolY = -11;
 
     static Sprite Prop(string name) => Sprite.Load($"{Park.Art}/crowd#{name}");
@@ -18,7 +18,7 @@ static class Crowd
     {
         var pool = stage.Child("Crowd");
         var people = Enumerable.Range(0, Count).Select(i => Passerby(pool, i, Cast.Guests[i % Cast.Guests.Count])).ToArray();
-        return pool.Add(new CrowdController { crowdCharacters = people, maxVisableCharacter = 6 });
+        return pool.Add(new CrowdController { crowdCharacters = people, maxVisableCharacter = 3, smallCarousels = SideAttractions.Build(stage) });
     }
 
     /// <summary>A guest's looks are its clothes: its own, and two more sets in the park's colours.</summary>
@@ -41,7 +41,10 @@ static class Crowd
             (CrowdCharacter.WalkWithCup, Motion.Walk.Holding(Prop("cup"))),
             (CrowdCharacter.Scooter, Motion.Run), (CrowdCharacter.Skates, Motion.Run),
             (CrowdCharacter.BalloonWalk, Motion.Walk.Holding(balloon)), (CrowdCharacter.BalloonStand, Motion.Wave.Holding(balloon).Lasting(1.6f)),
-            (CrowdCharacter.Joy1, Motion.Cheer), (CrowdCharacter.Joy2, Motion.Jump)).Playing("walk");
+            (CrowdCharacter.Joy1, Motion.Cheer), (CrowdCharacter.Joy2, Motion.Jump));
+        foreach (var (name, motion) in SideAttractions.Turns(Prop("hammer")))
+            figure.Tracks.Add(name, motion);
+        figure.Tracks.Playing("walk");
         figure.Owner.Add(new SkinRandomizer { Skins = [.. looks.Keys], Wear = name => figure.Character = looks[name] });
         return figure.Owner.Add(new CrowdCharacter { Name = Player.Other, animations = Park.Names, speed = 1 + i % 3 * 0.2f });
     }

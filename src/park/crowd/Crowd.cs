@@ -158,6 +158,9 @@ public class CrowdCharacter : Character
 
     public float Speed => speed;
 
+    /// <summary>In the view of the camera, as it was last looked at.</summary>
+    public bool IsVisible => visible == true;
+
     /// <summary>Its action runs.</summary>
     public bool IsOut => _process is { IsDone: false };
 
@@ -253,7 +256,8 @@ public class CrowdCharacter : Character
     public void ManualDeactive()
     {
         manualDeactive = false;
-        visible = null;
+        visible = false;
+        BecameInvisible();
     }
 
     public void Deactive()
@@ -284,6 +288,7 @@ public class CrowdController : Component
     public static readonly float[] pathLines = [-0.3f, -0.4f, -0.6f, -0.8f, -0.9f];
 
     public required CrowdCharacter[] crowdCharacters;
+    public SmallCarousels[] smallCarousels = [];
     public Queue<CrowdCharacter> crowdQueue = [];
     public bool isCrowdLooping = true;
     public int maxVisableCharacter = 6;
@@ -295,6 +300,15 @@ public class CrowdController : Component
     public int Pooled => crowdQueue.Count;
 
     protected override void OnCreate() => Refill();
+
+    protected override void OnFirstFrame()
+    {
+        foreach (var attraction in smallCarousels)
+        {
+            if (crowdQueue.TryDequeue(out var first))
+                attraction.ManualStart(first);
+        }
+    }
 
     protected override void OnEnable() => CrowdCharacter.onInvisible += PushPool;
 
@@ -321,7 +335,14 @@ public class CrowdController : Component
     {
         if (currentVisableCharacter >= maxVisableCharacter || !crowdQueue.TryDequeue(out var next))
             return;
-        next.NextState();
+        if (smallCarousels.FirstOrDefault(a => !a.isManualStart && a.IsVisable && a.isFree) is { } attraction)
+        {
+            next.manualDeactive = true;
+            next.Active();
+            attraction.Init(next);
+        }
+        else
+            next.NextState();
         currentVisableCharacter++;
     }
 
@@ -354,6 +375,8 @@ public class CrowdController : Component
     {
         isCrowdLooping = false;
         crowdQueue.Clear();
+        foreach (var attraction in smallCarousels)
+            attraction.Deactive();
         foreach (var character in crowdCharacters)
             character.ResetAll(null!);
     }
