@@ -79,7 +79,7 @@ public class Character : Component
     public Tween Move(Transform to, float time)
     {
         anim.Set(animations.move, loop: true);
-        return Transform.Move(to.Position, time).With(Ease.Linear).For(this)
+        return Transform.Move(to.Position, time).With(Ease.Linear)
             .Then(() => anim.Set(animations.idle, loop: true));
     }
 

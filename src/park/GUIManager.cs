@@ -74,10 +74,10 @@ public class GUIManager : Component
             ticket.isHide = true;
             var icon = ticket.ticket;
             icon.KillTweens();
-            icon.Scale(1.2f, 0.2f).With(Ease.Linear).For(this).Then(() =>
+            icon.Scale(1.2f, 0.2f).With(Ease.Linear).Then(() =>
             {
                 AudioController.PlaySound("remove_ticket", StreamGroup.FX, 1, false);
-                icon.Scale(0, 0.4f).With(Ease.Linear).For(this);
+                icon.Scale(0, 0.4f).With(Ease.Linear);
             });
             return;
         }
@@ -107,11 +107,11 @@ public class GUIManager : Component
         else if (active)
         {
             button.Active = true;
-            finishButton.Scale(1, 0.25f).With(Ease.OutBack).For(this);
+            finishButton.Scale(1, 0.25f).With(Ease.OutBack);
         }
         else
         {
-            finishButton.Scale(0, 0.25f).With(Ease.InBack).For(this);
+            finishButton.Scale(0, 0.25f).With(Ease.InBack);
             this.Invoke(() => button.Active = false, 0.25f);
         }
     }
@@ -156,7 +156,7 @@ public class GUIManager : Component
         btnGo.AddListeners(onLongClickStart, onLongClick, onLongClickEnd);
         btnGo.Owner.Active = true;
         btnGo.Transform.KillTweens();
-        btnGo.Transform.Scale(1, 0.25f).With(Ease.OutBack).For(this);
+        btnGo.Transform.Scale(1, 0.25f).With(Ease.OutBack);
     }
 
     public void HideGoButton()

@@ -142,11 +142,11 @@ public class ParkController : Component
         yield return Wait.Seconds(1);
         var camera = guiManager.mainCamera;
         var view = camera.Transform;
-        view.MoveX(startPosition.Position.X, 7).With(Ease.Linear).For(this);
+        view.MoveX(startPosition.Position.X, 7).With(Ease.Linear);
         yield return Wait.Seconds(5);
-        view.MoveY(startPosition.Position.Y, 2).With(Ease.Linear).For(this);
-        camera.MainCamera.Zoom(cameraSize, 2).With(Ease.Linear).For(this);
-        players.Move(startPosition.Position, 3.5f).For(this);
+        view.MoveY(startPosition.Position.Y, 2).With(Ease.Linear);
+        camera.MainCamera.Zoom(cameraSize, 2).With(Ease.Linear);
+        players.Move(startPosition.Position, 3.5f);
         yield return Wait.Seconds(3.5f);
         FollowFamily();
         players.Idle();

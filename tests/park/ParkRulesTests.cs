@@ -91,4 +91,42 @@ public class ParkRulesTests : GameTest
         places.Reset(false);
         Assert.Same(seats[0], places.GetNextPlace());
     }
+
+    [GameFact]
+    public void ClearingTheCrowdGivesUpAMachinesFirstTurnAndSendsItsPasserbyBackToThePool()
+    {
+        PunchBag? bag = null;
+        CrowdCharacter? passerby = null;
+        StartEngine(stage =>
+        {
+            // Far outside the view, so its first turn waits for the machine to be seen.
+            var machine = stage.Child("Bag", (200, 0));
+            bag = machine.Add(new PunchBag { carousels = machine.Add(new Tracks(("rest", Clip.Still))) });
+            var figure = stage.Child("Passer-by", (0, -11));
+            figure.Add(new Tracks(("idle", Clip.Still), ("walk", Clip.Still)));
+            passerby = figure.Add(new CrowdCharacter
+            {
+                animations = new() { idle = "idle", move = "walk", joy = "idle", jump = "idle", sit = "idle", talk = "idle" },
+            });
+        });
+        RunFrames();
+        var pooled = new List<CrowdCharacter>();
+        CrowdCharacter.onInvisible += pooled.Add;
+        try
+        {
+            bag!.ManualStart(passerby!);
+            RunFrames(3);
+            Assert.True(bag.isManualStart);
+            bag.Deactive();
+            Assert.False(bag.isManualStart);
+            Assert.True(bag.isFree);
+            Assert.Null(bag.character);
+            Assert.Equal([passerby!], pooled);
+            Assert.False(passerby!.manualDeactive);
+        }
+        finally
+        {
+            CrowdCharacter.onInvisible -= pooled.Add;
+        }
+    }
 }

@@ -154,12 +154,13 @@ public class CrowdCharacter : Character
     public Dictionary<int, CrowdActionBase> crowdActions = [];
     Routine? _process;
     SkinRandomizer? skinRandomizer;
-    bool? visible;
+    /// <summary>A figure that the scene puts out of view, in the pool, has not left the view.</summary>
+    bool visible;
 
     public float Speed => speed;
 
     /// <summary>In the view of the camera, as it was last looked at.</summary>
-    public bool IsVisible => visible == true;
+    public bool IsVisible => visible;
 
     /// <summary>Its action runs.</summary>
     public bool IsOut => _process is { IsDone: false };
@@ -205,9 +206,9 @@ public class CrowdCharacter : Character
 
     void BecameInvisible()
     {
+        // The figure keeps its animation on out of view: a rig whose animation is off stays drawn where it was switched off.
         if (manualDeactive)
             return;
-        anim.Enabled = false;
         if (!inAttraction)
             Deactive();
     }
@@ -234,7 +235,7 @@ public class CrowdCharacter : Character
     {
         StopRoutine(_process);
         var key = Dice.Between(0, 5);
-        if (visible != true)
+        if (!visible)
             Init(key);
         else
             Init(key, Transform.Position);
@@ -242,7 +243,6 @@ public class CrowdCharacter : Character
 
     public void Active()
     {
-        anim.Enabled = true;
         if (!inAttraction && skinRandomizer is { } skins)
             skins.Wear(skins.GetRandom());
     }
@@ -379,6 +379,7 @@ public class CrowdController : Component
             attraction.Deactive();
         foreach (var character in crowdCharacters)
             character.ResetAll(null!);
+
     }
 }
 

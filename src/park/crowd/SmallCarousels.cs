@@ -77,7 +77,7 @@ public abstract class SmallCarousels : Component
         c.SetAnimation(CrowdCharacter.Walk, true);
         var target = StandingPlace(c);
         var distance = (target - c.Transform.Position).Length;
-        yield return c.Transform.Move(target, distance / Math.Max(c.Speed, 0.1f)).With(Ease.Linear).For(this);
+        yield return c.Transform.Move(target, distance / Math.Max(c.Speed, 0.1f)).With(Ease.Linear);
         c.LookRight();
         yield return StartRoutine(ImmediateProcess());
     }
@@ -89,7 +89,7 @@ public abstract class SmallCarousels : Component
         if (character is not { } c)
             yield break;
         c.SetAnimation(CrowdCharacter.Walk, true);
-        yield return c.Transform.Move((c.Transform.Position.X, FrontLane, FrontLane), 0.5f).With(Ease.Linear).For(this);
+        yield return c.Transform.Move((c.Transform.Position.X, FrontLane, FrontLane), 0.5f).With(Ease.Linear);
     }
 
     protected IEnumerator CheerAndGo()

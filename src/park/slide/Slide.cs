@@ -104,7 +104,7 @@ public class SlideCharacter : Character
 
     protected IEnumerator Walk(Transform to, float seconds)
     {
-        yield return Transform.Move(to.Position, seconds).With(Ease.Linear).For(this);
+        yield return Transform.Move(to.Position, seconds).With(Ease.Linear);
     }
 
     protected IEnumerator Climb()
@@ -133,7 +133,7 @@ public class SlideCharacter : Character
         anim.Set(slide, loop: false);
         AudioControllerBase.Play(Whoosh).Group((int)StreamGroup.FX).Start();
         yield return Transform.MoveAlong([Transform.Position, middlePoint.Position, endPoint.Position], SlideTime, PathShape.Curved)
-            .With(Ease.InOutSine).For(this);
+            .With(Ease.InOutSine);
         anim.Set(animations.idle, loop: true);
     }
 
@@ -191,7 +191,7 @@ public class SlideFather : SlideCharacter
         {
             anim.Set(scared, loop: false);
             anim.Queue(animations.idle, loop: true);
-            var backing = Transform.MoveX(Transform.Position.X - BackAway, length).With(Ease.Linear).For(this);
+            var backing = Transform.MoveX(Transform.Position.X - BackAway, length).With(Ease.Linear);
             yield return WaitForTap();
             // Walking forward again ends the backing move, which nothing waited for.
             backing.Kill();
