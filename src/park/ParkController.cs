@@ -91,6 +91,7 @@ public class ParkController : Component
     {
         // A visit always starts in the park view, also after one left from a ride through the pause panel.
         gameState = GameState.Global;
+        TapAllow = false;
         crowdController = SceneObject.FindAnywhere<CrowdController>();
         guiManager.HideCtrlBtn();
         guiManager.HidePlayButton();
