@@ -9,7 +9,7 @@ namespace Mopples.Content;
 /// </summary>
 static class Crowd
 {
-    const int Count = 8;
+    const int Count = 6;
     const float Size = 0.6f, PoolY = -11;
 
     static Sprite Prop(string name) => Sprite.Load($"{Park.Art}/crowd#{name}");
