@@ -59,9 +59,6 @@ public class FirstGameController : BaseGameController
     /// <summary>The child is to feed the leader now.</summary>
     public bool WaitsForFood => IsPause && !moppleController.IsEat && ProgressIndicator.Value < EnoughToGo;
 
-    /// <summary>How many times the family has stopped hungry.</summary>
-    public int HungryStops { get; private set; }
-
     public Transform[] GetPersonageWay(Personage personage)
     {
         Log.Info($"The way of {personage}");
@@ -98,7 +95,6 @@ public class FirstGameController : BaseGameController
         if (ProgressIndicator.Value <= Empty && !IsPause)
         {
             IsPause = true;
-            HungryStops++;
             // Food is eaten once, so a child who fed him everything early would leave the family stopped for good.
             if (foods.Length > 0 && foods.All(food => food.IsEaten))
                 foreach (var food in foods)
