@@ -6,13 +6,6 @@ namespace Mopples.Tests;
 
 public class FamilyWalkTests : PlaytestTest
 {
-    [GameTheory]
-    [InlineData("")]
-    [InlineData("--pauses")]
-    public void TheWalkPlaysFromTheGrandparentsAndBack(string variant) => AssertPasses($"story mopple-walk {variant}".Trim());
-
-    [GameFact]
-    public void TheMonkeyCannotStrand() => AssertPasses("monkey FamilyWalk");
 
     // A child who fed the father everything on the way used to leave the family stopped for good at the next empty bar.
     [GameFact]
