@@ -121,7 +121,7 @@ public class FirstGameController : BaseGameController
         yield return Wait.Seconds(seconds + 1);
         moppleController.Animator.Trigger("idle");
         yield return Wait.Seconds(HomeDelay);
-        SceneLoader.SwitchToScene(Scenes.ChoosBithday);
+        TimedSwitch.To(Scenes.ChoosBithday);
     }
 }
 
