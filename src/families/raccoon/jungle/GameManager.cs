@@ -10,6 +10,11 @@ public class GameManager : Component
 
     public int ObstacleCountScene18 { get; set; }
 
+    /// <summary>The count that this clearing began with.</summary>
+    public int StartingCount { get; private set; }
+
+    public void StartClearing(int count) => StartingCount = ObstacleCountScene18 = count;
+
     protected override void OnCreate() => Instance = this;
 
     public void SaveGameProgress(int compliteSceneIndex) => Prefs.SetInt("LevelComplite" + compliteSceneIndex, 1);
