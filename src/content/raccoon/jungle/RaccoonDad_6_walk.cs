@@ -81,7 +81,7 @@ static class JungleWalkScene
             backgrounds = backgrounds,
             _scene18minigame12scratch = Scenes.Scene18minigame12scratch,
             _scene18minigame12walk = Scenes.RaccoonDad_6_walk,
-            _scene14map = Scenes.ChooseRaccoonCharacter,
+            _scene14map = Scenes.RaccoonDad_7_Idol,
             _scene19 = Scenes.RaccoonDad_7_Idol,
             _RacDad = handler,
             _dadTracks = dad.Tracks,

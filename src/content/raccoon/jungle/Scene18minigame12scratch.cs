@@ -87,6 +87,8 @@ static class JungleClearingScene
         // Only the layout of this visit is filled: the others stay empty.
         if (visit is >= 1 and <= 6 && layouts[visit - 1] is { } rows)
             Lay(stage, backgrounds[visit - 1], rows);
+        if (JungleGameChooser.IsCleanUp(visit))
+            JungleCleanUp.Build(stage, cleanUp, visit);
     }
 
     static void Lay(Stage stage, SceneObject layout, Obstacle[][] rows)
