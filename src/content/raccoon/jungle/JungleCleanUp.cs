@@ -83,8 +83,8 @@ static class JungleCleanUp
         var game = root.Add(new EraserMiniGame11 { _topObject = covered, background = backgrounds, painter = painter });
         root.Add(new CleaningGame11 { toolsController = tools, painter = painter });
 
-        var knife = ToolButton(root, "Knife", "knife", (-7.6f, 1.2f), () => tools.currentTool = RaccoonFamily.tools.knife);
-        var maul = ToolButton(root, "Maul", "maul", (-7.6f, -0.8f), () => tools.currentTool = RaccoonFamily.tools.maul);
+        var knife = ToolButton(root, "Knife", "knife", (-7.6f, 3), () => tools.currentTool = RaccoonFamily.tools.knife);
+        var maul = ToolButton(root, "Maul", "maul", (-7.6f, 1.1f), () => tools.currentTool = RaccoonFamily.tools.maul);
         stage.OnChange(() => tools.currentTool, held =>
         {
             knife.Transform.LocalScale = Vec3.All(held == RaccoonFamily.tools.knife ? 1.25f : 1);

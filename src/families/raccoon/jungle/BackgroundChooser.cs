@@ -205,6 +205,13 @@ public class BackgroundChooser : Component
         _RacDad.SetAnimation(ShockName);
     }
 
+    /// <summary>The pause panel plays every tween again when it closes, Dad's stopped move among them: he stays put while startled.</summary>
+    protected override void OnFrame()
+    {
+        if (IsShocked && move is { IsPlaying: true })
+            move.Pause();
+    }
+
     /// <summary>Takes up the move again. It resumes it rather than toggling, so a pause during the fright does not leave Dad standing.</summary>
     public void ContinueWalkAfterShock()
     {
