@@ -1,6 +1,6 @@
+using Drosk;
 using Mopples.Playtest;
 using RaccoonFamily;
-using Drosk;
 using Zelq;
 using Stage = RaccoonFamily.SceneIndexSaver.Stage;
 
