@@ -43,7 +43,8 @@ static class Program
         // Drawing the icon also readies the SVG reader and Skia while the window opens.
         var icon = Task.Run(AppIcon.Render);
 
-        using var log = new LogFile(options.Profile, options.Verbose ? Console.Out : null, Console.Error);
+        using var log = new LogFile(
+            options.Profile, options.Verbose ? Console.Out : null, Console.Error, options.Verbose ? LogLevel.Debug : LogLevel.Info);
         Log.Written += log.Write;
         Trace.Written += LogTrace;
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => log.Write(LogLevel.Exception, $"{crash.ExceptionObject}");

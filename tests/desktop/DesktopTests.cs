@@ -46,6 +46,7 @@ public class DesktopTests
         {
             for (var i = 0; i < 3000; i++)
                 log.Write(LogLevel.Info, $"{new string('x', 1000)} {i}");
+            log.Write(LogLevel.Debug, "@@@ for developers only");
         }
         var path = Path.Combine(folder.FullName, "mopples.log");
         Assert.EndsWith(" 2999", File.ReadLines(path).Last());

@@ -1,7 +1,5 @@
 using System.Collections;
-using Mopples.Playtest;
 using Varnel;
-using Zelq;
 
 namespace Mopples.Tests;
 
@@ -18,19 +16,6 @@ public class SceneFrameTests : GameTest
         Show(_ => { }, "Next");
         Run(2);
         Assert.Equal(["wired", "set up", "told", "early timer", "exit"], entry.Steps);
-    }
-
-    [GameFact]
-    public void ACutScenesOwnSwitchGivesWayToAChangeUnderWay()
-    {
-        using var player = Player.Start(new Options { Scene = nameof(Scenes.VarorVuv_End) });
-        player.Wait(1.5f);
-        SceneLoader.SwitchToScene(Scenes.MainMenu, fade_duration: 2);
-        player.UntilScene(Scenes.MainMenu);
-        player.Wait(3);
-
-        Assert.Empty(player.Faults);
-        Assert.Equal(nameof(Scenes.MainMenu), SceneDirector.Active.Name);
     }
 
     [GameFact]

@@ -87,6 +87,8 @@ public class TestPanelTests : GameTest
         player.Tap("PlayButton");
         player.Until(() => Words.Contains("Scene: <b>ChooseFamily</b>"), 5);
 
+        var button = LayoutRect.Of(SceneObject.Named("Overlay button")!).ScreenArea;
+        Assert.InRange(Vec2.Distance(button.Min, (19.2f, 1080 - 540 - 64.8f)) + Vec2.Distance(button.Size, (124.8f, 64.8f)), 0, 0.01f);
         player.Drag("Overlay button", Place.Pixel(600, 800));
         player.Drag("Time scale", Place.Pixel(1900, 800));
         Assert.Equal(3, Clock.Scale);

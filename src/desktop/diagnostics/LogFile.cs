@@ -4,10 +4,10 @@ namespace Mopples.Desktop;
 
 /// <summary>
 /// Writes the log into the profile, and to <paramref name="echo"/> if there is one. A full file becomes the old file, so there are
-/// never more than two. If the disk refuses, the game goes on without, and warnings and errors go to <paramref name="fallback"/> unless
-/// they are echoed already.
+/// never more than two. Lines below <paramref name="lowest"/> are left out. If the disk refuses, the game goes on without, and warnings
+/// and errors go to <paramref name="fallback"/> unless they are echoed already.
 /// </summary>
-sealed class LogFile(string folder, TextWriter? echo, TextWriter? fallback = null) : IDisposable
+sealed class LogFile(string folder, TextWriter? echo, TextWriter? fallback = null, LogLevel lowest = LogLevel.Info) : IDisposable
 {
     public const int Capacity = 512 * 1024;
     const int LongestLine = 8 * 1024;
@@ -18,6 +18,8 @@ sealed class LogFile(string folder, TextWriter? echo, TextWriter? fallback = nul
 
     public void Write(LogLevel level, string text)
     {
+        if (level < lowest)
+            return;
         text = text[..Math.Min(text.Length, LongestLine)];
         var line = FormattableString.Invariant($"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {level}: {text}");
         lock (gate)

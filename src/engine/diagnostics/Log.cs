@@ -1,12 +1,15 @@
 namespace Mopples.Engine;
 
-public enum LogLevel { Info, Warning, Error, Exception }
+/// <summary>From the least to the most pressing. Debug lines are for developers, and kept out of a player's log.</summary>
+public enum LogLevel { Debug, Info, Warning, Error, Exception }
 
 /// <summary>The game's log. It keeps nothing itself; hosts listen and write it where they see fit.</summary>
 public static class Log
 {
     /// <summary>Raised on whichever thread wrote the line.</summary>
     public static event Action<LogLevel, string>? Written;
+
+    public static void Debug(string text) => Write(LogLevel.Debug, text);
 
     public static void Info(string text) => Write(LogLevel.Info, text);
 

@@ -74,7 +74,7 @@ public static class Files
 
             File.Move(draft, full, overwrite: true);
         }
-        catch (Exception refusal) when (IsRefusal(refusal))
+        catch (Exception refusal) when (IsRefusal(refusal) && File.Exists(draft))
         {
             File.Delete(draft);
             throw;

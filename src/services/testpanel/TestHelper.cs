@@ -7,19 +7,33 @@ namespace Zelq;
 public partial class HiddenInformation
 {
     /// <summary>The testers' overlay on every scene: frame rate, scene and ad figures, a slider for time, and the errors so far.</summary>
+    /// <remarks>Rectangles are in the overlay's own coordinates: screen points from the top left, y downwards.</remarks>
     public sealed class TestHelper : Component
     {
         const int StackLines = 3;
+        const float LineHeight = 16;
 
         readonly StringBuilder errorsList = new();
 
         TestOverlay overlay = null!;
+        Rect mainBtnRect;
+        Rect systemInfoRect;
+        Rect errorContentRect;
+        OverlayStyle? btnStyle;
+        OverlayStyle? labelStyle;
         int errorsCount;
         int bannerVisibleTime;
         int interShownCount;
         int lastFPS;
         float nextUpdateTime;
         bool open = true;
+        bool openErrorsLog;
+        bool firstChange;
+        string totalSystemInfo = "";
+        string errorContent = "";
+
+        // Where the error log view opens: (0, 0) is its end, with the newest error.
+        Vec2 scrollPosition;
 
         public void HandleLog(LogLevel level, string text)
         {
@@ -37,12 +51,21 @@ public partial class HiddenInformation
 
         protected override void OnEnable()
         {
-            overlay = new TestOverlay(Owner);
+            var (width, height) = (Screen.Width, Screen.Height);
+            mainBtnRect = new(0.01f * width, 0.5f * height, 0.065f * Math.Max(width, height), 0.06f * Math.Min(width, height));
+            systemInfoRect = new(5, 0, 0.5f * width, 0.5f * height);
+            var fontSize = (int)(mainBtnRect.Height / 2);
+            btnStyle ??= new OverlayStyle(fontSize, Color.White, new(0.1f, 0.1f, 0.15f, 0.75f));
+            labelStyle ??= new OverlayStyle(fontSize, Color.White, Color.Clear);
+
+            overlay = new TestOverlay(Owner, mainBtnRect, systemInfoRect, btnStyle, labelStyle);
             overlay.MainPressed += Flip;
+            overlay.MainMoved += move => mainBtnRect = mainBtnRect with { X = mainBtnRect.X + move.X, Y = mainBtnRect.Y - move.Y };
             overlay.SliderMoved += SetTimeScale;
-            overlay.ErrorsButton.Clicked.Listen(() => overlay.OpenLog(errorsList.ToString()));
+            overlay.ErrorsButton.Clicked.Listen(OpenErrorsLog);
+            overlay.LogClosed += CloseErrorsLog;
             overlay.ShowErrorCount(errorsCount);
-            overlay.Show(open, lastFPS);
+            overlay.Show(open, lastFPS, openErrorsLog);
             Log.Written += HandleLog;
             AdsManager.OnInterstitialShown += CountAd;
             AdsManager.OnRewardedShown += CountAd;
@@ -65,19 +88,42 @@ public partial class HiddenInformation
             lastFPS = (int)Screen.DrawnFramesPerSecond;
             if (AdsManager.GetBannerVisible())
                 bannerVisibleTime++;
-            overlay.Show(open, lastFPS);
-            if (open)
-                overlay.Information.Text = Describe();
+            overlay.Show(open, lastFPS, openErrorsLog);
+            if (!open)
+                return;
+            totalSystemInfo = Describe();
+            overlay.Information.Text = totalSystemInfo;
         }
 
-        static void SetTimeScale(float halves)
+        void SetTimeScale(float halves)
         {
             Clock.Scale = MathF.Floor(halves) / 2;
+            if (firstChange)
+                return;
+            firstChange = true;
             foreach (var group in AudioControllerBase.GetGroups())
                 group.HandleTimeScale = true;
         }
 
-        void Flip() => overlay.Show(open = !open, lastFPS);
+        void OpenErrorsLog()
+        {
+            errorContent = errorsList.ToString();
+            errorContentRect = new(0, 0, 0.95f * Screen.Width, errorContent.Count(letter => letter == '\n') * LineHeight);
+            Log.Debug($"Font size = {labelStyle!.FontSize}");
+            scrollPosition = Vec2.Zero;
+            openErrorsLog = true;
+            overlay.OpenLog(errorContent, errorContentRect, scrollPosition);
+            overlay.Show(open, lastFPS, openErrorsLog);
+        }
+
+        void CloseErrorsLog()
+        {
+            errorContent = "";
+            openErrorsLog = false;
+            overlay.Show(open, lastFPS, openErrorsLog);
+        }
+
+        void Flip() => overlay.Show(open = !open, lastFPS, openErrorsLog);
 
         void CountAd() => interShownCount++;
 
@@ -91,5 +137,8 @@ public partial class HiddenInformation
                 + AdsManager.GetInfoLastActiveAd(AdType.Interstitial)
                 + $"\nBanner: {banner}\nTime: {seconds / 60:D2}:{seconds % 60:D2}{rate}";
         }
+
+        /// <summary>How the overlay's buttons and labels are written.</summary>
+        public sealed record OverlayStyle(int FontSize, Color Text, Color Plate);
     }
 }

@@ -4,49 +4,55 @@ namespace Zelq;
 sealed class TestOverlay
 {
     const int AboveTheCurtain = 32767;
-    const float Width = 0.065f * Screen.Width;
-    const float Height = 0.06f * Screen.Height;
-    const int FontSize = (int)(Height / 2);
-
-    static readonly Color plate = new(0.1f, 0.1f, 0.15f, 0.75f);
 
     readonly UiCanvas canvas;
+    readonly LayoutRect cluster;
     readonly UiText mainLabel, scaleLabel, errorsLabel, logText;
     readonly UiSlider slider;
     readonly UiScrollView log;
     float shownScale = -1;
     bool isFollowingClock;
 
-    public TestOverlay(IParent parent)
+    /// <param name="mainButton">Where the main button is, and how large; its companions go beside it.</param>
+    public TestOverlay(
+        IParent parent, Rect mainButton, Rect information, HiddenInformation.TestHelper.OverlayStyle button,
+        HiddenInformation.TestHelper.OverlayStyle label)
     {
+        var (width, height) = (mainButton.Width, mainButton.Height);
         canvas = parent.Canvas(nameof(TestOverlay), AboveTheCurtain);
-        var corner = UiPlace.At(Anchor.TopLeft, 5 + Screen.Width / 4f, -Screen.Height / 4f).Sized(Screen.Width / 2f, Screen.Height / 2f);
-        Information = Words(canvas, "Information", corner);
+        Information = Words(canvas, "Information", label, Place(information));
         Information.Alignment = Anchor.TopLeft;
 
-        var cluster = canvas.Frame("Controls", UiPlace.At(Anchor.Left, 0.01f * Screen.Width + Width / 2, -Height / 2).Sized(Width, Height));
-        var main = cluster.Panel("Overlay button", plate, rounding: 12);
-        main.Owner.Add(new Handle { Moves = cluster, Pressed = () => MainPressed?.Invoke() });
-        mainLabel = Words(main, "Label");
+        cluster = canvas.Frame("Controls", Place(mainButton));
+        var main = cluster.Panel("Overlay button", button.Plate, rounding: 12);
+        main.Owner.Add(new Handle { Moves = cluster, Pressed = () => MainPressed?.Invoke(), Moved = move => MainMoved?.Invoke(move) });
+        mainLabel = Words(main, "Label", button);
 
-        slider = cluster.Slider("Time scale", Beside(2.1f * Width, 0).Sized(3 * Width, Height / 2), plate, Color.Hex(0x7FD1FF), max: 6);
-        slider.Graphic!.PressMargin = Height / 4;
+        slider = cluster.Slider("Time scale", Beside(2.1f * width, 0).Sized(3 * width, height / 2), button.Plate, Color.Hex(0x7FD1FF), max: 6);
+        slider.Graphic!.PressMargin = height / 4;
         slider.Changed.Listen(OnSliderChanged);
-        scaleLabel = Words(slider, "Scale", Beside(0, Height).Sized(3 * Width, Height));
+        scaleLabel = Words(slider, "Scale", label, Beside(0, height).Sized(3 * width, height));
 
-        var errors = cluster.Panel("Errors", new Color(0.75f, 0.15f, 0.15f), Beside(Width / 2, -Height - 3).Sized(2 * Width, Height), 12);
+        var errors = cluster.Panel("Errors", new Color(0.75f, 0.15f, 0.15f), Beside(width / 2, -height - 3).Sized(2 * width, height), 12);
         ErrorsButton = errors.Owner.Add(new UiButton());
-        errorsLabel = Words(errors, "Label");
+        errorsLabel = Words(errors, "Label", button);
 
         // It covers the screen, so nothing of the game can be pressed until a tap closes it.
         log = canvas.ScrollList("Error log", UiPlace.Fill());
-        log.Get<UiImage>().Color = plate with { A = 0.95f };
+        log.Get<UiImage>().Color = button.Plate with { A = 0.95f };
         log.Owner.Add(new UiBlocker());
-        log.Panel("Close log", Color.Clear).Owner.Add(new UiButton { Clicked = [() => log.Owner.Active = false] });
-        logText = log.Content.Frame("Text", UiPlace.Center.Sized(0.95f * Screen.Width, FontSize)).Owner.Add(new UiText
+        log.Panel("Close log", Color.Clear).Owner.Add(new UiButton
         {
-            FontSize = FontSize,
-            Color = Color.White,
+            Clicked = [() =>
+            {
+                log.Owner.Active = false;
+                LogClosed?.Invoke();
+            }],
+        });
+        logText = log.Content.Frame("Text", UiPlace.Center.Sized(0.95f * Screen.Width, label.FontSize)).Owner.Add(new UiText
+        {
+            FontSize = label.FontSize,
+            Color = label.Text,
             Alignment = Anchor.TopLeft,
             GrowsToFit = true,
             Rich = false,
@@ -56,6 +62,11 @@ sealed class TestOverlay
 
     public event Action? MainPressed;
 
+    /// <summary>The tester dragged the main button so far, in screen points with y upwards.</summary>
+    public event Action<Vec2>? MainMoved;
+
+    public event Action? LogClosed;
+
     /// <summary>The tester moved the slider, whose value is twice the time scale.</summary>
     public event Action<float>? SliderMoved;
 
@@ -63,10 +74,13 @@ sealed class TestOverlay
 
     public UiButton ErrorsButton { get; }
 
-    public void Show(bool open, int frameRate)
+    /// <param name="logOnly">The error log is open, and nothing else is shown.</param>
+    public void Show(bool open, int frameRate, bool logOnly)
     {
         mainLabel.Text = open ? "Hide" : $"{frameRate}";
-        Information.Owner.Active = slider.Owner.Active = open;
+        cluster.Owner.Active = !logOnly;
+        Information.Owner.Active = open && !logOnly;
+        slider.Owner.Active = open;
     }
 
     public void ShowTimeScale(float scale)
@@ -84,22 +98,28 @@ sealed class TestOverlay
         ErrorsButton.Owner.Active = count > 0;
     }
 
-    /// <summary>Opens at the newest error.</summary>
-    public void OpenLog(string errors)
+    /// <param name="content">Where the text goes; it grows if the text needs more room.</param>
+    /// <param name="scroll">Where the view opens; (0, 0) is its end, at the newest error.</param>
+    public void OpenLog(string errors, Rect content, Vec2 scroll)
     {
         logText.Text = errors;
+        LayoutRect.Of(logText.Owner).Size = content.Size;
         log.Owner.Active = true;
         log.Content.Get<UiStack>().Arrange();
-        log.VerticalPosition = 0;
+        (log.HorizontalPosition, log.VerticalPosition) = (scroll.X, scroll.Y);
     }
 
     public void Destroy() => canvas.Owner.Destroy();
 
     static UiPlace Beside(float x, float y) => UiPlace.At(Anchor.Center, x, y);
 
-    static UiText Words(IParent parent, string name, UiPlace? place = null)
+    // From the top left, y downwards, to a place on the canvas.
+    static UiPlace Place(Rect area) =>
+        UiPlace.At(Anchor.TopLeft, area.X + area.Width / 2, -(area.Y + area.Height / 2)).Sized(area.Width, area.Height);
+
+    static UiText Words(IParent parent, string name, HiddenInformation.TestHelper.OverlayStyle style, UiPlace? place = null)
     {
-        var label = parent.Label(name, "", FontSize, Color.White, place);
+        var label = parent.Label(name, "", style.FontSize, style.Text, place);
         label.Outline = (3, Color.Black);
         return label;
     }
@@ -117,8 +137,13 @@ sealed class TestOverlay
 
         public required LayoutRect Moves;
         public required Action Pressed;
+        public required Action<Vec2> Moved;
 
-        public void OnDrag(UiPointer pointer) => Moves.AnchoredPosition += pointer.Delta;
+        public void OnDrag(UiPointer pointer)
+        {
+            Moves.AnchoredPosition += pointer.Delta;
+            Moved(pointer.Delta);
+        }
 
         public void OnPointerClick(UiPointer pointer)
         {

@@ -27,7 +27,7 @@ public class VoiceAndNextScene : Component
     public void NextScene()
     {
         BeforeSwitchScene.Fire();
-        SceneLoader.SwitchToScene(_nextScene);
+        TimedSwitch.To(_nextScene);
     }
 
     protected override void OnFirstFrame()

@@ -52,7 +52,7 @@ public partial class DataScript : Component
         AudioController.PlaySound("fireworks");
         Tweens.After(timeAction, () =>
         {
-            SceneLoader.SwitchToScene(targetScene);
+            TimedSwitch.To(targetScene);
             m_WinEffects.Active = false;
         });
     }

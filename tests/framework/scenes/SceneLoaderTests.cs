@@ -1,3 +1,4 @@
+using Mopples.Playtest;
 using Zelq;
 using Zelq.ADS.Core;
 using Zelq.Audio;
@@ -7,6 +8,21 @@ namespace Mopples.Tests;
 
 public class SceneLoaderTests : TransitionTest
 {
+    [GameTheory]
+    [InlineData(nameof(Scenes.VarorVuv_End))]
+    [InlineData(nameof(Scenes.kv_g2_s1))]
+    public void AScenesOwnTimedSwitchGivesWayToAChangeUnderWay(string scene)
+    {
+        using var player = Player.Start(new Options { Scene = scene });
+        player.Wait(1.5f);
+        SceneLoader.SwitchToScene(Scenes.MainMenu, fade_duration: 2);
+        player.UntilScene(Scenes.MainMenu);
+        player.Wait(4);
+
+        Assert.Empty(player.Faults);
+        Assert.Equal(nameof(Scenes.MainMenu), SceneDirector.Active.Name);
+    }
+
     [GameTheory]
     [InlineData(true)]
     [InlineData(false)]

@@ -192,7 +192,7 @@ public class kv_g1_s1 : TouchListener
     {
         Prefs.SetInt("Kv_g1", 1);
         Prefs.SetInt("Kv_g2", 1);
-        SceneLoader.SwitchToScene(Scenes.kv_g2_s1);
+        TimedSwitch.To(Scenes.kv_g2_s1);
     }
 
     void Children(string pose)

@@ -19,7 +19,7 @@ public class CharacterSelection : Component
     public void StartNextScene() => CallAfter(nameof(LoadNextScene), 0.4f);
 
     public void LoadNextScene() =>
-        SceneLoader.SwitchToScene(bg_id >= 0 && bg_id < firstScenes.Length ? firstScenes[bg_id] : Scenes.ChoosBithday);
+        TimedSwitch.To(bg_id >= 0 && bg_id < firstScenes.Length ? firstScenes[bg_id] : Scenes.ChoosBithday);
 
     protected override void OnCreate()
     {

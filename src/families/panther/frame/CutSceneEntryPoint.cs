@@ -1,7 +1,6 @@
 using Drosk;
 using Zelq;
 using Zelq.Audio;
-using Zelq.SceneManagement;
 
 namespace Varnel;
 
@@ -19,22 +18,13 @@ public abstract class CutSceneEntryPoint : Component
 
     protected override void OnFirstFrame() => StartRoutine(Sequence());
 
-    /// <summary>
-    /// Records the level of the progress handler on this object, and only then sets out for the next scene; nothing while a change
-    /// of scene is under way.
-    /// </summary>
+    /// <summary>Records the level of the progress handler on this object, and only then sets out for the next scene.</summary>
     protected void SaveAndSwitchTo(Scenes next)
     {
-        if (SceneLoaderBase.IsLoadingLevel())
-            return;
         Get<PlayerProgressHandler>().SavePlayerProgress();
-        SceneLoader.SwitchToScene(next);
+        TimedSwitch.To(next);
     }
 
-    /// <summary>Sets out for the next scene when the story has been told. A change that the child began first has its way.</summary>
-    protected static void SwitchTo(Scenes next)
-    {
-        if (!SceneLoaderBase.IsLoadingLevel())
-            SceneLoader.SwitchToScene(next);
-    }
+    /// <summary>Sets out for the next scene when the story has been told, unless a change of scene is under way already.</summary>
+    protected static void SwitchTo(Scenes next) => TimedSwitch.To(next);
 }

@@ -74,7 +74,7 @@ public class CharacterMenu : Component
         {
             AudioController.PlaySound("ikonka", StreamGroup.FX, 0.5f);
             var (needed, progress) = (icon.Get<SwitchSceneOnClick>().SceneCount, Progress);
-            Log.Info($" OpenLevels | {needed} < = {progress}");
+            Log.Debug($" OpenLevels | {needed} < = {progress}");
             icon.Get<UiButton>().Interactable = needed > 0 && progress >= needed;
             icon.Transform.Scale(1, 0.15f).With(Ease.OutExpo).Then(() =>
             {

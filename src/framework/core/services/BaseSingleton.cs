@@ -12,7 +12,7 @@ public abstract class BaseSingleton<T> : Component where T : BaseSingleton<T>, n
         if (instance.IsAlive())
             return false;
         instance = candidate;
-        Log.Info("@@@ BaseSingletone :: SetInstance for " + candidate.Owner.Name);
+        Log.Debug("@@@ BaseSingletone :: SetInstance for " + candidate.Owner.Name);
         candidate.Owner.KeepAcrossScenes();
         candidate.OnInstanceSet();
         return true;

@@ -64,7 +64,7 @@ public class MoveObjectsPartial : Component
         CreateSpotsForVisibleItems();
         _qObjects = new(_listObjects.Shuffle(create_copy: true));
         _listObjects.Clear();
-        Log.Info($" QUEUE OBJECTS COUNT : {_qObjects.Count}");
+        Log.Debug($" QUEUE OBJECTS COUNT : {_qObjects.Count}");
     }
 
     protected override void OnFirstFrame()
@@ -83,6 +83,6 @@ public class MoveObjectsPartial : Component
     {
         var step = Vec3.Up * Vec3.Distance(_bottomSpot.Position, _topSpot.Position) / Math.Max(_countPieces - 1, 1);
         _listSpotsVisiblePieces = [.. Enumerable.Range(0, _countPieces).Select(k => new ObjectSpot(_bottomSpot.Position + step * k))];
-        Log.Info($"CreateSpotsForVisibleItems | _listSpotsVisiblePieces.Count = {_listSpotsVisiblePieces.Count}");
+        Log.Debug($"CreateSpotsForVisibleItems | _listSpotsVisiblePieces.Count = {_listSpotsVisiblePieces.Count}");
     }
 }

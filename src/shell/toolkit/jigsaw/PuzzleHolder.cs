@@ -41,7 +41,7 @@ public class PuzzleHolder : Component
     {
         DestroyAllChildren();
         (_listSlots, _listItems) = ([], []);
-        Log.Info("START CREATE PUZZLE");
+        Log.Debug("START CREATE PUZZLE");
         if (_listSprites.Count != _width * _height)
             throw new InvalidOperationException("WIDTH * HEIGHT != _listSprites.Count");
 
@@ -54,7 +54,7 @@ public class PuzzleHolder : Component
             _listSlots.Add(CreateSlot(slots, sprite, first + new Vec3(column * span.X / _width, row * span.Y / _height)));
             _listItems.Add(CreatePiece(pieces, sprite, index));
         }
-        Log.Info("CREATE PUZZLE COMPLETE");
+        Log.Debug("CREATE PUZZLE COMPLETE");
     }
 
     public void DestroyAllChildren() => Transform.Children.ToList().ForEach(child => child.Owner.DestroyNow());

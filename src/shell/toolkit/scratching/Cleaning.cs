@@ -28,7 +28,7 @@ public class Cleaning : BaseController
 
     public override void Init()
     {
-        Log.Info("Cleaning -> Init");
+        Log.Debug("Cleaning -> Init");
         MaskCamera.Instance.Init();
         backgraund.Sprite = levelSprite[level];
         MaskCamera.Instance.SetPercentToShow(ShareToReveal);
@@ -38,7 +38,7 @@ public class Cleaning : BaseController
 
     public override void Release()
     {
-        Log.Info("Cleaning -> Release");
+        Log.Debug("Cleaning -> Release");
         MaskCamera.Instance.Release();
         obEfects2?.Destroy();
         Init();
@@ -46,7 +46,7 @@ public class Cleaning : BaseController
 
     public void Animating()
     {
-        Log.Info("Cleaning -> Animating");
+        Log.Debug("Cleaning -> Animating");
         animating = true;
         AudioControllerBase.Release(leave_music: true);
         AudioController.PlaySound(finishSound2Clip);
@@ -62,7 +62,7 @@ public class Cleaning : BaseController
 
     public void NextLevel()
     {
-        Log.Info("Cleaning -> NextLevel");
+        Log.Debug("Cleaning -> NextLevel");
         if (!finish)
             return;
         level = (level + 1) % levelSprite.Length;
@@ -71,7 +71,7 @@ public class Cleaning : BaseController
 
     protected override void OnCreate()
     {
-        Log.Info("Cleaning -> Awake");
+        Log.Debug("Cleaning -> Awake");
         Instance = this;
         level = Dice.Between(0, FirstPictures);
     }

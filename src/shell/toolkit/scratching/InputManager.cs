@@ -19,14 +19,14 @@ public class InputManager : BaseSingleton<InputManager>
 
     public void Init()
     {
-        Log.Info("InputManager - Init");
+        Log.Debug("InputManager - Init");
         ClearFocus();
         touchPosition = prevTouchPosition = deltaPosition = Vec2.Zero;
     }
 
     public void Release()
     {
-        Log.Info("InputManager - Release");
+        Log.Debug("InputManager - Release");
         ClearFocus();
     }
 
@@ -88,5 +88,5 @@ public class InputManager : BaseSingleton<InputManager>
     }
 
     [StartUp]
-    static void StaticAwake() => Log.Info($"{Instance.Owner.Name} initialized");
+    static void StaticAwake() => Log.Debug($"{Instance.Owner.Name} initialized");
 }

@@ -42,7 +42,7 @@ public class MaskCamera : InputBase
     /// <summary>Makes the cover whole and ready to be wiped where it lies now.</summary>
     public void Init()
     {
-        Log.Info("MaskCamera -> Init");
+        Log.Debug("MaskCamera -> Init");
         Gestures.TouchStarted.Unlisten(CheckTouch);
         Gestures.TouchStarted.Listen(CheckTouch);
         Cover.Erased = render_texture = new PaintMask(width, height);
@@ -53,20 +53,20 @@ public class MaskCamera : InputBase
 
     public void Release()
     {
-        Log.Info("MaskCamera -> Release");
+        Log.Debug("MaskCamera -> Release");
         render_texture = null;
         image_shown = image_showing = false;
     }
 
     public void SetPercentToShow(float value)
     {
-        Log.Info("MaskCamera -> SetPercentToShow");
+        Log.Debug("MaskCamera -> SetPercentToShow");
         percent_to_show = value;
     }
 
     public void ShowImage()
     {
-        Log.Info("MaskCamera -> ShowImage");
+        Log.Debug("MaskCamera -> ShowImage");
         (image_shown, image_showing, cur_time) = (false, true, 0);
         _openBox.Fire();
     }
@@ -74,7 +74,7 @@ public class MaskCamera : InputBase
     public void CheckTouch(Gesture gesture)
     {
         if (gesture.Picked is { } picked)
-            Log.Info(picked.Name);
+            Log.Debug(picked.Name);
         touchStart = gesture.Picked?.Name == TouchSurface;
     }
 
@@ -91,7 +91,7 @@ public class MaskCamera : InputBase
 
     protected override void OnCreate()
     {
-        Log.Info("MaskCamera -> Awake");
+        Log.Debug("MaskCamera -> Awake");
         Instance = this;
     }
 
@@ -118,7 +118,7 @@ public class MaskCamera : InputBase
             return;
         newHolePosition = (point - screen_rect.Min) * new Vec2(width / screen_rect.Width, height / screen_rect.Height);
         var share = CleaningPercent(CutHole((width, height), newHolePosition.Value));
-        Log.Info(FormattableString.Invariant($" CleaningPercent (tex) = {share} percent_to_show = {percent_to_show}"));
+        Log.Debug(FormattableString.Invariant($" CleaningPercent (tex) = {share} percent_to_show = {percent_to_show}"));
         if (share >= percent_to_show)
             ShowImage();
     }

@@ -31,7 +31,7 @@ public class PlaySounds : Component
 
     public void Play(int index)
     {
-        Log.Info($"PlaySounds.Play : {index}");
+        Log.Debug($"PlaySounds.Play : {index}");
         if (_arrSounds.ElementAtOrDefault(index) is { } entry)
             Start(entry, entry.IsLoop);
     }
@@ -39,7 +39,7 @@ public class PlaySounds : Component
     /// <summary>Plays an effect once even if its entry loops. Answers the seconds left: 0 for music, -1 if it is not listed.</summary>
     public float PlayIndex(int index)
     {
-        Log.Info($"PlaySounds.PlayIndex : {index}");
+        Log.Debug($"PlaySounds.PlayIndex : {index}");
         return _arrSounds.ElementAtOrDefault(index) is { } entry ? Start(entry, loopEffect: false) : NotListed;
     }
 

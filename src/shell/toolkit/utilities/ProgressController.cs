@@ -76,7 +76,7 @@ public class ProgressController
 
     IEnumerator Count(float delta, float time)
     {
-        Log.Info("Start Counter IE");
+        Log.Debug("Start Counter IE");
         var beat = Wait.Seconds(time);
         while (true)
         {

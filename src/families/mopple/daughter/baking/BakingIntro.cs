@@ -17,7 +17,7 @@ public abstract class BakingIntro(string line, Scenes next) : Component
     void StartNextScene()
     {
         Mopple_mama_anim.Trigger(Animator.Exit);
-        SceneLoader.SwitchToScene(next);
+        TimedSwitch.To(next);
     }
 }
 

@@ -82,7 +82,7 @@ public abstract class BowlScene(string secondLine, StreamGroup helpGroup, Scenes
         Bowl.StartMix();
     }
 
-    void StartNextScene() => SceneLoader.SwitchToScene(next);
+    void StartNextScene() => TimedSwitch.To(next);
 
     void ResetCoroutine()
     {

@@ -61,7 +61,7 @@ public abstract class OvenScene(string line, Scenes next) : Component
 
     void LoadNextScene() => CallAfter(nameof(StartNextScene), 1);
 
-    void StartNextScene() => SceneLoader.SwitchToScene(next);
+    void StartNextScene() => TimedSwitch.To(next);
 }
 
 /// <summary>Bakes the daughter's cake.</summary>

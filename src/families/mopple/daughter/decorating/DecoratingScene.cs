@@ -55,7 +55,7 @@ public abstract class DecoratingScene(string fruitLine, StreamGroup hintGroup, s
     void StartNextScene()
     {
         Prefs.SetInt(levelFlag, 1);
-        SceneLoader.SwitchToScene(next);
+        TimedSwitch.To(next);
     }
 }
 

@@ -159,7 +159,7 @@ public class kv_g3_s1 : TouchListener
     {
         Prefs.SetInt("Kv_g4", 1);
         Tilsa_anim.Trigger("exit");
-        SceneLoader.SwitchToScene(Scenes.kv_g4_s1);
+        TimedSwitch.To(Scenes.kv_g4_s1);
     }
 
     float TilsaSays(string line, string then)

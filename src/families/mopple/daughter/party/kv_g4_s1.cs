@@ -170,7 +170,7 @@ public class kv_g4_s1 : TouchListener
     {
         Prefs.SetInt("Kv_g5", 1);
         Tilsa_anim.Trigger("exit");
-        SceneLoader.SwitchToScene(Scenes.kv_g5_s1);
+        TimedSwitch.To(Scenes.kv_g5_s1);
     }
 
     void FatherSays(string line, string then)

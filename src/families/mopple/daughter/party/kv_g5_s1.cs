@@ -183,7 +183,7 @@ public class kv_g5_s1 : TouchListener
     {
         TilsaIdle();
         GlobalVariables.birthday_id = 4;
-        SceneLoader.SwitchToScene(Scenes.CharacterSelection);
+        TimedSwitch.To(Scenes.CharacterSelection);
     }
 
     void MotherSays(string line, string then)

@@ -10,20 +10,20 @@ public partial class EntryPoint
     /// <summary>The last piece is still on its way to the skewer.</summary>
     public void Callback_IngridientsCompleted()
     {
-        Log.Info("[x] INGRIDIENTS COMPLETE");
+        Log.Debug("[x] INGRIDIENTS COMPLETE");
         StartRoutine(Delayed_PrepareFire());
     }
 
     public void Callback_FireWasClicked()
     {
-        Log.Info("[x] FIRE WAS CLICKED");
+        Log.Debug("[x] FIRE WAS CLICKED");
         _helpController.HideHelp(HelpPlace.Grill);
         StartRoutine(Delayed_MoveSkewerToFire());
     }
 
     public void Callback_SauceCompleted()
     {
-        Log.Info("[x] SAUCE COMPLETE");
+        Log.Debug("[x] SAUCE COMPLETE");
         _helpController.HideHelp(Order.sauceContainer.type);
         StartRoutine(Delayed_GiveSkewerToClient());
     }
@@ -119,7 +119,7 @@ public partial class EntryPoint
             StartRoutine(Complete());
             return;
         }
-        Log.Info("[X] Next Character");
+        Log.Debug("[X] Next Character");
         _grillController.ResetAll();
         _skewerPanel.ResetAll();
         _thinkingCloudController.ResetAll();
@@ -130,7 +130,7 @@ public partial class EntryPoint
     IEnumerator Complete()
     {
         yield return Wait.Seconds(1);
-        Log.Info("[x] !!!___ALL COMPLETED___!!!");
+        Log.Debug("[x] !!!___ALL COMPLETED___!!!");
         SaveAndSwitchTo(Scenes.Constellations_Intro);
     }
 }

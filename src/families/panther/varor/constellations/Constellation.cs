@@ -88,7 +88,7 @@ public class Constellation : Component
 
     void Callback_GestureComplete(TrickGesture stroke)
     {
-        Log.Info($"[x] Gesture Complete | _counterOf_TG_Completed = {_counterOf_TG_Completed}");
+        Log.Debug($"[x] Gesture Complete | _counterOf_TG_Completed = {_counterOf_TG_Completed}");
         GestureCompleteActions(stroke);
         _counterOf_TG_Completed++;
         Check_AllTrickGesturesCompleted();
@@ -106,7 +106,7 @@ public class Constellation : Component
     {
         if (_counterOf_TG_Completed < _trickGestures.Count)
             return;
-        Log.Info("[x] CONSTELLATION COMLETED");
+        Log.Debug("[x] CONSTELLATION COMLETED");
         Complete();
     }
 }

@@ -26,7 +26,7 @@ public sealed class EntryPoint : SceneEntryPoint<EntryPoint>
 
     public void Callabck_CompleteCollectingPassengers()
     {
-        Log.Info("[x] !!! COMPLETED !!!");
+        Log.Debug("[x] !!! COMPLETED !!!");
         StartRoutine(Complete());
     }
 

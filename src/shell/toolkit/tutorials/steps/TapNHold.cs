@@ -19,7 +19,7 @@ public class TapNHold : StationaryPrimitive<TapNHold>
 
     protected override Tween CreateTweens()
     {
-        Log.Info(FormattableString.Invariant($"{Length}"));
+        Log.Debug(FormattableString.Invariant($"{Length}"));
         return base.CreateTweens();
     }
 }

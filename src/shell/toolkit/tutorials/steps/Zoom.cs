@@ -13,7 +13,7 @@ public class Zoom(Vec3 position, ZoomType type) : StationaryPrimitive<Zoom>(posi
 
     protected override Tween CreateTweens()
     {
-        OnStepComplete(() => Log.Info("Step Complete"));
+        OnStepComplete(() => Log.Debug("Step Complete"));
         return base.CreateTweens();
     }
 }

@@ -134,7 +134,7 @@ public class EntryPoint : SceneEntryPoint<EntryPoint>
 
     static IEnumerator Complete()
     {
-        Log.Info("[x] BUS COMPLETED !!!");
+        Log.Debug("[x] BUS COMPLETED !!!");
         yield return Wait.Seconds(2);
         SwitchTo(Scenes.Repair_Hood);
     }
