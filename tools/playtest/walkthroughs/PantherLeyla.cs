@@ -1,0 +1,54 @@
+using Varnel.ChoosePanthersBirthday;
+using DressUp = Varnel.AuntLeyla.DressUp;
+
+namespace Mopples.Playtest;
+
+/// <summary>Leyla's birthday: her dress chosen and danced, the cake, the jigsaw and the lanterns.</summary>
+static class PantherLeyla
+{
+    /// <summary>The dresses tried in turn: the last is the one kept, and not the first, so that the choice is seen to change.</summary>
+    static readonly int[] tried = [2, 4];
+
+    [Story("panther-aunt")]
+    static Route Story() => new()
+    {
+        ToMenu = Menus.ToPanthers,
+        Menu = Scenes.ChoosePanthersBirthday,
+        Icons =
+        [
+            new(player => Choose(player, "Leyla play")),
+            Level(1, Scenes.DresUp),
+        ],
+        Scenes = [Scenes.AuntLeyla_Start, Scenes.DresUp],
+        Hears = ["kv-140", "kv-142"],
+        Stores = [("PantherMom", 1)],
+    };
+
+    [Walkthrough(Scenes.AuntLeyla_Start)]
+    static void Watch(Player player) { }
+
+    /// <summary>Tries each dress of the list and dances it through, then keeps the last.</summary>
+    [Walkthrough(Scenes.DresUp)]
+    static void ChooseADress(Player player)
+    {
+        var (scene, panel) = (player.Find<DressUp.EntryPoint>(), player.Find<DressUp.DressesPanel>());
+        if (!scene.WaitsForDress)
+            return;
+        var next = Array.IndexOf(tried, panel.Current_ID) + 1;
+        if (next < tried.Length)
+            player.Tap(panel._dressElements.Find(element => element.ID == tried[next])!);
+        else if (panel.IsButtonOKReady)
+            player.Tap(panel._button_OK);
+    }
+
+    static Icon Level(int number, Scenes from) =>
+        new(player => Choose(player, $"Leyla {number}"), from, Unlock: () => Prefs.SetInt("PantherMom", number));
+
+    static void Choose(Player player, string button)
+    {
+        player.Tap("Leyla");
+        // The cloud bounces in from nothing, and a tap on a button that is still growing slips off it.
+        player.Until(() => player.All<CharacterMenu>().TrueForAll(menu => !menu._playButton.Transform.IsTweening()), deadline: 3);
+        player.Tap(button);
+    }
+}
