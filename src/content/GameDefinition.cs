@@ -10,7 +10,7 @@ public static class GameDefinition
     public const string Title = "Mopples and Friends";
 
     static readonly string[] layers =
-        ["Mopples.Framework", "Mopples.Shell", "Mopples.MoppleFamily", "Mopples.PantherFamily", "Mopples.Services", "Mopples.Content"];
+        ["Mopples.Framework", "Mopples.Shell", "Mopples.MoppleFamily", "Mopples.PantherFamily", "Mopples.RaccoonFamily", "Mopples.Services", "Mopples.Content"];
 
     public static GameSetup Setup(string profile)
     {

@@ -15,7 +15,7 @@ static class CandlesScene
     /// </summary>
     static readonly Vec3 Middle = (0, -0.45f, 0);
 
-    static readonly Motion BreathesOut = Motion.Once(nameof(BreathesOut), 0.7f, (s, t) =>
+    internal static readonly Motion BreathesOut = Motion.Once(nameof(BreathesOut), 0.7f, (s, t) =>
     {
         var full = Curve.At(t, (0, 1), (0.5f, 1), (1, 0.3f));
         (s.Lean, s.Tilt, s.Stretch, s.Ears) = (-10 * full, 6 * full, 0.06f * full, 16 * full);
@@ -24,7 +24,7 @@ static class CandlesScene
     });
 
     /// <summary>The flame goes out at the tap, so she puffs at once, and is pleased afterwards.</summary>
-    static readonly Motion Puffs = Motion.Once(nameof(Puffs), 2.2f, (s, t) =>
+    internal static readonly Motion Puffs = Motion.Once(nameof(Puffs), 2.2f, (s, t) =>
     {
         var puff = Curve.At(t, (0, 0.6f), (0.06f, 1), (0.32f, 0.9f), (0.5f, 0));
         (s.Lean, s.Tilt, s.Stretch, s.Look) = (13 * puff, 14 * puff, -0.04f * puff, (1.2f * puff, 0));
@@ -32,12 +32,12 @@ static class CandlesScene
         (s.Eyes, s.Mouth) = t < 0.4f ? (Eyes.Shut, Mouth.Blow) : (Eyes.Happy, Mouth.Grin);
     });
 
-    static readonly Motion LaughsAndGetsUp =
+    internal static readonly Motion LaughsAndGetsUp =
         Motion.Laugh.Times(2).With((s, t) => s.Become(Posture.SittingUp, Curve.At(t, (0.7f, 1), (0.95f, 0))));
 
     static readonly Motion Chuckles = Motion.Laugh.With(HoldsHandle).With((s, _) => (s.Lean, s.Tilt) = (2, s.Tilt / 3));
 
-    static readonly ParticleEffect Breath = new(nameof(Breath), Burst: 16, Style: Particles.Puff.Style with
+    internal static readonly ParticleEffect Breath = new(nameof(Breath), Burst: 16, Style: Particles.Puff.Style with
     {
         Colors = [Color.White with { A = 0.75f }],
         Size = (0.2f, 0.45f),

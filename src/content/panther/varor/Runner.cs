@@ -4,6 +4,9 @@ using Zelq;
 
 namespace Mopples.Content;
 
+// The Mopples' race has a road segment of this name in the global namespace, which would be found first.
+using RoadPart = Varnel.VarorVuv.Runner.RoadPart;
+
 /// <summary>The bus drives through the country, and the child steers it to the five friends who wait by the road.</summary>
 static partial class RunnerScene
 {

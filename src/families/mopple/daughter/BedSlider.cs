@@ -12,6 +12,9 @@ public class BedSlider : Component
         if (bed_slider.Value < Full)
             return;
         kv_g1_s1.instance.OrNull()?.ParentsAwaken();
+        gee_g10_s2.instance.OrNull()?.TilsaAwaken();
+        gee_g10_s3.instance.OrNull()?.ParentsAwaken();
+        WheelDialog.instance.OrNull()?.ContinueGame();
         HideSlider();
     }
 

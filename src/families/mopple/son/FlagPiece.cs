@@ -1,0 +1,2 @@
+/// <summary>Marks a piece of the flag puzzle.</summary>
+public class FlagPiece : Component;

@@ -1,0 +1,117 @@
+using Drosk;
+
+namespace RaccoonFamily;
+
+public enum DragItemState { NotReady, Ready, Drag, InPosition }
+
+/// <summary>
+/// A flower that the child carries from the basket to the slot of its kind. Once it has touched its slot during a drag it snaps in
+/// when let go; anywhere else it glides back to the basket, and ignores the pointer while it glides.
+/// </summary>
+public class DragItem : Component
+{
+    const float GlideSeconds = 0.5f;
+
+    public BoxCollider? DropCollider;
+    public bool IsCanMove = true, IsInPosition;
+    public Vec3 _startPosition;
+    public DropSlot? _dropSlot;
+    public SpriteRenderer _spriteRenderer = null!;
+    public BoxCollider _collider = null!;
+    public DragItemState _currentState;
+
+    readonly List<Collider> overlapping = [];
+    bool isGliding, isHeld;
+
+    /// <summary>Its kind: the name of its picture, which its slot's stencil bears too.</summary>
+    public string Kind => _spriteRenderer.Sprite?.Name ?? "";
+
+    /// <summary>It waits at the basket, ready to be picked up.</summary>
+    public bool IsWaiting => _currentState == DragItemState.Ready && !isGliding && Owner.IsActiveInScene;
+
+    public DragItemState CurrentState => _currentState;
+
+    public void ChangeState(DragItemState state)
+    {
+        switch (state)
+        {
+            case DragItemState.InPosition when _currentState == DragItemState.Drag:
+                _collider.Enabled = false;
+                break;
+            case DragItemState.Drag when _currentState == DragItemState.Ready:
+                _spriteRenderer.Enabled = true;
+                break;
+            case DragItemState.NotReady:
+                _collider.Enabled = _spriteRenderer.Enabled = false;
+                Owner.Active = false;
+                break;
+        }
+        _currentState = state;
+    }
+
+    /// <summary>Sets the state without its action.</summary>
+    public void SetState(DragItemState state) => _currentState = state;
+
+    public void SetStartPosition(Vec3 position) => _startPosition = position;
+
+    protected override void OnCreate()
+    {
+        _startPosition = Transform.Position;
+        _spriteRenderer = Owner.FindInChildren<SpriteRenderer>(includeInactive: true)!;
+        _collider = Get<BoxCollider>();
+    }
+
+    protected override void OnFirstFrame() => ChangeState(DragItemState.NotReady);
+
+    protected override void OnPress()
+    {
+        if (IsInPosition || isGliding || DropCollider is null)
+            return;
+        isHeld = true;
+        _spriteRenderer.Enabled = true;
+        IsCanMove = true;
+        ChangeState(DragItemState.Drag);
+        _dropSlot = DropCollider.Get<DropSlot>();
+    }
+
+    protected override void OnHold()
+    {
+        if (!isHeld || DropCollider is null)
+            return;
+        if (IsCanMove)
+            Transform.Position = (Pointer.WorldPosition.X, Pointer.WorldPosition.Y, 0);
+        Physics.AllIn(Rect.Around(DropCollider.Transform.Position.XY, DropCollider.Size), overlapping);
+        if (overlapping.Contains(_collider))
+        {
+            _dropSlot?.Highlight(true);
+            IsInPosition = true;
+        }
+        else
+            _dropSlot?.Highlight(false);
+    }
+
+    protected override void OnRelease()
+    {
+        if (!isHeld)
+            return;
+        isHeld = false;
+        _dropSlot?.Highlight(false);
+        if (IsInPosition && DropCollider is not null)
+        {
+            IsCanMove = false;
+            Transform.Position = DropCollider.Transform.Position - Vec3.Up;
+            DropCollider.Owner.Active = false;
+            ChangeState(DragItemState.InPosition);
+            BasketController.instance.BasketActivate();
+            return;
+        }
+        isGliding = true;
+        Transform.Move(_startPosition, GlideSeconds).Then(() =>
+        {
+            isGliding = false;
+            IsCanMove = true;
+            _spriteRenderer.Enabled = false;
+            SetState(DragItemState.Ready);
+        });
+    }
+}
