@@ -34,7 +34,11 @@ public partial class SoundIdTests
     {
         var literals = code.SelectMany(file => Literal().Matches(file.Text)).Select(match => match.Groups["text"].Value).ToList();
         var exact = new HashSet<string>(literals, StringComparer.OrdinalIgnoreCase);
-        Regex[] patterns = [.. literals.Where(text => text.Contains('{')).Select(AsPattern)];
+        Regex[] patterns =
+        [
+            .. literals.Where(text => text.Contains('{')).Select(AsPattern),
+            .. code.SelectMany(file => Interpolated().Matches(file.Text)).Select(match => AsPattern(match.Groups["text"].Value)),
+        ];
         var unused = Directory.EnumerateFiles(source, "lines.tsv", SearchOption.AllDirectories)
             .SelectMany(file => File.ReadLines(file).Skip(1).Where(line => line.Length > 0 && !line.StartsWith('#'))
                 .Select(line => (File: Path.GetRelativePath(source, file), Id: line.Split('\t')[0])))
@@ -51,6 +55,7 @@ public partial class SoundIdTests
     [InlineData("""AudioControllerBase.Play("||0.6", "road-steer").Start();""", "road-steer")]
     [InlineData("""public string delayActionSound = "0.3";""")]
     [InlineData("""this.Say($"kv-{n}", then: nameof(Next));""")]
+    [InlineData("""this.Say("kv-" + Dice.Between(43, 45), then: nameof(Next));""")]
     public void FindsTheIdsOfTheWaysThatASoundIsPlayed(string line, params string[] ids) =>
         Assert.Equal(ids, IdsIn(line));
 
@@ -71,7 +76,10 @@ public partial class SoundIdTests
         return found.Where(id => id.Length > 0 && !id.StartsWith("||") && !double.TryParse(id, System.Globalization.CultureInfo.InvariantCulture, out _));
     }
 
-    static IEnumerable<string> Texts(string code) => Literal().Matches(code).Select(match => match.Groups["text"].Value);
+    /// <summary>The plain texts, but for one that starts an id which the code completes, as in <c>"kv-" + number</c>.</summary>
+    static IEnumerable<string> Texts(string code) =>
+        Literal().Matches(code).Where(match => !code.AsSpan(match.Index + match.Length).TrimStart().StartsWith("+"))
+            .Select(match => match.Groups["text"].Value);
 
     /// <summary>The call's arguments from its opening bracket on, split at the commas of its own level.</summary>
     static List<string> Arguments(string text, int start)
@@ -101,13 +109,17 @@ public partial class SoundIdTests
         return arguments;
     }
 
+    /// <summary>A format's holes stand for a number or a name, as in "uv-kv-6{0}" or $"road-{name}", never for a dash.</summary>
     static Regex AsPattern(string format) =>
-        new($"^{string.Join(".+", HoleInFormat().Split(format).Select(Regex.Escape))}$", RegexOptions.IgnoreCase);
+        new($"^{string.Join(@"\w+", HoleInFormat().Split(format).Select(Regex.Escape))}$", RegexOptions.IgnoreCase);
 
     static string Here([CallerFilePath] string path = "") => Path.GetDirectoryName(path)!;
 
     [GeneratedRegex("""(?<![$@\w"])"(?<text>(?:[^"\\\n]|\\.)*)"(?!")""")]
     private static partial Regex Literal();
+
+    [GeneratedRegex(""""\$"(?<text>(?:[^"\\\n]|\\.)*)"""")]
+    private static partial Regex Interpolated();
 
     [GeneratedRegex("""\{[^}]*\}""")]
     private static partial Regex HoleInFormat();

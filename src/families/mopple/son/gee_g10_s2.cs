@@ -100,7 +100,7 @@ public class gee_g10_s2 : TouchListener
         {
             CancelCalls(nameof(TilsaSleep));
             Tilsa_anim.Trigger("sleep_talk");
-            this.Say("kv-" + Dice.Between(43, 45), then: nameof(TilsaSleep));
+            this.Say(Dice.Pick(["kv-43", "kv-44"]), then: nameof(TilsaSleep));
         }
         CallAfter(nameof(ReleaseJump), JumpRest);
     }
