@@ -1,4 +1,5 @@
 using Varnel.ChoosePanthersBirthday;
+using Cake = Varnel.AuntLeyla.Cake;
 using DressUp = Varnel.AuntLeyla.DressUp;
 
 namespace Mopples.Playtest;
@@ -18,10 +19,11 @@ static class PantherLeyla
         [
             new(player => Choose(player, "Leyla play")),
             Level(1, Scenes.DresUp),
+            Level(2, Scenes.Cake),
         ],
-        Scenes = [Scenes.AuntLeyla_Start, Scenes.DresUp],
-        Hears = ["kv-140", "kv-142"],
-        Stores = [("PantherMom", 1)],
+        Scenes = [Scenes.AuntLeyla_Start, Scenes.DresUp, Scenes.Cake, Scenes.Puzzle],
+        Hears = ["kv-140", "kv-142", "kv-148", "kv-149"],
+        Stores = [("PantherMom", 2)],
     };
 
     [Walkthrough(Scenes.AuntLeyla_Start)]
@@ -40,6 +42,21 @@ static class PantherLeyla
         else if (panel.IsButtonOKReady)
             player.Tap(panel._button_OK);
     }
+
+    /// <summary>Taps the lowest balloon once it is well into the view, then the cake once it listens.</summary>
+    [Walkthrough(Scenes.Cake)]
+    static void BlowOutTheCandles(Player player)
+    {
+        var (balloons, cake) = (player.Find<Cake.BalloonsController>(), player.Find<Cake.CakeController>());
+        if (cake.WaitsForTap)
+            player.Tap(cake._cake);
+        else if (balloons.IsFalling && balloons._balloons.Where(balloon => balloon.Owner.Active && balloon.Transform.Position.Y < 1 && player.CanReach(balloon))
+                     .OrderBy(balloon => balloon.Transform.Position.Y).FirstOrDefault() is { } lowest)
+            player.Tap(lowest);
+    }
+
+    [Walkthrough(Scenes.Puzzle)]
+    static void PutThePictureTogether(Player player) => player.PlacePiece();
 
     static Icon Level(int number, Scenes from) =>
         new(player => Choose(player, $"Leyla {number}"), from, Unlock: () => Prefs.SetInt("PantherMom", number));

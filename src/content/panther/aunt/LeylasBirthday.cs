@@ -10,6 +10,9 @@ static class LeylasBirthday
 
     public const string Art = "panther/aunt/art/dresses";
 
+    /// <summary>The party's own things: the cake and its candles, balloons, lanterns and the night.</summary>
+    public const string Party = "panther/aunt/art/party";
+
     /// <summary>Each dress's bodice and skirt. The first is the one that she wears every day.</summary>
     static readonly (int Top, int Skirt)[] colours = [(0xFF8FB4, 0x3FBFC4), (0xB9A2EE, 0x8A6FD6), (0xFFD24D, 0xFF9F43),
         (0x7FD4C4, 0x6FB4F2), (0xF2685C, 0xF580B0)];
