@@ -1,8 +1,8 @@
 using Drosk;
 using Varnel;
 using Varnel.AuntLeyla;
-using Party = Varnel.AuntLeyla.Cake;
 using Zelq;
+using Party = Varnel.AuntLeyla.Cake;
 
 namespace Mopples.Content;
 
