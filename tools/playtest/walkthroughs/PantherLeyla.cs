@@ -10,7 +10,7 @@ static class PantherLeyla
     /// <summary>The dresses tried in turn: the last is the one kept, and not the first, so that the choice is seen to change.</summary>
     static readonly int[] tried = [2, 4];
 
-    [Story("panther-aunt")]
+    [Story("panther-leyla")]
     static Route Story() => new()
     {
         ToMenu = Menus.ToPanthers,
@@ -21,12 +21,17 @@ static class PantherLeyla
             Level(1, Scenes.DresUp),
             Level(2, Scenes.Cake),
         ],
-        Scenes = [Scenes.AuntLeyla_Start, Scenes.DresUp, Scenes.Cake, Scenes.Puzzle],
-        Hears = ["kv-140", "kv-142", "kv-148", "kv-149"],
+        Scenes = [.. SceneName.Range(Scenes.AuntLeyla_Start, Scenes.AuntLeyla_End)],
+        Hears = ["kv-140", "kv-142", "kv-148", "kv-149", "kv-146", "kv-160"],
         Stores = [("PantherMom", 2)],
+        Afterwards = player =>
+        {
+            player.Tap("Leyla");
+            player.Until(() => player.CanReach("Leyla 2"), deadline: 3);
+        },
     };
 
-    [Walkthrough(Scenes.AuntLeyla_Start)]
+    [Walkthrough(Scenes.AuntLeyla_Start, Scenes.AuntLeyla_End)]
     static void Watch(Player player) { }
 
     /// <summary>Tries each dress of the list and dances it through, then keeps the last.</summary>
@@ -57,6 +62,17 @@ static class PantherLeyla
 
     [Walkthrough(Scenes.Puzzle)]
     static void PutThePictureTogether(Player player) => player.PlacePiece();
+
+    /// <summary>Picks the second lantern, then the third candle colour once the candles are shown, and watches it fly.</summary>
+    [Walkthrough(Scenes.ChineeseLanterns)]
+    static void LightALantern(Player player)
+    {
+        var lanterns = player.Find<LanternsController>();
+        if (!lanterns.HasLantern)
+            player.Tap("Lantern 2");
+        else if (!lanterns.HasCandle && player.CanReach(lanterns.CandleButtons[2]))
+            player.Tap(lanterns.CandleButtons[2]);
+    }
 
     static Icon Level(int number, Scenes from) =>
         new(player => Choose(player, $"Leyla {number}"), from, Unlock: () => Prefs.SetInt("PantherMom", number));
