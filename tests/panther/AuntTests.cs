@@ -5,7 +5,8 @@ namespace Mopples.Tests;
 
 public class AuntTests : PlaytestTest
 {
-    public static TheoryData<string> ItsScenes => [nameof(Scenes.AuntLeyla_Start), nameof(Scenes.DresUp)];
+    public static TheoryData<string> ItsScenes =>
+        [nameof(Scenes.AuntLeyla_Start), nameof(Scenes.DresUp), nameof(Scenes.Cake), nameof(Scenes.Puzzle), nameof(Scenes.ChineeseLanterns), nameof(Scenes.AuntLeyla_End)];
 
     /// <summary>Nothing stored yet and dress 1 look alike; a number beyond the last dress can only come from a damaged file.</summary>
     [Theory]

@@ -20,7 +20,7 @@ static class LanternInTheSkyScene
             stage.Picture($"{Art}#star", at, order: 1).Twinkling(0.3f, seconds);
 
         var lantern = stage.Child("Lantern in the sky", (1.6f, 2.4f)).Bobbing(0.25f, 3).Swaying(4, 4);
-        lantern.Picture($"{Art}#glow", Vec3.Zero, order: 2).Scaled(1.8f).Twinkling(0.6f, 1.5f);
+        lantern.Picture($"{Art}#glow", Vec3.Zero, order: 2).Scaled(1.3f).Tinted(Color.Hex(0xFFE9A0)).Twinkling(0.6f, 1.5f);
         lantern.Picture($"{Art}#lantern-2", Vec3.Zero, order: 3).Scaled(0.7f);
         stage.Emitter(Particles.Glitter, (1.6f, 2.2f), playing: true);
 
