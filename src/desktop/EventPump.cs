@@ -47,6 +47,9 @@ sealed unsafe class EventPump(GameWindow window, Speaker speaker)
             case SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_MAXIMIZED:
                 SetPaused(false);
                 break;
+            case SDL_EVENT_WINDOW_EXPOSED:
+                window.Expose();
+                break;
             case SDL_EVENT_WINDOW_FOCUS_GAINED:
                 Game.SetFocus(true);
                 break;

@@ -50,7 +50,7 @@ sealed class MainLoop(GameWindow window, Speaker speaker, Options options)
         Screen.DrawnFramesPerSecond = (float)(1 / (Now - lastDrawn));
         lastDrawn = Now;
         var loaded = scene != SceneDirector.Active;
-        meter?.EndFrame(loaded);
+        meter?.EndFrame(loaded, window.RedrawnShare);
         window.TakesText = UiInput.IsTyping;
         if (loaded)
             pacer.Restart(Now);

@@ -15,7 +15,7 @@ sealed record Options(
           --fullscreen    start in full screen; F11 switches at any time
           --opengl        draw with OpenGL even where it is only emulated on the CPU
           --scene NAME    go to that scene once the game has started
-          --verbose       write the log to the console too, with debug lines, frame times and memory
+          --verbose       write the log to the console too, with debug lines, frame times, the share of the screen redrawn and memory
           --help          show this text
         """;
 

@@ -45,6 +45,27 @@ public class InputTests : GameTest
     }
 
     [GameFact]
+    public void APollerWokenAgainByAnotherPollerStartsWithTheNextFrame()
+    {
+        SceneObject first = null!, second = null!;
+        StartEngine(stage =>
+        {
+            first = stage.Child("First").Hidden();
+            second = stage.Child("Second");
+            first.Add(new Handover(heard, "first", () => second));
+            second.Add(new Handover(heard, "second", () => first));
+        });
+        // Each has run, so the second press wakes the other one again.
+        foreach (var _ in new[] { 1, 2, 3 })
+        {
+            InputQueue.PointerDown(middle);
+            InputQueue.PointerUp(middle);
+            RunFrames(2);
+        }
+        Assert.Equal(["second", "first", "second"], heard);
+    }
+
+    [GameFact]
     public void TheFrontMostColliderThatCanBeSeenIsPicked()
     {
         StartEngine(stage =>
@@ -135,6 +156,19 @@ public class InputTests : GameTest
     sealed class Subscriber(List<string> heard) : Component
     {
         protected override void OnEnable() => Gestures.TouchStarted.Listen(_ => heard.Add("subscriber"));
+    }
+
+    /// <summary>On a press, hides its own object and shows the other.</summary>
+    sealed class Handover(List<string> heard, string name, Func<SceneObject> other) : Component
+    {
+        protected override void OnFrame()
+        {
+            if (!Pointer.WasPressed)
+                return;
+            heard.Add(name);
+            Owner.Active = false;
+            other().Active = true;
+        }
     }
 
     sealed class Swap(SceneObject next) : Component

@@ -10,6 +10,9 @@ using Party = Varnel.Lisa.Backyard;
 
 namespace Mopples.Tests;
 
+// The Mopple father's album has the same name in the global namespace.
+using AlbumController = Varnel.Lisa.ChoosePinata.AlbumController;
+
 /// <summary>The rules of Lisa's party, played by pointer, and what its scenes must be built to for those rules to work.</summary>
 public class LisaPartyTests : GameTest
 {

@@ -65,16 +65,41 @@ public static class Cast
         new("Mouse", new("mouse", Fur: 0xC9D3E6), Build.Child, Outfit.Dress(0xF0609A, shoes: 0x8A6FD6))
         { Size = 0.88f, Iris = 0x9A6FC4, HasLashes = true };
 
+    public static Character Dog { get; } =
+        new("Dog", new("dog", Fur: 0xC98A55) { MouthDrop = 0.04f, HasLopEars = true }, Build.Child, Outfit.Shorts(0xF2685C, 0x4A78C8, shoes: 0xFFC233))
+        { Iris = 0x8A5A34 };
+
+    public static Character Elephant { get; } =
+        new("Elephant", new("elephant", Fur: 0x9DB0D8) { MouthDrop = 0.1f, Crown = 1.56f }, Build.Child,
+            Outfit.Overalls(0xFFD24D, 0xA07FE6, shoes: 0xF2685C))
+        { Size = 1.05f, Iris = 0x4A78C8 };
+
+    public static Character Hare { get; } =
+        new("Hare", new("hare", Fur: 0xD9C2A6) { Crown = 1.45f }, Build.Child, Outfit.Dress(0x5FB85A, shoes: 0xF580B0))
+        { Size = 0.94f, Iris = 0x9A6240, HasLashes = true, Accent = 0xF580B0 };
+
+    public static Character Cat { get; } =
+        new("Cat", new("cat", Fur: 0xF59A5A), Build.Child, Outfit.Jumper(0x6FB4F2, 0x35B8A6, shoes: 0xE2574C))
+        { Size = 0.9f, Iris = 0x5FA845, HasLashes = true };
+
+    /// <summary>The grandfather's circus clown, a young Mopple in bright overalls, with a party hat in the scenes.</summary>
+    public static Character RingClown { get; } = new("RingClown", Mopple, Build.Child, Outfit.Overalls(0x7FD0F0, 0xF2685C, shoes: 0xFFD24D))
+    { Fur = 0xFFB98A, Size = 0.95f, Iris = 0x4A9BE0, Accent = 0x35B8A6, Accessories = [Accessory.ClownNose] };
+
     /// <summary>A bear cub dressed up as a clown, who performs at Lisa's party.</summary>
     public static Character Clown { get; } =
         new("Clown", new("bear", Fur: 0xC9925E) { MouthDrop = 0.04f }, Build.Child, Outfit.Overalls(0xFFD24D, 0x4AA3E8, shoes: 0xF2685C))
         { Iris = 0x6A4A30, Accent = 0xF577A8 };
 
+    /// <summary>The party's guests. Scenes seat them by count, so the circus's performers are not among them.</summary>
     public static IReadOnlyList<Character> Guests { get; } = [Fox, Hedgehog, Lamb, Piglet, Mouse];
+
+    /// <summary>The performers of the grandfather's circus.</summary>
+    public static IReadOnlyList<Character> Troupe { get; } = [Dog, Elephant, Hare, Cat, RingClown];
 
     public static IReadOnlyList<Character> All { get; } =
     [
         Tilsa, Dezuzi, MoppleMother, MoppleFather, MoppleGrandmother, MoppleGrandfather,
-        Lisa, Varor, Leyla, Zur, Zude, RaccoonFather, .. Guests, Clown,
+        Lisa, Varor, Leyla, Zur, Zude, RaccoonFather, .. Guests, Clown, .. Troupe,
     ];
 }

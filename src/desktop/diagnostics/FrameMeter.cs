@@ -5,7 +5,8 @@ namespace Mopples.Desktop;
 
 /// <summary>
 /// Logs how soon the first frame came, how long each load took and, for every ten seconds in a scene and the rest, what frames cost.
-/// With vsync a frame's time includes the wait for it.
+/// With vsync a frame's time includes the wait for it. A frame in which nothing changed on the screen draws nothing; the share of the
+/// screen redrawn is the mean over all frames.
 /// </summary>
 sealed class FrameMeter
 {
@@ -15,11 +16,13 @@ sealed class FrameMeter
     long startedAt;
     long allocatedBefore;
     long allocated;
+    double redrawn;
     TimeSpan cpuBefore;
 
     public void BeginFrame() => (startedAt, allocatedBefore) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
 
-    public void EndFrame(bool loadedScene)
+    /// <param name="redrawnShare">How much of the screen the frame drew again, from 0 to 1.</param>
+    public void EndFrame(bool loadedScene, float redrawnShare)
     {
         var elapsed = Stopwatch.GetElapsedTime(startedAt).TotalMilliseconds;
         if (loadedScene)
@@ -34,6 +37,7 @@ sealed class FrameMeter
             return;
         }
         milliseconds[count++] = elapsed;
+        redrawn += redrawnShare;
         allocated += GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
         if (count == milliseconds.Length)
             ReportFrames();
@@ -52,7 +56,8 @@ sealed class FrameMeter
         Array.Sort(milliseconds, 0, count);
         var cpu = (Environment.CpuUsage.TotalTime - cpuBefore).TotalMilliseconds / count;
         var times = Invariant($"median {Rank(50):0.0}, 95% {Rank(95):0.0}, 99% {Rank(99):0.0}, worst {Rank(100):0.0}");
-        Report(Invariant($"{scene}, {count} frames in ms: {times}; CPU of all threads {cpu:0.0} ms a frame; {allocated} bytes allocated"));
+        var share = Invariant($"{100 * redrawn / count:0.0}% of the screen redrawn a frame");
+        Report(Invariant($"{scene}, {count} frames in ms: {times}; {share}; CPU of all threads {cpu:0.0} ms a frame; {allocated} bytes allocated"));
     }
 
     double Rank(int percent) => milliseconds[count * percent / 100 - 1];
@@ -60,6 +65,6 @@ sealed class FrameMeter
     void Report(string text)
     {
         Log.Info($"{text}; {Environment.WorkingSet >> 20} MiB resident");
-        (count, allocated, cpuBefore) = (0, 0, Environment.CpuUsage.TotalTime);
+        (count, allocated, redrawn, cpuBefore) = (0, 0, 0, Environment.CpuUsage.TotalTime);
     }
 }

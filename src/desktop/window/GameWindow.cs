@@ -13,6 +13,7 @@ sealed unsafe class GameWindow : IDisposable
 
     readonly SDL_Window* window;
     readonly IBackBuffer buffer;
+    bool exposed;
 
     public GameWindow(Options options)
     {
@@ -96,15 +97,31 @@ sealed unsafe class GameWindow : IDisposable
         return Letterbox.ToScreen(x / width, y / height);
     }
 
+    /// <summary>The share of the screen that the last frame drew again, from 0 to 1.</summary>
+    public float RedrawnShare { get; private set; }
+
+    /// <summary>Draws what changed since the last frame, and shows it; a frame in which nothing changed draws and shows nothing.</summary>
     public void Draw()
     {
+        RedrawnShare = 0;
         var box = Letterbox;
         if (box is not { WindowWidth: > 0, WindowHeight: > 0 } || buffer.Begin(box.WindowWidth, box.WindowHeight) is not { } canvas)
             return;
-        if (box.Picture.Size != new SKSizeI(box.WindowWidth, box.WindowHeight))
+        var kept = buffer.Kept;
+        if (box.Picture.Size != new SKSizeI(box.WindowWidth, box.WindowHeight) && (kept.IsLost || !kept.KeepsPixels))
             canvas.Clear(SKColors.Black);
-        Game.Draw(canvas, box.Picture, live: true);
-        buffer.Present();
+        Game.Draw(canvas, box.Picture, kept);
+        RedrawnShare = kept.RedrawnShare;
+        if (kept.Redrawn.Count > 0 || exposed)
+            buffer.Present();
+        exposed = false;
+    }
+
+    /// <summary>The window's contents were lost, so the next frame shows the whole picture.</summary>
+    public void Expose()
+    {
+        buffer.Expose();
+        exposed = true;
     }
 
     public void Dispose()

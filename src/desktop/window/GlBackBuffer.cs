@@ -35,6 +35,9 @@ sealed unsafe class GlBackBuffer : IBackBuffer
 
     public string Description { get; }
 
+    /// <summary>What a swap leaves in the buffer is not known, so a frame in which anything changed is drawn whole.</summary>
+    public RetainedFrame Kept { get; } = new(keepsPixels: false);
+
     /// <summary>To be called before the window is made.</summary>
     public static void AskForBuffers()
     {
@@ -67,11 +70,14 @@ sealed unsafe class GlBackBuffer : IBackBuffer
         if (size == (width, height))
             return canvas;
         ReleaseSurface();
+        Kept.Lose();
         size = (width, height);
         target = new GRBackendRenderTarget(width, height, 0, StencilBits, new GRGlFramebufferInfo(0, GlRgba8));
         surface = SKSurface.Create(gpu, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
         return canvas = surface?.Canvas;
     }
+
+    public void Expose() => Kept.Lose();
 
     public void Present()
     {

@@ -35,9 +35,11 @@ static class World
 
     public static void Run(Action<Component> hook)
     {
+        // One woken again in this frame, perhaps by a press that an earlier hook polled, must not poll that press too.
+        var skipWoken = hook == Component.Hooks.Frame;
         foreach (var component in started)
         {
-            if (component.IsRunning)
+            if (component.IsRunning && !(skipWoken && component.WokeInFrame == Clock.Frame))
                 Guard.Run(component, hook);
         }
     }

@@ -40,6 +40,10 @@ public abstract partial class Component : Destructible
     [field: NotCopied]
     internal bool HadFirstFrame { get; set; }
 
+    /// <summary>The frame in which it last began to run; its per-frame hook waits for the next, as a newcomer's does.</summary>
+    [field: NotCopied]
+    internal long WokeInFrame { get; private set; } = -1;
+
     /// <inheritdoc cref="SceneObject.Get{T}"/>
     public T Get<T>() where T : class => Owner.Get<T>();
 
@@ -135,6 +139,8 @@ public abstract partial class Component : Destructible
         }
         if (!HadFirstFrame)
             World.AwaitFirstFrame(this);
+        else
+            WokeInFrame = Clock.Frame;
         Guard.Run(this, static c => c.OnEnable());
     }
 

@@ -10,7 +10,7 @@ static class BenchCommand
 {
     const int Width = 1280, Height = 720;
     const int QuietFrames = 120 * Clock.FramesPerSecond, DrawnFrames = 10 * Clock.FramesPerSecond;
-    const string Columns = "{0,-28}{1,9:0}{2,15:0}{3,10:0.000}{4,13:0}{5,9:0.0}{6,14:0.0}{7,13:0}{8,14:0}";
+    const string Columns = "{0,-28}{1,9:0}{2,15:0}{3,10:0.000}{4,13:0}{5,9:0.0}{6,14:0.0}{7,12:0.0}{8,12:0.0}{9,13:0}{10,14:0}";
 
     [Subcommand]
     static Command Create()
@@ -22,7 +22,8 @@ static class BenchCommand
         {
             if (line.GetValue(story) is { } replayed)
                 return StoryBench.Measure(replayed, Options.From(line), new(Width, Height));
-            WriteRow("scene", "load ms", "first draw ms", "logic ms", "x real time", "draw ms", "99% frame ms", "bytes/frame", "resident MiB");
+            WriteRow("scene", "load ms", "first draw ms", "logic ms", "x real time", "draw ms", "99% frame ms", "CPU ms", "redrawn %",
+                "bytes/frame", "resident MiB");
             var options = Options.From(line);
             var name = options.Scene ?? line.GetRequiredValue(scene);
             return name == "all" ? MeasureAll(options) : Measure(name, options);
@@ -47,6 +48,8 @@ static class BenchCommand
     {
         using var player = Player.Launch(options);
         using var surface = SKSurface.Create(new SKImageInfo(Width, Height));
+        // As in the window, each frame is drawn over the last, where it changed.
+        var kept = new RetainedFrame();
         player.AllowsUnbuiltScenes = true;
         // The first scene is measured as start-up reaches it; a second load would find its pictures ready.
         if (new SceneName(scene) != SceneLoaderBase.first_scene)
@@ -65,8 +68,10 @@ static class BenchCommand
 
         var stage = SceneDirector.Active;
         player.Wait(1);
-        // A frame as the window has it: a step, then a drawing.
-        var frames = Sample(DrawnFrames, () => (Step: Time(Step), Draw: Time(Draw)));
+        // A frame as the window has it: a step, then a drawing. The processor's time counts every thread, the drawing's helpers too.
+        var cpuBefore = Environment.CpuUsage.TotalTime;
+        var frames = Sample(DrawnFrames, () => (Step: Time(Step), Draw: Time(Draw), Redrawn: kept.RedrawnShare));
+        var cpu = (Environment.CpuUsage.TotalTime - cpuBefore).TotalMilliseconds / Math.Max(1, frames.Count);
         var steps = Sample(QuietFrames, () => Time(Step));
         if (steps.Count == 0)
             steps = [.. frames.Select(frame => frame.Step)];
@@ -77,11 +82,11 @@ static class BenchCommand
         WriteRow(scene, load, firstDraw, logic, Clock.RealDelta * 1000 / logic,
             Median(frames.Select(frame => frame.Draw.Milliseconds)),
             Percentile(frames.Select(frame => frame.Step.Milliseconds + frame.Draw.Milliseconds), 99),
-            bytes, Environment.WorkingSet >> 20);
+            cpu, 100 * Mean(frames.Select(frame => (double)frame.Redrawn)), bytes, Environment.WorkingSet >> 20);
         player.Quit();
         return 0;
 
-        void Draw() => Game.Draw(surface.Canvas, SKRectI.Create(Width, Height), live: true);
+        void Draw() => Game.Draw(surface.Canvas, SKRectI.Create(Width, Height), kept);
 
         // A scene that ends by itself is measured for as long as it lasts, less the step that builds the next: that is its load.
         List<T> Sample<T>(int count, Func<T> take)

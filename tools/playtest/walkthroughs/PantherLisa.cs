@@ -6,6 +6,9 @@ using Show = Varnel.Lisa.Clown;
 
 namespace Mopples.Playtest;
 
+// The Mopple father's album has the same name in the global namespace.
+using AlbumController = Varnel.Lisa.ChoosePinata.AlbumController;
+
 /// <summary>Lisa's pinata party from end to end: the pinata chosen, filled and broken, and the clown's show.</summary>
 static class PantherLisa
 {

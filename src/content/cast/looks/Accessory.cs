@@ -14,6 +14,7 @@ public sealed record Accessory(string Art, AccessoryPlace Place)
     public static Accessory Glasses { get; } = new("glasses", AccessoryPlace.Face);
     public static Accessory Moustache { get; } = new("moustache", AccessoryPlace.Face);
     public static Accessory DarkMoustache { get; } = new("dark-moustache", AccessoryPlace.Face);
+    public static Accessory ClownNose { get; } = new("clown-nose", AccessoryPlace.Face);
 }
 
 /// <summary>A character has one accessory in each place; one in the hat's place comes off for a <see cref="Figure.Hat"/>.</summary>

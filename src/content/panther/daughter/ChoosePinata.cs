@@ -3,6 +3,9 @@ using Varnel.Lisa.ChoosePinata;
 
 namespace Mopples.Content;
 
+// The Mopple father's album has the same name in the global namespace.
+using AlbumController = Varnel.Lisa.ChoosePinata.AlbumController;
+
 /// <summary>
 /// On the sofa, Lisa's parents open the pinata album; the child turns its pages, taps the pinata that Lisa shall have and confirms
 /// it with the green button.

@@ -9,7 +9,7 @@ public sealed class Rig : Renderer
     [NotCopied] readonly List<Piece> pieces = [];
     [NotCopied] readonly List<Matrix3x2> bonePlaces = [];
 
-    readonly record struct Piece(float Order, string Slot, Attachment Picture, Matrix3x2 Place);
+    readonly record struct Piece(float Order, int SlotIndex, string Slot, Attachment Picture, Matrix3x2 Place);
 
     public required Skeleton Skeleton { get; set; }
 
@@ -70,10 +70,14 @@ public sealed class Rig : Renderer
         var translucent = Alpha < 1;
         if (translucent)
             painter.BeginLayer(BoundsOfPieces(), Alpha);
+        // Each piece is told apart, so that a figure that only breathes redraws its chest and head.
+        var state = painter.Print;
         foreach (var piece in pieces)
         {
-            if (only is null || Array.IndexOf(only, piece.Slot) >= 0)
-                painter.Draw(piece.Picture.Sprite, piece.Place, piece.Picture.Tint * (Color with { A = 1 }));
+            if (only is not null && Array.IndexOf(only, piece.Slot) < 0)
+                continue;
+            painter.Segment(piece.SlotIndex, state);
+            painter.Draw(piece.Picture.Sprite, piece.Place, piece.Picture.Tint * (Color with { A = 1 }));
         }
         if (translucent)
             painter.EndLayer();
@@ -117,7 +121,7 @@ public sealed class Rig : Renderer
             var (order, place) = (i + pose.Slots[i].Lift, pieces.Count);
             while (place > 0 && pieces[place - 1].Order > order)
                 place--;
-            pieces.Insert(place, new(order, slot.Name, picture, picture.PlaceOn(slot.Bone) * bonePlaces[slot.Bone.Index]));
+            pieces.Insert(place, new(order, i, slot.Name, picture, picture.PlaceOn(slot.Bone) * bonePlaces[slot.Bone.Index]));
         }
     }
 

@@ -23,14 +23,20 @@ readonly unsafe struct Blit
     readonly Matrix3x2 toSource;
     readonly Ink ink;
 
+    // Where the fixed-point steps along a row start, whatever the clip, so that a part drawn alone matches the same part of the whole.
+    readonly int anchor;
+
     /// <param name="source">At least two pixels each way.</param>
     /// <param name="matrix">From the source's pixels to the target's.</param>
     /// <param name="clip">Must lie within the target.</param>
     public Blit(PixelGrid source, in Matrix3x2 matrix, SKRectI clip, Color tint, Blend blend)
     {
         (this.source, ink) = (source, new Ink(tint, blend));
-        if (Matrix3x2.Invert(matrix, out toSource))
-            Area = SKRectI.Ceiling(SKRect.Intersect(clip, new Rect(0, 0, source.Width, source.Height).Under(matrix).ToSkia()), outwards: true);
+        if (!Matrix3x2.Invert(matrix, out toSource))
+            return;
+        var whole = new Rect(0, 0, source.Width, source.Height).Under(matrix).ToSkia();
+        anchor = (int)MathF.Floor(whole.Left);
+        Area = SKRectI.Ceiling(SKRect.Intersect(clip, whole), outwards: true);
     }
 
     /// <summary>The target's pixels that it may change.</summary>
@@ -49,7 +55,7 @@ readonly unsafe struct Blit
             Narrow(ref left, ref right, origin.X, toSource.M11, source.Width);
             Narrow(ref left, ref right, origin.Y, toSource.M12, source.Height);
             if (left < right)
-                DrawRow(source, target.Row(y), target.Width, left, right, origin - new Vector2(0.5f), new(toSource.M11, toSource.M12), ink);
+                DrawRow(source, target.Row(y), target.Width, left, right, anchor, origin - new Vector2(0.5f), new(toSource.M11, toSource.M12), ink);
         }
     }
 
@@ -68,10 +74,11 @@ readonly unsafe struct Blit
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    static void DrawRow(PixelGrid source, uint* row, int rowLength, int left, int right, Vector2 origin, Vector2 step, in Ink ink)
+    static void DrawRow(PixelGrid source, uint* row, int rowLength, int left, int right, int anchor, Vector2 origin, Vector2 step, in Ink ink)
     {
         var (du, dv) = ((int)MathF.Round(step.X * One), (int)MathF.Round(step.Y * One));
-        var (firstU, firstV) = ((int)MathF.Round((origin.X + left * step.X) * One), (int)MathF.Round((origin.Y + left * step.Y) * One));
+        var (firstU, firstV) = ((int)MathF.Round((origin.X + anchor * step.X) * One), (int)MathF.Round((origin.Y + anchor * step.Y) * One));
+        (firstU, firstV) = (firstU + (left - anchor) * du, firstV + (left - anchor) * dv);
         var (lastU, lastV) = (((source.Width - 1) << FractionBits) - 1, ((source.Height - 1) << FractionBits) - 1);
         var (spreadU, spreadV) = (Vector256<int>.Indices * du, Vector256<int>.Indices * dv);
         var unscaled = du == One && dv == 0;

@@ -18,6 +18,7 @@ sealed class BlitQueue : IThreadPoolWorkItem
     readonly SKPixmap pixmap = new();
     PixelGrid target;
     int queuedPixels;
+    int firstRow = int.MaxValue, endRow;
     int bandsTaken = Bands;
     int bandsDone;
 
@@ -35,6 +36,7 @@ sealed class BlitQueue : IThreadPoolWorkItem
             return;
         blits.Add(blit);
         queuedPixels += blit.Area.Width * blit.Area.Height;
+        (firstRow, endRow) = (Math.Min(firstRow, blit.Area.Top), Math.Max(endRow, blit.Area.Bottom));
     }
 
     public void Flush()
@@ -49,12 +51,12 @@ sealed class BlitQueue : IThreadPoolWorkItem
             for (var spinner = new SpinWait(); Volatile.Read(ref bandsDone) < Bands;)
                 spinner.SpinOnce(sleep1Threshold: -1);
         }
-        else
+        else if (blits.Count > 0)
         {
-            DrawRows(0, target.Height);
+            DrawRows(firstRow, endRow);
         }
         blits.Clear();
-        queuedPixels = 0;
+        (queuedPixels, firstRow, endRow) = (0, int.MaxValue, 0);
     }
 
     /// <summary>An assistant that comes late finds no band left, or helps with the next flush.</summary>
@@ -62,7 +64,7 @@ sealed class BlitQueue : IThreadPoolWorkItem
     {
         while (Interlocked.Increment(ref bandsTaken) is var band and <= Bands)
         {
-            DrawRows(target.Height * (band - 1) / Bands, target.Height * band / Bands);
+            DrawRows(firstRow + (endRow - firstRow) * (band - 1) / Bands, firstRow + (endRow - firstRow) * band / Bands);
             Interlocked.Increment(ref bandsDone);
         }
     }

@@ -5,16 +5,24 @@ using SkiaSharp;
 namespace Mopples.Engine;
 
 /// <summary>Finds, sorts and draws what one camera sees.</summary>
-sealed class CameraPass(Painter painter)
+sealed class CameraPass(Painter painter, ScreenChanges changes)
 {
     // Both lists are stacks: a group's members lie above those of the groups round it for as long as it is being drawn.
     readonly List<SortKey> queue = [];
     readonly List<Stencil> stencils = [];
     Camera camera = null!;
+    int slot;
 
-    public void Draw(Camera viewer)
+    /// <summary>Each renderer leaves its print in <see cref="ScreenChanges"/> instead of being drawn.</summary>
+    public bool Prints { get; set; }
+
+    /// <summary>Each renderer is drawn only into the pieces of <see cref="ScreenChanges"/> that its last print reached.</summary>
+    public bool Mends { get; set; }
+
+    /// <param name="place">The camera's place among those drawn.</param>
+    public void Draw(Camera viewer, int place)
     {
-        camera = viewer;
+        (camera, slot) = (viewer, place);
         for (var i = 0; i < SceneDirector.Loaded.Count; i++)
             Collect(SceneDirector.Loaded[i]);
         Collect(SceneDirector.Persistent);
@@ -71,6 +79,27 @@ sealed class CameraPass(Painter painter)
     }
 
     void Draw(Renderer renderer)
+    {
+        if (Prints)
+        {
+            painter.BeginPrint(changes, renderer, slot);
+            DrawOnce(renderer);
+            painter.EndPrint();
+        }
+        else if (Mends)
+        {
+            var saved = painter.Save();
+            if (changes.ClipToNext(painter))
+                DrawOnce(renderer);
+            painter.RestoreTo(saved);
+        }
+        else
+        {
+            DrawOnce(renderer);
+        }
+    }
+
+    void DrawOnce(Renderer renderer)
     {
         var saved = painter.Save();
         if (renderer.Masking == Masking.None || (renderer.Masking == Masking.Outside && stencils.Count == 0))

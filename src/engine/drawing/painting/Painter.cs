@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Mopples.Engine;
@@ -6,9 +7,24 @@ namespace Mopples.Engine;
 /// <summary>How a picture meets what is behind it; <see cref="Add"/> is for light.</summary>
 public enum Blend { Normal, Add }
 
+/// <summary>What a pass over the scene does with what it is asked to draw.</summary>
+enum PainterPass
+{
+    Draw,
+
+    /// <summary>Sprites are not drawn; their textures are ordered, so that all can be made side by side.</summary>
+    Survey,
+
+    /// <summary>Nothing is drawn; what would be is summed up in a <see cref="Painter.Print"/> and the box that it would reach.</summary>
+    Print,
+}
+
 /// <summary>Draws sprites and plain shapes in the space given by <see cref="Place"/>, y up, and allocates nothing.</summary>
 public sealed class Painter
 {
+    // Skia's smoothed edges may reach a pixel beyond a shape's box.
+    const int EdgeMargin = 2;
+
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     static readonly SKSamplingOptions Reduced = new(SKFilterMode.Linear, SKMipmapMode.Linear);
 
@@ -20,7 +36,16 @@ public sealed class Painter
     readonly SKColor[] atlasTint = new SKColor[1];
     readonly BlitQueue blits = new();
     SKCanvas canvas = null!;
-    bool surveying;
+    PainterPass pass;
+    ScreenChanges? recorder;
+    object? printedKey, segmentKey;
+    int segmentPart;
+    int cameraSlot;
+    SKRectI whole;
+    bool shaped, anyShaped;
+    SKRectI changedWithin;
+    List<SKRectI>? pieces;
+    int innerClips;
     bool canBlit;
     int? savesUnderLayer;
     Matrix3x2 view;
@@ -29,15 +54,32 @@ public sealed class Painter
 
     internal Painter() { }
 
-    /// <summary>Set up to draw in <see cref="Place"/>. Sprites heed its clip and layers, but no other change of its matrix.</summary>
+    /// <summary>
+    /// Set up to draw in <see cref="Place"/>. Sprites heed its clip and layers, but no other change of its matrix. What is drawn here
+    /// cannot be told from what was drawn before, so a renderer that uses it is drawn afresh over the whole screen each frame; the
+    /// engine's own renderers say what they draw through <see cref="CanvasFor"/>.
+    /// </summary>
     public SKCanvas Canvas
     {
         get
         {
+            if (pass == PainterPass.Print)
+                IsUnknown = true;
             blits.Flush();
             return canvas;
         }
     }
+
+    /// <summary>Sums up everything drawn since <see cref="BeginPrint"/>: equal prints draw equal pixels.</summary>
+    internal ulong Print { get; private set; }
+
+    /// <summary>The pixels that what was drawn since <see cref="BeginPrint"/> may have touched; empty if it touched none.</summary>
+    internal SKRectI Reach { get; private set; }
+
+    /// <summary>Something was drawn straight on the <see cref="Canvas"/>, so the print says nothing.</summary>
+    internal bool IsUnknown { get; private set; }
+
+    bool Printing => pass == PainterPass.Print;
 
     /// <summary>From what is drawn to the world. A renderer finds its own object's matrix here.</summary>
     public Matrix3x2 Place
@@ -51,8 +93,8 @@ public sealed class Painter
         }
     }
 
-    // Only Skia can reach a layer's pixels, or follow a clip that is not a plain rectangle.
-    bool CanBlit => canBlit && savesUnderLayer is null && canvas.IsClipRect;
+    // Only Skia can reach a layer's pixels, or follow a clip that is not a plain rectangle or the pieces being mended.
+    bool CanBlit => canBlit && savesUnderLayer is null && innerClips == 0 && (canvas.IsClipRect || pieces is not null);
 
     /// <summary>Stretches the sprite's bounds over <paramref name="area"/>.</summary>
     public void Draw(Sprite sprite, Rect area, Color tint)
@@ -69,7 +111,7 @@ public sealed class Painter
         var whole = matrix * toPixels;
         if (tint.A <= 0 || !Shows(art.Bounds, whole))
             return;
-        if (surveying)
+        if (pass == PainterPass.Survey)
         {
             TextureCache.Prepare(art, Stretch(whole));
             return;
@@ -78,10 +120,16 @@ public sealed class Painter
         var raster = TextureCache.Get(art, Stretch(whole));
         var m = raster.ToArt * whole;
         SnapToPixels(ref m, raster.Area, art.IsFramed ? 0.3f : 0.02f);
+        if (Printing)
+        {
+            Mix(raster.Serial, m, tint, (int)blend);
+            Reaches(SKRect.Create(raster.Area.Size), m);
+            return;
+        }
         var needsSoftEdge = art.IsFramed && MathF.Abs(m.M12) + MathF.Abs(m.M21) > 1e-4f;
         if (CanBlit && !needsSoftEdge && raster.Pixels is { Width: > 1, Height: > 1 } pixels)
         {
-            blits.Add(new Blit(pixels, m, canvas.DeviceClipBounds, tint, blend));
+            DrawBlits(pixels, m, tint, blend);
             return;
         }
 
@@ -101,21 +149,89 @@ public sealed class Painter
         Canvas.SetMatrix(toPixels.ToSkia());
     }
 
-    public void Box(Rect area, Color color, float rounding = 0) => Canvas.DrawRoundRect(area.ToSkia(), rounding, rounding, Filling(color));
-    public void Circle(Vec2 center, float radius, Color color) => Canvas.DrawCircle(center.X, center.Y, radius, Filling(color));
-    public void Oval(Rect area, Color color) => Canvas.DrawOval(area.ToSkia(), Filling(color));
+    /// <summary>
+    /// Draws as <see cref="Draw(Sprite, in Matrix3x2, Color, Blend)"/> does, less what <paramref name="mask"/>, stretched over
+    /// <paramref name="maskArea"/> of the world, covers. False if that takes a layer, which the caller must then draw.
+    /// </summary>
+    internal bool DrawErased(Sprite sprite, in Matrix3x2 matrix, Color tint, PaintMask mask, Rect maskArea)
+    {
+        var art = sprite.Art;
+        var whole = matrix * toPixels;
+        if (tint.A <= 0 || !Shows(art.Bounds, whole))
+            return true;
+        if (pass == PainterPass.Survey)
+        {
+            TextureCache.Prepare(art, Stretch(whole));
+            return true;
+        }
+        var raster = TextureCache.Get(art, Stretch(whole));
+        var m = raster.ToArt * whole;
+        SnapToPixels(ref m, raster.Area, art.IsFramed ? 0.3f : 0.02f);
+        var plain = !art.IsFramed || MathF.Abs(m.M12) + MathF.Abs(m.M21) <= 1e-4f;
+        if (!plain || raster.Pixels is not { Width: > 1, Height: > 1 } pixels || savesUnderLayer is not null || innerClips > 0
+            || (pass == PainterPass.Draw && !CanBlit) || ErasedPicture.Refuses(ErasedPicture.Covered(pixels, m)))
+            return false;
 
-    public void Ring(Vec2 center, float radius, float width, Color color) =>
-        Canvas.DrawCircle(center.X, center.Y, radius, Stroking(color, width));
+        var picture = mask.Picture ??= new ErasedPicture();
+        var maskToPixels = Matrix3x2.CreateScale(maskArea.Width / mask.Width, maskArea.Height / mask.Height)
+            * Matrix3x2.CreateTranslation(maskArea.X, maskArea.Y) * view;
+        picture.Update(raster, m, maskToPixels, mask);
+        var place = Matrix3x2.CreateTranslation(picture.Area.Left, picture.Area.Top);
+        if (Printing)
+        {
+            Mix(picture.Serial, place, tint, 0);
+            Reaches(SKRect.Create(picture.Area.Width, picture.Area.Height), place);
+            var stroke = picture.TakeUnprinted();
+            changedWithin = changedWithin.IsEmpty ? stroke : stroke.IsEmpty ? changedWithin : SKRectI.Union(changedWithin, stroke);
+            return true;
+        }
+        DrawBlits(picture.Pixels, place, tint, Blend.Normal);
+        return true;
+    }
+
+    public void Box(Rect area, Color color, float rounding = 0)
+    {
+        if (!Printed(1, area, color, rounding))
+            Canvas.DrawRoundRect(area.ToSkia(), rounding, rounding, Filling(color));
+    }
+
+    public void Circle(Vec2 center, float radius, Color color)
+    {
+        if (!Printed(2, Rect.Around(center, Vec2.One * (2 * radius)), color, 0))
+            Canvas.DrawCircle(center.X, center.Y, radius, Filling(color));
+    }
+
+    public void Oval(Rect area, Color color)
+    {
+        if (!Printed(3, area, color, 0))
+            Canvas.DrawOval(area.ToSkia(), Filling(color));
+    }
+
+    public void Ring(Vec2 center, float radius, float width, Color color)
+    {
+        if (!Printed(4, Rect.Around(center, Vec2.One * (2 * radius + width)), color, width))
+            Canvas.DrawCircle(center.X, center.Y, radius, Stroking(color, width));
+    }
 
     /// <summary>With round ends.</summary>
-    public void Line(Vec2 from, Vec2 to, float width, Color color) => Canvas.DrawLine(from.X, from.Y, to.X, to.Y, Stroking(color, width));
+    public void Line(Vec2 from, Vec2 to, float width, Color color)
+    {
+        if (Printing)
+        {
+            Mix(5, from.X, from.Y, to.X, to.Y);
+            Printed(5, Rect.Between(from, to).Grown(width / 2), color, width);
+            return;
+        }
+        Canvas.DrawLine(from.X, from.Y, to.X, to.Y, Stroking(color, width));
+    }
 
     /// <summary>Until <see cref="EndLayer"/>, what is drawn inside <paramref name="area"/> fades as one.</summary>
     public void BeginLayer(Rect area, float opacity = 1) => BeginLayer(area, opacity, SKBlendMode.SrcOver);
 
     public void EndLayer()
     {
+        if (Printing)
+            Mix(6);
         canvas.Restore();
         if (canvas.SaveCount <= savesUnderLayer)
             savesUnderLayer = null;
@@ -123,6 +239,22 @@ public sealed class Painter
     }
 
     internal int Save() => canvas.Save();
+
+    /// <summary>Until the next <see cref="RestoreTo"/>, nothing is drawn outside <paramref name="pixels"/>.</summary>
+    internal void ClipTo(SKRectI pixels)
+    {
+        canvas.ResetMatrix();
+        canvas.ClipRect(pixels);
+        canvas.SetMatrix(toPixels.ToSkia());
+    }
+
+    /// <inheritdoc cref="ClipTo(SKRectI)"/>
+    internal void ClipTo(SKRegion pixels)
+    {
+        canvas.ResetMatrix();
+        canvas.ClipRegion(pixels);
+        canvas.SetMatrix(toPixels.ToSkia());
+    }
 
     /// <summary>Goes back to a state that <see cref="Save"/> returned, ending the layers begun since.</summary>
     internal void RestoreTo(int saved)
@@ -133,24 +265,124 @@ public sealed class Painter
 
     internal void BeginLayer(Rect area, float opacity, SKBlendMode mode)
     {
+        if (Printing)
+            Mix(7, area.X, area.Y, area.Width, area.Height, opacity, (float)mode);
         layerPaint.Color = new Color(0, 0, 0, opacity).ToSkia();
         layerPaint.BlendMode = mode;
-        savesUnderLayer ??= Canvas.SaveCount;
-        Canvas.SaveLayer(area.ToSkia(), layerPaint);
+        var target = Printing ? canvas : Canvas;
+        savesUnderLayer ??= target.SaveCount;
+        target.SaveLayer(area.ToSkia(), layerPaint);
     }
 
     /// <summary>Clears the current layer wherever <paramref name="mask"/>, its first row lowest, is opaque.</summary>
-    internal void Erase(SKImage mask, Rect area)
+    internal void Erase(PaintMask mask, Rect area)
     {
+        if (Printing)
+        {
+            Mix(8, area.X, area.Y, area.Width, area.Height);
+            Mix(mask.Serial, mask.Version);
+            return;
+        }
         imagePaint.Color = SKColors.Black;
         imagePaint.IsAntialias = false;
         imagePaint.BlendMode = SKBlendMode.DstOut;
-        Canvas.DrawImage(mask, area.ToSkia(), Smooth, imagePaint);
+        Canvas.DrawImage(mask.Image, area.ToSkia(), Smooth, imagePaint);
     }
 
-    /// <param name="survey">Sprites are not drawn; their textures are ordered, so that all can be made side by side.</param>
-    internal void Begin(SKCanvas target, bool survey) =>
-        (canvas, surveying, canBlit, savesUnderLayer) = (target, survey, blits.Aim(target), null);
+    /// <summary>
+    /// For drawing straight on the <see cref="Canvas"/> within <paramref name="area"/>, in <see cref="Place"/>; <paramref name="look"/>
+    /// must sum up all else that decides the pixels.
+    /// </summary>
+    internal SKCanvas CanvasFor(Rect area, ulong look)
+    {
+        if (!Printing)
+            return Canvas;
+        Mix(look);
+        Reaches(area.ToSkia(), toPixels);
+        shaped = true;
+        return canvas;
+    }
+
+    /// <summary>Counts something into the print that decides how later drawing looks, such as a clip.</summary>
+    internal void Note(ulong look)
+    {
+        if (!Printing)
+            return;
+        Mix(look);
+        Mix(toPixels);
+    }
+
+    /// <summary>What follows, up to <see cref="EndPrint"/>, is summed up under <paramref name="key"/> and handed to <paramref name="changes"/>.</summary>
+    internal void BeginPrint(ScreenChanges changes, object key, int camera)
+    {
+        (recorder, printedKey, segmentKey, segmentPart, cameraSlot) = (changes, key, key, 0, camera);
+        (whole, IsUnknown) = (SKRectI.Empty, false);
+        (shaped, anyShaped, changedWithin) = (false, false, SKRectI.Empty);
+        (Print, Reach) = (14695981039346656037, SKRectI.Empty);
+    }
+
+    /// <summary>
+    /// Sums up what follows apart, under <paramref name="key"/>, so that a change in it redraws only where it reaches. Whatever decides
+    /// how it looks that was drawn before it must be in <paramref name="state"/>, which an earlier <see cref="Print"/> gives.
+    /// </summary>
+    internal void Segment(object key, ulong state) => Segment(key, 0, state);
+
+    /// <summary>As <see cref="Segment(object, ulong)"/>, for a part of what the renderer being drawn draws, which the number names.</summary>
+    internal void Segment(int part, ulong state) => Segment(printedKey!, part + 1, state);
+
+    void Segment(object key, int part, ulong state)
+    {
+        if (!Printing || recorder is null)
+            return;
+        Close();
+        (segmentKey, segmentPart, Print, Reach) = (key, part, state, SKRectI.Empty);
+        Mix((ulong)RuntimeHelpers.GetHashCode(key) ^ (ulong)part << 32);
+    }
+
+    internal void EndPrint()
+    {
+        Close();
+        recorder!.RecordWhole(whole, anyShaped);
+        recorder = null;
+    }
+
+    void Close()
+    {
+        recorder!.Record(new(segmentKey!, cameraSlot, segmentPart), Print, Reach, IsUnknown, shaped, changedWithin);
+        anyShaped |= shaped;
+        (shaped, changedWithin) = (false, SKRectI.Empty);
+        whole = whole.IsEmpty ? Reach : Reach.IsEmpty ? whole : SKRectI.Union(whole, Reach);
+    }
+
+    /// <param name="mended">The canvas is clipped to these pieces, which do not overlap.</param>
+    internal void Begin(SKCanvas target, PainterPass kind, List<SKRectI>? mended = null) =>
+        (canvas, pass, canBlit, savesUnderLayer, pieces, innerClips) = (target, kind, kind == PainterPass.Draw && blits.Aim(target), null, mended, 0);
+
+    /// <summary>Until <see cref="EndClip"/>, nothing is drawn outside the shape in <see cref="Place"/>.</summary>
+    internal void ClipInside(SKRoundRect shape, ulong look)
+    {
+        Note(look);
+        var target = Printing ? canvas : Canvas;
+        target.Save();
+        target.ClipRoundRect(shape, antialias: true);
+        innerClips++;
+    }
+
+    /// <inheritdoc cref="ClipInside(SKRoundRect, ulong)"/>
+    internal void ClipInside(Rect area, ulong look)
+    {
+        Note(look);
+        var target = Printing ? canvas : Canvas;
+        target.Save();
+        target.ClipRect(area.ToSkia(), antialias: true);
+        innerClips++;
+    }
+
+    internal void EndClip()
+    {
+        (Printing ? canvas : Canvas).Restore();
+        innerClips--;
+    }
 
     internal void End() => blits.Flush();
 
@@ -202,5 +434,76 @@ public sealed class Painter
         shapePaint.StrokeWidth = width;
         shapePaint.Color = width > 0 ? color.ToSkia() : SKColors.Empty;
         return shapePaint;
+    }
+
+    void DrawBlits(PixelGrid pixels, in Matrix3x2 m, Color tint, Blend blend)
+    {
+        var clip = canvas.DeviceClipBounds;
+        if (pieces is null)
+        {
+            blits.Add(new Blit(pixels, m, clip, tint, blend));
+            return;
+        }
+        foreach (var piece in pieces)
+        {
+            if (SKRectI.Intersect(piece, clip) is { Width: > 0, Height: > 0 } part)
+                blits.Add(new Blit(pixels, m, part, tint, blend));
+        }
+    }
+
+    bool Printed(int shape, Rect area, Color color, float size)
+    {
+        if (!Printing)
+            return false;
+        Mix(shape, area.X, area.Y, area.Width, area.Height, size);
+        Mix(color);
+        Reaches(area.ToSkia(), toPixels);
+        shaped = true;
+        return true;
+    }
+
+    void Mix(ulong word) => Print = (Print ^ word) * 1099511628211;
+
+    void Mix(int kind, float a = 0, float b = 0, float c = 0, float d = 0, float e = 0, float f = 0)
+    {
+        Mix((ulong)kind);
+        Mix(BitConverter.SingleToUInt32Bits(a) | (ulong)BitConverter.SingleToUInt32Bits(b) << 32);
+        Mix(BitConverter.SingleToUInt32Bits(c) | (ulong)BitConverter.SingleToUInt32Bits(d) << 32);
+        Mix(BitConverter.SingleToUInt32Bits(e) | (ulong)BitConverter.SingleToUInt32Bits(f) << 32);
+        Mix(toPixels);
+    }
+
+    void Mix(long serial, in Matrix3x2 m, Color tint, int blend)
+    {
+        Mix((ulong)serial);
+        Mix(9, m.M11, m.M12, m.M21, m.M22, m.M31, m.M32);
+        Mix(tint);
+        Mix((ulong)blend);
+    }
+
+    void Mix(in Matrix3x2 m)
+    {
+        Mix(BitConverter.SingleToUInt32Bits(m.M11) | (ulong)BitConverter.SingleToUInt32Bits(m.M12) << 32);
+        Mix(BitConverter.SingleToUInt32Bits(m.M21) | (ulong)BitConverter.SingleToUInt32Bits(m.M22) << 32);
+        Mix(BitConverter.SingleToUInt32Bits(m.M31) | (ulong)BitConverter.SingleToUInt32Bits(m.M32) << 32);
+    }
+
+    void Mix(Color color)
+    {
+        Mix(BitConverter.SingleToUInt32Bits(color.R) | (ulong)BitConverter.SingleToUInt32Bits(color.G) << 32);
+        Mix(BitConverter.SingleToUInt32Bits(color.B) | (ulong)BitConverter.SingleToUInt32Bits(color.A) << 32);
+    }
+
+    void Mix(long serial, int version) => Mix((ulong)serial ^ (ulong)version << 40);
+
+    /// <summary>Widens <see cref="Reach"/> by the box round <paramref name="area"/> under <paramref name="m"/>, within what is seen.</summary>
+    void Reaches(SKRect area, in Matrix3x2 m)
+    {
+        var box = SKRect.Intersect(new Rect(area.Left, area.Top, area.Width, area.Height).Under(m).ToSkia(), visible);
+        if (box.IsEmpty)
+            return;
+        var pixels = SKRectI.Ceiling(box, outwards: true);
+        pixels.Inflate(EdgeMargin, EdgeMargin);
+        Reach = Reach.IsEmpty ? pixels : SKRectI.Union(Reach, pixels);
     }
 }

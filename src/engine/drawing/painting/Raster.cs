@@ -6,6 +6,8 @@ namespace Mopples.Engine;
 /// <summary>Rasterised art: an image of its own, or a patch of an atlas page.</summary>
 sealed class Raster : IDisposable
 {
+    static long made;
+
     readonly SKImage? own;
     readonly Atlas.Page? page;
 
@@ -19,6 +21,9 @@ sealed class Raster : IDisposable
     public Raster(Atlas.Page page, SKRect area, Matrix3x2 toArt) => (this.page, Area, ToArt) = (page, area, toArt);
 
     public SKImage Image => own ?? page!.Image;
+
+    /// <summary>Tells this raster from every other made in the process.</summary>
+    public long Serial { get; } = Interlocked.Increment(ref made);
 
     /// <summary>The part of <see cref="Image"/> that it takes.</summary>
     public SKRect Area { get; }

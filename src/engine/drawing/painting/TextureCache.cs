@@ -22,6 +22,7 @@ static class TextureCache
     static Atlas? atlas;
     static float baseDensity;
     static bool live;
+    static bool held;
     static long frame;
 
     /// <summary>What the textures outside the atlas take.</summary>
@@ -34,7 +35,7 @@ static class TextureCache
     {
         if (context != gpu || density != baseDensity)
             Clear();
-        (gpu, baseDensity, live) = (context, density, isLive);
+        (gpu, baseDensity, live, held) = (context, density, isLive, false);
         frame++;
         PackNewcomers();
         while (Bytes > Budget && Stalest() is { } stalest)
@@ -49,6 +50,9 @@ static class TextureCache
         atlas?.Dispose();
         atlas = null;
     }
+
+    /// <summary>Until the next frame, what <see cref="Get"/> gives stays as it is, though pictures made in the background come in.</summary>
+    public static void Hold() => held = true;
 
     /// <summary>Starts making the image that <see cref="Get"/> is about to be asked for.</summary>
     public static void Prepare(Art art, float density)
@@ -65,7 +69,7 @@ static class TextureCache
         if (wanted.LastUsed < frame - 1)
             wanted.WantedSince = frame;
         wanted.LastUsed = frame;
-        if (wanted.Pending is { IsCompleted: true } pending)
+        if (!held && wanted.Pending is { IsCompleted: true } pending)
             Adopt(wanted, pending.Result);
         if (wanted.Raster is not null)
             return wanted.Raster;

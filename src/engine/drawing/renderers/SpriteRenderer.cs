@@ -28,10 +28,12 @@ public sealed class SpriteRenderer : Renderer, IPictured
         }
 
         // The mask lies as the child sees it, so a mirrored object must not mirror the holes.
+        if (painter.DrawErased(Sprite, Flip, Color, Erased, Bounds))
+            return;
         painter.BeginLayer(LocalBounds);
         painter.Draw(Sprite, Flip, Color);
         painter.Place = Matrix3x2.Identity;
-        painter.Erase(Erased.Image, Bounds);
+        painter.Erase(Erased, Bounds);
         painter.EndLayer();
     }
 }

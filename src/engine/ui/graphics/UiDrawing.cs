@@ -54,19 +54,25 @@ static class UiDrawing
         var clip = node.Find<UiClip>() is { IsRunning: true } found ? found : null;
         if (clip is not null)
         {
-            painter.Canvas.Save();
             outline.SetRect(clip.Layout.Area.ToSkia(), clip.Rounding, clip.Rounding);
-            painter.Canvas.ClipRoundRect(outline, antialias: true);
+            painter.ClipInside(outline, (ulong)HashCode.Combine(clip.Layout.Area, clip.Rounding) << 8 | 4);
         }
 
+        // Each child is told apart, so that a button that pulses redraws only itself.
+        var state = painter.Print;
         for (var i = 0; i < node.Children.Count; i++)
         {
             if (node.Children[i] is { Owner.Active: true } child && child.Find<UiCanvas>() is null)
+            {
+                painter.Segment(child, state);
                 Draw(child, painter, squeeze, tint);
+            }
         }
+        if (node.Children.Count > 0)
+            painter.Segment(node.Owner, state);
 
         if (clip is not null)
-            painter.Canvas.Restore();
+            painter.EndClip();
     }
 
     public static bool HasActiveChild(Transform node)

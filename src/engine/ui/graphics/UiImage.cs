@@ -44,15 +44,16 @@ public sealed class UiImage : UiGraphic, IPictured
             painter.BeginLayer(area);
             DrawWhole(painter, area, tint);
             var missing = (1 - FillAmount) * (Fill == ImageFill.Clockwise ? 360 : -360);
-            painter.Canvas.DrawArc(Rect.Around(area.Center, area.Size * 2).ToSkia(), 90, missing, useCenter: true, eraser);
+            painter.CanvasFor(area, (ulong)BitConverter.SingleToUInt32Bits(missing) << 8 | 1)
+                .DrawArc(Rect.Around(area.Center, area.Size * 2).ToSkia(), 90, missing, useCenter: true, eraser);
             painter.EndLayer();
         }
         else
         {
-            painter.Canvas.Save();
-            painter.Canvas.ClipRect(Uncovered(area).ToSkia(), antialias: true);
+            var uncovered = Uncovered(area);
+            painter.ClipInside(uncovered, (ulong)HashCode.Combine(uncovered) << 8 | 2);
             DrawWhole(painter, area, tint);
-            painter.Canvas.Restore();
+            painter.EndClip();
         }
     }
 
@@ -88,6 +89,7 @@ public sealed class UiImage : UiGraphic, IPictured
             return;
         pen.StrokeWidth = Border.Width;
         pen.Color = (Border.Color * tint with { A = tint.A * Alpha }).ToSkia();
-        painter.Canvas.DrawRoundRect(inner.ToSkia(), radius, radius, pen);
+        painter.CanvasFor(area, (ulong)HashCode.Combine(inner, radius, Border.Width, (uint)pen.Color) << 8 | 3)
+            .DrawRoundRect(inner.ToSkia(), radius, radius, pen);
     }
 }

@@ -7,6 +7,8 @@ sealed class TextLayout : IDisposable
 {
     const float LineHeight = 1.25f;
 
+    static long made;
+
     readonly List<(SKTextBlob Blob, Color? Color)> runs = [];
 
     public TextLayout(TextRequest request)
@@ -35,7 +37,15 @@ sealed class TextLayout : IDisposable
             End = pen;
             top += line.Size * LineHeight;
         }
+        foreach (var (blob, _) in runs)
+            Ink = Ink.IsEmpty ? blob.Bounds : SKRect.Union(Ink, blob.Bounds);
     }
+
+    /// <summary>Tells this layout from every other made in the process.</summary>
+    public long Serial { get; } = Interlocked.Increment(ref made);
+
+    /// <summary>A box that holds every letter, from the box's upper left with y down; empty if there are none.</summary>
+    public SKRect Ink { get; }
 
     public float FontSize { get; }
     public int LineCount { get; }

@@ -79,17 +79,30 @@ public sealed class UiText : UiGraphic
         var faded = tint with { A = tint.A * Alpha };
         painter.Place = new Matrix3x2(1, 0, 0, -1, area.Left, area.Top) * place;
 
+        var canvas = painter.CanvasFor(Reach(text), Look(text, faded, tint));
         paint.StrokeWidth = Outline.Width * 2;
         paint.Style = Outline.Width > 0 ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill;
         if (Shadow.Color.A > 0)
-            text.Draw(painter.Canvas, paint, (Shadow.Offset.X, -Shadow.Offset.Y), Shadow.Color * faded, plain: true);
+            text.Draw(canvas, paint, (Shadow.Offset.X, -Shadow.Offset.Y), Shadow.Color * faded, plain: true);
         if (Outline.Width > 0)
-            text.Draw(painter.Canvas, paint, Vec2.Zero, Outline.Color * faded, plain: true);
+            text.Draw(canvas, paint, Vec2.Zero, Outline.Color * faded, plain: true);
         paint.Style = SKPaintStyle.Fill;
-        text.Draw(painter.Canvas, paint, Vec2.Zero, Color * tint, plain: false);
+        text.Draw(canvas, paint, Vec2.Zero, Color * tint, plain: false);
 
         if (ShowsCaret)
             painter.Box(new Rect(text.End.X + 2, text.End.Y - text.FontSize * 0.9f, text.FontSize / 14, text.FontSize), Color * tint);
         painter.Place = place;
     }
+
+    /// <summary>Where the letters, their outline and their shadow may fall, with y down as they are drawn.</summary>
+    Rect Reach(TextLayout text)
+    {
+        var ink = text.Ink;
+        var offset = new SKPoint(Shadow.Offset.X, -Shadow.Offset.Y);
+        var shadow = Shadow.Color.A > 0 ? SKRect.Union(ink, SKRect.Create(ink.Location + offset, ink.Size)) : ink;
+        return new Rect(shadow.Left, shadow.Top, shadow.Width, shadow.Height).Grown(Outline.Width + 1);
+    }
+
+    ulong Look(TextLayout text, Color faded, Color tint) =>
+        (uint)HashCode.Combine(Outline, Shadow, faded, Color * tint) | (ulong)text.Serial << 32;
 }

@@ -1,0 +1,124 @@
+using Zelq;
+using Zelq.Audio;
+using Сircus;
+
+namespace Mopples.Content;
+
+static partial class CircusScene
+{
+    const float RingFloor = -1.1f;
+
+    /// <summary>Who wears what: each of the troupe has a hat waiting in the box.</summary>
+    static readonly (Character Who, float X, Func<Sprite> Hat)[] troupe =
+    [
+        (Cast.Dog, -2.55f, () => Hats.Top(0xF2685C)),
+        (Cast.Elephant, -1.45f, () => Hats.Crown),
+        (Cast.Hare, 1.2f, () => Hats.Party(0x5FB85A)),
+        (Cast.RingClown, 2.2f, () => Hats.Party(0xF2685C)),
+    ];
+
+    /// <summary>The grandfather carries his box into the ring, and the child puts each hat on its performer.</summary>
+    static void Introduction(Stage stage, SceneObject act)
+    {
+        var camera = Ring(act, SmallCamera);
+        // Lowering "zoom" goes to the idle, which eases back out.
+        const float Close = 1.6f;
+        var cameraAnimator = camera.Owner.Add(new Animator(
+            ("still", Clip.Still),
+            ("zoom", Clip.Once(0.8f, (pose, t) => pose.Self.CameraSize = float.Lerp(SmallCamera, Close, Ease.OutQuad.At(t)))),
+            ("unzoom", Clip.Once(0.6f, (pose, t) => pose.Self.CameraSize = float.Lerp(Close, SmallCamera, Ease.InOutSine.At(t))), "still"))
+        { Default = "still" }.Idles("unzoom"));
+        WorldBack(act, camera);
+
+        var (left, center) = (act.Spot("Left", (-2.3f, RingFloor - 0.3f)), act.Spot("Center", (-0.35f, RingFloor - 0.3f)));
+        var grandfather = act.Add(Cast.MoppleGrandfather, left.LocalPosition, order: 30, size: SmallFigure, name: "Grandfather");
+        var carried = Sprite.Load($"{Art}#box-carried");
+        grandfather.Animate(
+            ("walk_box", Motion.Walk.Carrying(carried)),
+            ("put_box", Motion.PickUp),
+            ("endtalk", Motion.Wave.Times(2).ThenIdle()));
+        stage.Voice(grandfather, "gp - 1");
+
+        var box = act.Child("Box", center.LocalPosition + new Vec3(0.55f, 0.02f, 0));
+        box.Picture($"{Art}#box", Vec3.Zero, order: 40).Scaled(SmallFigure * 1.3f);
+        var lid = box.Picture($"{Art}#lid", Vec3.Zero, order: 41, name: "Lid").Scaled(SmallFigure * 1.3f);
+        var point = box.Spot("ItemPoint", (0, 0.42f, 0));
+        box.Active = false;
+        stage.When(() => grandfather.Animator.State == "put_box", () => box.Active = true);
+
+        var tilsa = act.Add(Cast.Tilsa, (3.1f, RingFloor - 0.4f), Facing.Left, order: 31, size: SmallFigure);
+        tilsa.Hat = Hats.Top(0xFFD24D);
+        stage.Voice(tilsa, "tl - 1");
+        Audience(act, (0, 0.35f), SmallFigure * 0.6f);
+
+        var performers = new List<C_Pers>();
+        var items = new List<C_Item>();
+        foreach (var (who, x, hat) in troupe)
+        {
+            var i = performers.Count;
+            var figure = act.Add(who, (x, RingFloor), x < 0 ? Facing.Right : Facing.Left, order: 20 - i, size: SmallFigure, name: who.Name);
+            figure.Animate(("run", Motion.Run), ("joy", Motion.Cheer), ("wrong", Motion.Refuse));
+            // At the back of the ring, from where each runs forward to its place.
+            var waiting = act.Spot($"{who.Name}Waits", (x * 0.8f, RingFloor + 0.7f, 0));
+            var pers = figure.Owner.Add(new C_Pers { m_startPos = waiting });
+            performers.Add(pers);
+            items.Add(Costume(figure, hat(), pers, order: 60 + i));
+        }
+
+        var oblako = Cloud(act);
+        var intro = act.Add(new C_Game1
+        {
+            mv_grand = grandfather.Transform,
+            m_left = left,
+            m_center = center,
+            m_poinItem = point,
+            ml_pers = performers,
+            ml_items = items,
+            ml_itemInBox = [lid],
+            mp_oblako = oblako,
+            m_MainCamera = camera,
+            m_cameraAnim = cameraAnimator,
+        });
+        stage.When(() => intro.HasFinished, stage.Emitter(Particles.Confetti, (40 * 0, 1.2f)).Play);
+        foreach (var pers in performers)
+            pers.m_anim.OnEnter("joy", _ => AudioController.PlaySound("sparkle", StreamGroup.FX));
+    }
+
+    /// <summary>A hat on the performer's head: its place, which the game reads when the hat is made.</summary>
+    static C_Item Costume(Figure figure, Sprite hat, C_Pers pers, int order)
+    {
+        // On the figure itself, where the game reads its place when it is made.
+        var item = figure.Owner.Child("Hat", (0.04f, figure.Character.Height * SmallFigure * 0.9f));
+        item.Tag = "item";
+        item.Picture(hat, Vec3.Zero, order: order).Scaled(SmallFigure);
+        item.Tappable((0.7f, 0.6f), (0, 0.18f));
+        return item.Add(new C_Item { mc_pers = pers, _sortingOrder = order, noResize = true });
+    }
+
+    /// <summary>The thought cloud of the hint, which the game copies and scales down to 0.15.</summary>
+    static SceneObject Cloud(SceneObject act)
+    {
+        var cloud = act.Child("Oblako", active: false).Grouped(order: 100);
+        cloud.Picture("shared/art/clouds#thought", (0, 4), order: 100).Scaled(2.6f);
+        cloud.Child("baloon_0", (3.64f, 4 + 5.2f)).Scaled(22);
+        return cloud;
+    }
+
+    /// <summary>Places in the stands, in steps of a guest's width, with the middle left free for the act.</summary>
+    static readonly float[] seats = [-3, -2, -1.05f, 1.05f, 2.05f];
+
+    /// <summary>The guests watch from the stands.</summary>
+    static List<Animator> Audience(SceneObject act, Vec2 at, float size)
+    {
+        var fans = new List<Animator>();
+        var guests = Cast.Guests;
+        for (var i = 0; i < guests.Count; i++)
+        {
+            var x = at.X + seats[i % seats.Length] * 7 * size;
+            var fan = act.Add(guests[i], (x, at.Y - (i % 2) * 0.35f * size), i < guests.Count / 2 ? Facing.Right : Facing.Left,
+                order: -50 + (i % 2), size: size);
+            fans.Add(fan.Animate(("bravo", Motion.Clap)));
+        }
+        return fans;
+    }
+}

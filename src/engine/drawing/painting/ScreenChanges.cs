@@ -1,0 +1,311 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Mopples.Engine;
+
+/// <summary>
+/// Tells where this frame differs from the last one drawn on a <see cref="RetainedFrame"/>. Each renderer that a camera draws leaves a
+/// print of what it drew and the pixels it reached; where a print, a reach or the order of two renderers changed, or a renderer came or
+/// went, the old and new reach are drawn again.
+/// </summary>
+sealed class ScreenChanges
+{
+    // Beyond this share, one whole drawing is cheaper than many pieces.
+    const float WholeShare = 0.6f;
+    const int MostPieces = 8;
+
+    // A screen that has changed nearly all over for this many frames in a row is drawn whole without being compared, but for one
+    // frame in so many, which finds out whether it has calmed down.
+    const int BusyFrames = 3, UncomparedFrames = 7;
+
+    static readonly object overlay = new();
+
+    readonly Dictionary<Key, int> lastPlace = new(KeyComparer.Instance);
+    List<Entry> last = [], now = [];
+    List<(SKRectI Reach, bool IsShaped)> lastWholes = [], nowWholes = [];
+    readonly List<bool> matched = [];
+    readonly List<SKRectI> pending = [];
+    readonly SKRegion mended = new();
+    RetainedFrame? frame;
+    SKRectI area;
+    ulong lastCameras, cameras;
+    int cursor;
+    int busyInARow, uncompared;
+    bool recordsAreStale, mustCompare;
+
+    /// <summary>This frame is drawn whole.</summary>
+    public bool IsWhole { get; private set; }
+
+    public List<SKRectI> Pieces => frame!.redrawn;
+
+    public static object OverlayKey => overlay;
+
+    /// <summary>
+    /// True if this frame is to be drawn whole straight away, since the screen has been changing all over; <see cref="Pieces"/> then
+    /// says so. The next frame that is compared is drawn whole too, as the prints it would be compared with are stale by then.
+    /// </summary>
+    public bool SkipsComparing(RetainedFrame target, SKRectI drawnArea)
+    {
+        if (mustCompare || busyInARow < BusyFrames || uncompared >= UncomparedFrames || target != frame || target.IsLost
+            || drawnArea != area || !target.KeepsPixels)
+        {
+            uncompared = 0;
+            return false;
+        }
+        uncompared++;
+        recordsAreStale = true;
+        Pieces.Clear();
+        Pieces.Add(area);
+        target.RedrawnShare = 1;
+        return true;
+    }
+
+    public void Begin(RetainedFrame target, SKRectI drawnArea)
+    {
+        IsWhole = target.IsLost || target != frame || drawnArea != area || recordsAreStale;
+        mustCompare = recordsAreStale;
+        recordsAreStale = false;
+        (frame, area) = (target, drawnArea);
+        now.Clear();
+        nowWholes.Clear();
+    }
+
+    public void SeeCameras(ulong print) => cameras = print;
+
+    /// <param name="isShaped">Skia fills shapes with smoothed edges, which come out a little otherwise if they are cut by the clip.</param>
+    /// <param name="changed">Where it changed though its print did not, as a picture does that a stroke has rubbed out.</param>
+    public void Record(Key key, ulong print, SKRectI reach, bool isUnknown, bool isShaped, SKRectI changed) =>
+        now.Add(new Entry(key, print, reach, isUnknown, isShaped, changed));
+
+    /// <summary>Closes a renderer's prints, with the pixels that all of them reached.</summary>
+    public void RecordWhole(SKRectI reach, bool isShaped) => nowWholes.Add((reach, isShaped));
+
+    /// <summary>Works out <see cref="Pieces"/>, and makes this frame the one to compare the next with.</summary>
+    public void Finish()
+    {
+        var pieces = Pieces;
+        pieces.Clear();
+        var camerasMoved = cameras != lastCameras;
+        IsWhole |= camerasMoved;
+        if (!IsWhole)
+        {
+            Compare(pieces);
+            TakeWholeShapes(pieces);
+        }
+        IsWhole |= pieces.Count > 0 && !frame!.KeepsPixels;
+        var redrawn = 0L;
+        foreach (var piece in pieces)
+            redrawn += (long)piece.Width * piece.Height;
+        var busy = camerasMoved || redrawn > WholeShare * area.Width * area.Height;
+        if (!mustCompare || !IsWhole)
+            (busyInARow, mustCompare) = (busy ? busyInARow + 1 : 0, false);
+        IsWhole |= busy;
+        if (IsWhole)
+        {
+            pieces.Clear();
+            pieces.Add(area);
+            redrawn = (long)area.Width * area.Height;
+        }
+        frame!.RedrawnShare = redrawn / (float)((long)area.Width * area.Height);
+        mended.SetEmpty();
+        foreach (var piece in pieces)
+            mended.Op(piece, SKRegionOperation.Union);
+        frame.IsLost = false;
+
+        (last, now, lastCameras) = (now, last, cameras);
+        (lastWholes, nowWholes) = (nowWholes, lastWholes);
+        lastPlace.Clear();
+        for (var i = 0; i < last.Count; i++)
+            lastPlace.TryAdd(last[i].Key, i);
+        cursor = 0;
+    }
+
+    /// <summary>
+    /// Clips the painter for the next renderer of the drawing pass, taken in the order in which they were recorded; false if it is not
+    /// to be drawn again. A shaped one is drawn again whole, with no other clip than its reach.
+    /// </summary>
+    public bool ClipToNext(Painter painter)
+    {
+        var (reach, isShaped) = lastWholes[cursor++];
+        if (!Touches(Pieces, reach))
+            return false;
+        if (isShaped)
+            painter.ClipTo(SKRectI.Intersect(reach, area));
+        else
+            painter.ClipTo(mended);
+        return true;
+    }
+
+    void Compare(List<SKRectI> pieces)
+    {
+        matched.Clear();
+        for (var i = 0; i < last.Count; i++)
+            matched.Add(false);
+        var latest = -1;
+        foreach (ref readonly var entry in CollectionsMarshal.AsSpan(now))
+        {
+            if (entry.IsUnknown)
+            {
+                IsWhole = true;
+                return;
+            }
+            if (!lastPlace.TryGetValue(entry.Key, out var place) || matched[place])
+            {
+                Add(pieces, entry.Reach);
+                continue;
+            }
+            matched[place] = true;
+            var before = last[place];
+            // Of two renderers that swapped places, the one seen second has come forward or gone back, and overlaps the other only
+            // within its own reach.
+            var reordered = place < latest;
+            latest = Math.Max(latest, place);
+            if (reordered || before.Print != entry.Print || before.Reach != entry.Reach)
+            {
+                Add(pieces, before.Reach);
+                Add(pieces, entry.Reach);
+            }
+            else if (entry.Changed.Width > 0)
+            {
+                Add(pieces, entry.Changed);
+            }
+        }
+        for (var i = 0; i < last.Count; i++)
+        {
+            if (!matched[i])
+                Add(pieces, last[i].Reach);
+        }
+        while (pieces.Count > MostPieces)
+            JoinCheapestPair(pieces);
+    }
+
+    /// <summary>A shape that is to be drawn again in part is drawn again whole, so that no clip cuts it.</summary>
+    void TakeWholeShapes(List<SKRectI> pieces)
+    {
+        matched.Clear();
+        for (var i = 0; i < nowWholes.Count; i++)
+            matched.Add(!nowWholes[i].IsShaped);
+        for (var added = true; added;)
+        {
+            added = false;
+            for (var i = 0; i < nowWholes.Count; i++)
+            {
+                if (matched[i] || !Touches(pieces, nowWholes[i].Reach))
+                    continue;
+                matched[i] = added = true;
+                Add(pieces, nowWholes[i].Reach);
+            }
+        }
+    }
+
+    public static bool Touches(List<SKRectI> pieces, SKRectI reach)
+    {
+        foreach (var piece in pieces)
+        {
+            if (piece.IntersectsWith(reach))
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>Keeps the pieces apart: only what lies outside all the others is added, in up to four parts for each that it overlaps.</summary>
+    void Add(List<SKRectI> pieces, SKRectI piece)
+    {
+        piece.Intersect(area);
+        if (piece.Width <= 0 || piece.Height <= 0)
+            return;
+        pending.Clear();
+        pending.Add(piece);
+        foreach (var other in pieces)
+        {
+            for (var i = pending.Count - 1; i >= 0; i--)
+            {
+                if (!pending[i].IntersectsWith(other))
+                    continue;
+                var part = pending[i];
+                pending.RemoveAt(i);
+                Cut(pending, part, other);
+            }
+        }
+        foreach (var part in pending)
+            Place(pieces, part);
+    }
+
+    /// <summary>Adds a piece that overlaps none, joined to one that it continues exactly.</summary>
+    static void Place(List<SKRectI> pieces, SKRectI piece)
+    {
+        for (var i = 0; i < pieces.Count; i++)
+        {
+            var other = pieces[i];
+            var sideBySide = other.Top == piece.Top && other.Bottom == piece.Bottom && (other.Right == piece.Left || piece.Right == other.Left);
+            var stacked = other.Left == piece.Left && other.Right == piece.Right && (other.Bottom == piece.Top || piece.Bottom == other.Top);
+            if (sideBySide || stacked)
+            {
+                pieces.RemoveAt(i);
+                Place(pieces, SKRectI.Union(other, piece));
+                return;
+            }
+        }
+        pieces.Add(piece);
+    }
+
+    void JoinCheapestPair(List<SKRectI> pieces)
+    {
+        var (best, cost) = ((0, 1), long.MaxValue);
+        for (var i = 0; i < pieces.Count; i++)
+        {
+            for (var j = i + 1; j < pieces.Count; j++)
+            {
+                var waste = Size(SKRectI.Union(pieces[i], pieces[j])) - Size(pieces[i]) - Size(pieces[j]);
+                if (waste < cost)
+                    (best, cost) = ((i, j), waste);
+            }
+        }
+        var joined = SKRectI.Union(pieces[best.Item1], pieces[best.Item2]);
+        pieces.RemoveAt(best.Item2);
+        pieces.RemoveAt(best.Item1);
+        // Whatever the joined piece overlaps joins it too, so that there are fewer pieces after each join.
+        for (var i = pieces.Count - 1; i >= 0; i--)
+        {
+            if (!pieces[i].IntersectsWith(joined))
+                continue;
+            joined = SKRectI.Union(joined, pieces[i]);
+            pieces.RemoveAt(i);
+            i = pieces.Count;
+        }
+        pieces.Add(joined);
+    }
+
+    /// <summary>Adds what of <paramref name="piece"/> lies outside <paramref name="hole"/>, as up to four pieces.</summary>
+    static void Cut(List<SKRectI> pieces, SKRectI piece, SKRectI hole)
+    {
+        Keep(piece with { Bottom = Math.Min(piece.Bottom, hole.Top) });
+        Keep(piece with { Top = Math.Max(piece.Top, hole.Bottom) });
+        var (top, bottom) = (Math.Max(piece.Top, hole.Top), Math.Min(piece.Bottom, hole.Bottom));
+        Keep(new SKRectI(piece.Left, top, Math.Min(piece.Right, hole.Left), bottom));
+        Keep(new SKRectI(Math.Max(piece.Left, hole.Right), top, piece.Right, bottom));
+
+        void Keep(SKRectI part)
+        {
+            if (part.Width > 0 && part.Height > 0)
+                pieces.Add(part);
+        }
+    }
+
+    static long Size(SKRectI rect) => (long)rect.Width * rect.Height;
+
+    readonly record struct Entry(Key Key, ulong Print, SKRectI Reach, bool IsUnknown, bool IsShaped, SKRectI Changed);
+
+    /// <summary>What left a print: a renderer, or a part of what it draws, seen by one of the cameras.</summary>
+    public readonly record struct Key(object Subject, int Camera, int Part);
+
+    sealed class KeyComparer : IEqualityComparer<Key>
+    {
+        public static readonly KeyComparer Instance = new();
+
+        public bool Equals(Key a, Key b) => ReferenceEquals(a.Subject, b.Subject) && a.Camera == b.Camera && a.Part == b.Part;
+
+        public int GetHashCode(Key key) => (RuntimeHelpers.GetHashCode(key.Subject) * 31 + key.Camera) * 31 + key.Part;
+    }
+}

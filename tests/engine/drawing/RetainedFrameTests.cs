@@ -1,0 +1,121 @@
+using SkiaSharp;
+
+namespace Mopples.Tests;
+
+public sealed class RetainedFrameTests : DrawingTest
+{
+    const int Width = 480, Height = 270;
+
+    [GameFact]
+    public void OnlyWhatChangedIsDrawnAgain()
+    {
+        SceneObject still = null!, moving = null!;
+        StartOnPaper(stage =>
+        {
+            still = Tile(stage, Red, at: (-4, 0));
+            moving = Tile(stage, Blue, at: (4, 0));
+        });
+        using var surface = SKSurface.Create(new SKImageInfo(Width, Height));
+        var kept = new RetainedFrame();
+        var area = SKRectI.Create(Width, Height);
+
+        Game.Draw(surface.Canvas, area, kept);
+        Assert.Equal([area], kept.Redrawn);
+        Game.Draw(surface.Canvas, area, kept);
+        Assert.Empty(kept.Redrawn);
+
+        // A tile is 27 pixels wide here: the old and new place are drawn, and nothing near the still one.
+        moving.Transform.Position = (4.5f, 0, 0);
+        Game.Draw(surface.Canvas, area, kept);
+        var redrawn = Assert.Single(kept.Redrawn);
+        var (from, to) = (Camera.Main.WorldToScreen((3.5f, 0, 0)) / 4, Camera.Main.WorldToScreen((5, 0, 0)) / 4);
+        Assert.InRange(redrawn.Left, from.X - 4, from.X);
+        Assert.InRange(redrawn.Right, to.X, to.X + 4);
+        Assert.InRange(kept.RedrawnShare, 0.001f, 0.02f);
+
+        still.Tinted(Green);
+        Game.Draw(surface.Canvas, area, kept);
+        Assert.True(Camera.Main.WorldToScreen((-4, 0, 0)) / 4 is var middle && kept.Redrawn.Single().Contains((int)middle.X, Height - (int)middle.Y));
+
+        Camera.Main.Transform.Position += (0.1f, 0, 0);
+        Game.Draw(surface.Canvas, area, kept);
+        Assert.Equal([area], kept.Redrawn);
+
+        kept.Lose();
+        Game.Draw(surface.Canvas, area, kept);
+        Assert.Equal([area], kept.Redrawn);
+    }
+
+    [GameFact]
+    public void AStrokeRedrawsOnlyWhereItFell()
+    {
+        var mask = new PaintMask(100, 100);
+        StartOnPaper(stage => Tile(stage, Red).Scaled(8).Get<SpriteRenderer>().Erased = mask);
+        using SKSurface kept = SKSurface.Create(new SKImageInfo(Width, Height)), whole = SKSurface.Create(new SKImageInfo(Width, Height));
+        var frame = new RetainedFrame();
+        var area = SKRectI.Create(Width, Height);
+        Game.Draw(kept.Canvas, area, frame);
+        foreach (var stroke in new[] { new Rect(10, 10, 20, 20), new Rect(60, 40, 8, 30), new Rect(85, 5, 10, 10) })
+        {
+            mask.Stamp(stroke);
+            Game.Draw(kept.Canvas, area, frame);
+            // The tile is 8 units of 100 mask pixels, and a unit is 27 pixels here: a mask pixel is about 2 of them.
+            Assert.InRange(Assert.Single(frame.Redrawn).Width, 2 * stroke.Width, 2.2f * stroke.Width + 6);
+            Game.Draw(whole.Canvas, area);
+            AssertSame(kept, whole, $"after {stroke}");
+        }
+        Game.Draw(kept.Canvas, area, frame);
+        Assert.Empty(frame.Redrawn);
+    }
+
+    /// <summary>
+    /// Each built scene is played for a while by presses here and there, drawn on a kept picture frame after frame, and now and then
+    /// compared with the same frame drawn whole.
+    /// </summary>
+    [GameFact]
+    public void WhatChangedDrawnOverTheLastFrameIsExactlyTheWholeFrame()
+    {
+        const int Frames = 70, ComparedEvery = 5;
+        StartGame(setup => setup with { Seed = 7 });
+        RunUntil(() => Journey.IsSettled);
+        var info = new SKImageInfo(Width, Height);
+        using SKSurface kept = SKSurface.Create(info), whole = SKSurface.Create(info);
+        var frame = new RetainedFrame();
+        var area = SKRectI.Create(Width, Height);
+        var random = new Random(7);
+        var compared = 0;
+        foreach (var scene in SceneDirector.Names.Skip(1).ToList())
+        {
+            var load = SceneDirector.Load(scene)!;
+            RunUntil(() => load.IsDone);
+            for (var i = 1; i <= Frames; i++)
+            {
+                // Now a tap, now a drag, as a child's finger goes.
+                if (i % 20 == 10)
+                    InputQueue.PointerDown((random.Next(Screen.Width), random.Next(Screen.Height)));
+                else if (i % 20 is > 10 and < 18)
+                    InputQueue.PointerMove((random.Next(Screen.Width), random.Next(Screen.Height)));
+                else if (i % 20 == 18)
+                    InputQueue.PointerUp((random.Next(Screen.Width), random.Next(Screen.Height)));
+                Game.Step();
+                Game.Draw(kept.Canvas, area, frame, live: false);
+                if (i % ComparedEvery != 0)
+                    continue;
+                Game.Draw(whole.Canvas, area);
+                AssertSame(kept, whole, $"{scene} (now {SceneDirector.Active.Name}), frame {i}");
+                compared++;
+            }
+        }
+        Assert.True(compared > 100);
+    }
+
+    static void AssertSame(SKSurface kept, SKSurface whole, string when)
+    {
+        using SKPixmap a = kept.PeekPixels(), b = whole.PeekPixels();
+        var left = a.GetPixelSpan<uint>();
+        var right = b.GetPixelSpan<uint>();
+        var first = left.CommonPrefixLength(right);
+        Assert.True(first == left.Length, first == left.Length ? "" :
+            $"{when}: pixel ({first % Width}, {first / Width}) is {left[first]:X8} kept and {right[first]:X8} drawn whole");
+    }
+}

@@ -1,0 +1,50 @@
+using Mopples.Content;
+using RaccoonFamily;
+
+namespace Mopples.Playtest;
+
+/// <summary>Dad's chapter, from his photos along the river to the shore.</summary>
+static class RaccoonFather
+{
+    [Story("raccoon-father")]
+    static Route Story() => new()
+    {
+        ToMenu = Menus.ToRaccoons,
+        Menu = Scenes.ChooseRaccoonCharacter,
+        Icons =
+        [
+            new(player => Choose(player, "Dad play")),
+            Level(1, Scenes.RaccoonDad_2_Sleep),
+            Level(2, Scenes.RaccoonDad_3_Boat),
+        ],
+        Scenes = [Scenes.RaccoonDad_1_Photos, Scenes.RaccoonDad_2_Sleep, Scenes.RaccoonDad_3_Boat],
+        BreaksOffAt = Scenes.RaccoonDad_4_AquaTrip,
+        Hears = ["raccoon-river", "dad-1", "papa 1", "kv-225", "kv-228", "kv-229", "dad-2", "dad-motor"],
+        Stores = [("Dad", 1)],
+    };
+
+    [Walkthrough(Scenes.RaccoonDad_1_Photos, Scenes.RaccoonDad_3_Boat, Scenes.RaccoonDad_5_Shore)]
+    static void Watch(Player player) { }
+
+    /// <summary>Taps the clock once the father has asked for it: the hand points at it then, and it glows.</summary>
+    [Walkthrough(Scenes.RaccoonDad_2_Sleep)]
+    static void LookAtTheClock(Player player)
+    {
+        var study = player.Find<VarorRacconSleepingController>();
+        if (study.WaitsForClockTap && player.HasHeard("kv-227"))
+            player.Tap(VarorRacconSleepingController.ClockColliderName);
+    }
+
+    static Icon Level(int number, Scenes from) =>
+        new(player => Choose(player, $"Dad {number}"), from, Unlock: () => Prefs.SetInt("Dad", number));
+
+    static void Choose(Player player, string button)
+    {
+        var panels = player.Find<LevelsPanelController>();
+        if (panels.OpenPanel != 2)
+            player.Tap("Dad");
+        // The board bounces in from nothing, and a tap on an icon that is still growing slips off it.
+        player.Until(() => panels.OpenPanel == 2 && !panels._arrPanels[2].Transform.IsTweening(), deadline: 3);
+        player.Tap(button);
+    }
+}
