@@ -50,11 +50,11 @@ static class PaperLanternsScene
         candle.Active = false;
 
         var canvas = stage.Canvas("Candle canvas");
-        var row = canvas.Row("Candles", UiPlace.Inside(Anchor.Bottom, 40).Sized(candleColours.Length * 200, 180), spacing: 30);
+        var row = canvas.Row("Candles", UiPlace.Inside(Anchor.Top, 40).Sized(candleColours.Length * 200, 180), spacing: 30);
         row.Owner.Active = false;
         var template = row.RoundButton("Candle", Sprite.Load($"{Art}#candle-button"), UiPlace.Center, size: 170);
         var body = template.Image("Body", Sprite.Load($"{Art}#candle-body"), UiPlace.Center.Sized(48, 100));
-        body.Image("Fire", Sprite.Load($"{Art}#candle-fire"), UiPlace.At(Anchor.Top, 0, 70).Sized(40, 70));
+        body.Image("Fire", Sprite.Load($"{Art}#candle-fire"), UiPlace.At(Anchor.Top, 0, 30).Sized(36, 60));
 
         var controller = stage.Add(new LanternsController
         {
