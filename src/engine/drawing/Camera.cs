@@ -2,7 +2,11 @@ using System.Numerics;
 
 namespace Mopples.Engine;
 
-/// <summary>An orthographic view of the world, centred on its object and turned with it, that fills the screen.</summary>
+/// <summary>
+/// A view of the world, centred on its object and turned with it, that fills the screen: orthographic, or in perspective when it has
+/// a <see cref="FieldOfView"/>. A perspective camera takes everything to lie on the plane z 0, so that its distance from that
+/// plane sets how much it shows, and drawing and picking agree with each other as they do for an orthographic one.
+/// </summary>
 public sealed class Camera : Component
 {
     public const float DefaultSize = 5;
@@ -20,8 +24,14 @@ public sealed class Camera : Component
 
     public bool IsMain { get; set; }
 
-    /// <summary>Half the height of the view, in world units.</summary>
+    /// <summary>Half the height of the view, in world units, while it is orthographic.</summary>
     public float Size { get; set; } = DefaultSize;
+
+    /// <summary>Degrees from the bottom to the top of the view; null keeps the camera orthographic.</summary>
+    public float? FieldOfView { get; set; }
+
+    /// <summary>Half the height of what it shows of the plane z 0: its distance times the tangent of half the field of view.</summary>
+    public float HalfHeight => FieldOfView is { } degrees ? MathF.Abs(Transform.Position.Z) * MathF.Tan(degrees * MathF.PI / 360) : Size;
 
     /// <summary>A camera of greater depth draws later, over the others.</summary>
     public int Depth
@@ -42,7 +52,7 @@ public sealed class Camera : Component
     public Color? Background { get; set; } = Color.Hex(0xFFF4E0);
 
     /// <summary>The part of the world on the screen, if the camera is not turned.</summary>
-    public Rect View => Rect.Around(Transform.Position.XY, new Vec2(Screen.Aspect, 1) * (2 * Size));
+    public Rect View => Rect.Around(Transform.Position.XY, new Vec2(Screen.Aspect, 1) * (2 * HalfHeight));
 
     /// <summary>Before any other component, so that every hook finds the main camera.</summary>
     public override int HookOrder => int.MinValue;
@@ -50,7 +60,7 @@ public sealed class Camera : Component
     public Matrix3x2 WorldToScreenMatrix =>
         Matrix3x2.CreateTranslation(-Transform.X, -Transform.Y) * PlaneMatrices.Placing(Screen.Size / 2, -Transform.Angle, Vec2.One * Zoom);
 
-    float Zoom => Screen.Height / 2 / MathF.Max(Size, Maths.Tiny);
+    float Zoom => Screen.Height / 2 / MathF.Max(HalfHeight, Maths.Tiny);
 
     public bool Sees(SceneObject thing) => (LayerMask >> thing.Layer & 1) != 0;
 

@@ -9,11 +9,13 @@ sealed class ZursRoom
     public const string Art = "raccoon/places/house/art";
     public static readonly Vec3 TableTop = (-1.8f, -2.1f), NotebookScreen = (4.6f, -0.65f);
 
-    public ZursRoom(Stage stage)
+    /// <param name="desk">Without it, the right of the room is free, and <see cref="Notebook"/> is hidden.</param>
+    public ZursRoom(IParent stage, bool desk = true)
     {
         stage.Pictures($"{Art}/zur-room", layer: SortLayers.Background, only: ["walls", "window", "poster", "shelf", "rug", "toys"]);
         var furniture = stage.Pictures($"{Art}/furniture", order: 2);
         Notebook = furniture["notebook"];
+        furniture["desk"].Active = Notebook.Active = desk;
     }
 
     public SceneObject Notebook { get; }
