@@ -46,10 +46,10 @@ static class PicnicOrdersScene
 
         // The bubble's place is its tail's: the cloud hangs a little below it, so that it stays in the close view.
         var thought = stage.Child("Thought");
-        var cloud = thought.ThoughtCloud("Cloud", (0, -1.2f)).Scaled(0.6f);
+        var cloud = thought.ThoughtCloud("Cloud", (0, -1.25f)).Scaled(0.55f);
         var inside = cloud.Transform.FindChild("Cloud")!.FindChild("Inside")!.Owner;
-        var wantedSandwich = inside.Picture(Sprite.Load($"{Art}#sandwich-1"), (-0.45f, 0.1f), order: 2, name: "Sandwich").Scaled(0.28f);
-        var wantedJuice = inside.Picture(Sprite.Load($"{Art}#glass-lemon"), (0.6f, -0.45f), order: 2, name: "Juice").Scaled(0.75f);
+        var wantedSandwich = inside.Picture(Sprite.Load($"{Art}#sandwich-1"), (-0.5f, 0.05f), order: 2, name: "Sandwich").Scaled(0.36f);
+        var wantedJuice = inside.Picture(Sprite.Load($"{Art}#glass-lemon"), (0.65f, -0.55f), order: 2, name: "Juice").Scaled(1.05f);
         var think = thought.Add(new ThinkController { Sandwich = wantedSandwich.Get<SpriteRenderer>(), Juice = wantedJuice.Get<SpriteRenderer>() });
 
         var wow = stage.Emitter(Particles.ConfettiRain, (0, 3));
@@ -140,6 +140,6 @@ static class PicnicOrdersScene
         return glass.Add(new JuiceGlass { JuiceType = type, Liquid = liquid });
     }
 
-    /// <summary>The lid of one side swings up and stays open.</summary>
-    static Clip Lid(string part, float side) => Clip.Once(0.4f, (pose, t) => pose.Part(part).Angle = side * 110 * t);
+    /// <summary>The lid of one side swings over to lie open beside the basket.</summary>
+    static Clip Lid(string part, float side) => Clip.Once(0.4f, (pose, t) => pose.Part(part).Angle = side * 150 * t);
 }
