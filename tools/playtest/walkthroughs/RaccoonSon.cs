@@ -18,25 +18,23 @@ static class RaccoonSon
     {
         ToMenu = Menus.ToRaccoons,
         Menu = Scenes.ChooseRaccoonCharacter,
-        Icons = [new(player => Choose(player, "Zur play")), new(player => Choose(player, "Zur 1"), Scenes.RaccoonZur_2_ZurRoomWakeUp, Unlock: () => Prefs.SetInt("Zur", 1))],
-        Scenes = [Scenes.RaccoonZur_1_Photos, Scenes.RaccoonZur_2_ZurRoomWakeUp, Scenes.RaccoonZur_3_AmusementPark],
-        BreaksOffAt = Scenes.RaccoonZur_4_Picnic,
+        Icons =
+        [
+            new(player => Choose(player, "Zur play")),
+            Level(1, Scenes.RaccoonZur_2_ZurRoomWakeUp),
+            Level(2, Scenes.RaccoonZur_3_AmusementPark),
+            Level(3, Scenes.RaccoonZur_4_Picnic),
+            Level(4, Scenes.RaccoonZur_5_Evening),
+        ],
+        Scenes = [.. SceneName.Range(Scenes.RaccoonZur_1_Photos, Scenes.RaccoonZur_6_NewPhotos)],
         Hears = ["raccoon-son", "zur-1", "zur-2", "kv-101", "kv-268", "kv-271", "kv-272", "Ydar", "Moneta", "kv-273", "shesterenki",
-            "zurGramaphoneMusic", "kv-103", "kv-106", "kv-108", "kv-110", "kv-112", "kv-278"],
-        Stores = [("Zur", 2)],
-    };
-
-    /// <summary>Until the story runs through, its evening from his fourth icon: the fireworks, the new photos and home.</summary>
-    [Story("raccoon-son-evening")]
-    static Route Evening() => new()
-    {
-        ToMenu = Menus.ToRaccoons,
-        Menu = Scenes.ChooseRaccoonCharacter,
-        Icons = [new(player => Choose(player, "Zur 4"), Scenes.RaccoonZur_5_Evening, Unlock: () => Prefs.SetInt("Zur", 4))],
-        Scenes = [Scenes.RaccoonZur_5_Evening, Scenes.RaccoonZur_6_NewPhotos],
-        Hears = ["kv-108", "zur-rocket-fly", "zur-rocket-pop", "zur-31", "zur-20", "zur-21", "raccoon-treehouse"],
+            "zurGramaphoneMusic", "kv-103", "kv-106", "kv-108", "kv-110", "kv-112", "kv-278", "kv-105", "kv-107", "zur-rocket-fly",
+            "zur-rocket-pop", "zur-31", "zur-20", "zur-21", "raccoon-treehouse"],
         Stores = [("Zur", 4)],
     };
+
+    static Icon Level(int number, Scenes from) =>
+        new(player => Choose(player, $"Zur {number}"), from, Unlock: () => Prefs.SetInt("Zur", number));
 
     [Walkthrough(Scenes.RaccoonZur_1_Photos)]
     static void Watch(Player player) { }
