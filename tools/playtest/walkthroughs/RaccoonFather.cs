@@ -1,5 +1,6 @@
 using Mopples.Content;
 using RaccoonFamily;
+using SurfingInPool;
 
 namespace Mopples.Playtest;
 
@@ -33,6 +34,14 @@ static class RaccoonFather
         var study = player.Find<VarorRacconSleepingController>();
         if (study.WaitsForClockTap && player.HasHeard("kv-227"))
             player.Tap(VarorRacconSleepingController.ClockColliderName);
+    }
+
+    /// <summary>Jumps each log and rock as it comes near: from this gap on, the jump carries the board over it.</summary>
+    [Walkthrough(Scenes.RaccoonDad_4_AquaTrip)]
+    static void JumpWhatFloats(Player player)
+    {
+        if (player.Find<Scene16minigame9>().NextObstacleAhead is >= 1.2f and <= 2.4f)
+            player.Tap((0f, -1f));
     }
 
     static Icon Level(int number, Scenes from) =>
