@@ -20,6 +20,7 @@ static class SurfTheRiverScene
     const float PieceWidth = 20;
 
     const float CoinEverySeconds = 5;
+    const float JumpHeight = 1.3f;
 
     static readonly ParticleEffect spray = Particles.Splash with { Name = "Spray", Burst = 0, Rate = 14 };
 
@@ -44,8 +45,9 @@ static class SurfTheRiverScene
         });
 
         var rider = stage.Child("Rider", (RiderX, Water));
-        rider.Tappable((0.8f, 0.6f), (0, 0.3f)).Get<Collider>().IsTrigger = true;
-        var board = rider.Child("Board").Bobbing(0.06f, 1.4f);
+        rider.Tappable((0.8f, 2.6f), (0, 1.3f)).Get<Collider>().IsTrigger = true;
+        var lift = rider.Child("Lift");
+        var board = lift.Child("Board").Bobbing(0.06f, 1.4f);
         board.Picture($"{OffDownTheRiverScene.Art}/scooter#board", order: 10);
         var dad = board.Add(Cast.RaccoonFather, (0, 0.05f), Facing.Right, order: 11);
         dad.HasShadow = false;
@@ -103,6 +105,12 @@ static class SurfTheRiverScene
                 ride.SpawnCoin();
         });
 
+        // The board clears the water for the jump and is back on it as the jump lands.
+        stage.OnChange(() => actor.IsJumping, jumping =>
+        {
+            if (jumping)
+                lift.Transform.MoveLocalY(JumpHeight, Scene16Actor.JumpSeconds / 2).With(Ease.OutQuad).Yoyo(2);
+        });
         stage.When(() => ride.HasFallen, () => AudioController.PlaySound("water_landing", StreamGroup.FX));
     }
 

@@ -20,6 +20,9 @@ public class Scene16Actor : Component
 
     BoxCollider _collider = null!;
 
+    /// <summary>The ride is won: nothing afloat knocks him off any more.</summary>
+    public bool IsPastDanger { get; set; }
+
     public event Action? OnActorStopped;
     public event Action? OnActorLanded;
 
@@ -84,7 +87,7 @@ public class Scene16Actor : Component
     {
         switch (other.Owner.Tag)
         {
-            case "Obstacle" when !stopped:
+            case "Obstacle" when !stopped && !IsPastDanger:
                 stopped = true;
                 m_SkeletonAnimation.Set("SurfingFall", loop: false);
                 m_SkeletonAnimation.Queue("SurfingFallIdle", loop: true);

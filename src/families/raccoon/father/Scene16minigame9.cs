@@ -138,10 +138,17 @@ public class Scene16minigame9 : Component
 
     public void SetParallaxSpeed(float value) => parallax.Speed = value;
 
-    public void GoToMinigame10() => SceneLoader.SwitchToScene(Scenes.SurfingInPoolBreak);
+    /// <summary>Not while the child is already leaving the ride, by the pause panel's way home for one.</summary>
+    public void GoToMinigame10()
+    {
+        if (!SceneLoader.IsLoadingLevel())
+            SceneLoader.SwitchToScene(Scenes.SurfingInPoolBreak);
+    }
 
     public void EndScene()
     {
+        // Things still drift at him while the screen fades; a knock then must not undo the finished ride.
+        actor.IsPastDanger = true;
         Get<PlayerProgressHandler>().SavePlayerProgress();
         SceneLoader.SwitchToScene(_nextScene);
     }
