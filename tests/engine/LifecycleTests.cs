@@ -38,6 +38,24 @@ public class LifecycleTests : GameTest
     }
 
     [GameFact]
+    public void AStoppedGameLetsGoOfItsWholeWorldAndStaysStopped()
+    {
+        StartEngine(stage => stage.Picture(Sprite.Disc).Add(new Probe()));
+        new SceneObject("kept").Add(new Probe()).Owner.KeepAcrossScenes();
+        RunFrames();
+        Game.Draw(new SkiaSharp.SKCanvas(new SkiaSharp.SKBitmap(320, 180)), 320, 180);
+        Assert.True(TextureCache.Bytes > 0);
+        calls.Clear();
+
+        Game.Stop();
+        Assert.Equivalent(new[] { "Disc disable", "Disc destroy", "kept disable", "kept destroy" }, calls);
+        Assert.Empty(SceneObject.Everything(includeInactive: true));
+        Assert.Equal(0, TextureCache.Bytes);
+        Assert.True(Game.IsStopped);
+        Assert.Throws<InvalidOperationException>(() => Game.Start(new GameSetup { Assemblies = [], StartScene = "Empty", Profile = Profile }));
+    }
+
+    [GameFact]
     public void ALoadRunsItsStepsInOrder()
     {
         StartEngine(stage => stage.Child("old").Add(new Probe()));

@@ -1,5 +1,3 @@
-using System.Diagnostics;
-using System.Runtime.InteropServices;
 using Mopples.Playtest;
 
 namespace Mopples.Tests;
@@ -13,19 +11,14 @@ public abstract class PlaytestTest : GameTest
         Assert.True(Cli.Run(arguments.Split(' '), TextReader.Null, TextWriter.Null, complaints) == 0, complaints.ToString());
     }
 
-    /// <summary>Runs the command in a process of its own, since a process holds one game: this test's game can start after it.</summary>
-    protected static void AssertPassesInAnotherProcess(string arguments)
+    /// <summary>
+    /// Runs the command in a process of its own, since a process holds one game: this test's game can start after it. Returns the
+    /// trace.
+    /// </summary>
+    protected static string AssertPassesInAnotherProcess(string arguments)
     {
-        var dotnet = Path.GetFullPath(Path.Combine(RuntimeEnvironment.GetRuntimeDirectory(), "../../..", OperatingSystem.IsWindows() ? "dotnet.exe" : "dotnet"));
-        var start = new ProcessStartInfo(dotnet, [Path.Combine(AppContext.BaseDirectory, "playtest.dll"), .. arguments.Split(' ')])
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-        };
-        using var process = Process.Start(start)!;
-        var output = process.StandardOutput.ReadToEndAsync();
-        var complaints = process.StandardError.ReadToEnd();
-        process.WaitForExit();
-        Assert.True(process.ExitCode == 0, complaints + output.Result);
+        var (code, output, complaints) = PlaybookTests.Playtest(arguments);
+        Assert.True(code == 0, complaints + output);
+        return output;
     }
 }

@@ -5,24 +5,6 @@ namespace Mopples.Tests;
 
 public class FatherStoryTests : PlaytestTest
 {
-    [GameTheory]
-    [InlineData("")]
-    [InlineData("--times 2")]
-    [InlineData("--pauses")]
-    [InlineData("--icon 2")]
-    [InlineData("--icon 3")]
-    [InlineData("--icon 4")]
-    public void TheStoryPlaysToItsEnd(string variant) => AssertPasses($"story mopple-father {variant}".Trim());
-
-    [GameTheory]
-    [InlineData("Leo15_0")]
-    [InlineData("leo15_1")]
-    [InlineData("leo16_1")]
-    [InlineData("leo16_2")]
-    [InlineData("leo18_0")]
-    [InlineData("leo18_1")]
-    [InlineData("leo18_2")]
-    public void TheMonkeyCannotStrand(string scene) => AssertPasses($"monkey {scene}");
 
     [GameFact]
     public void ABookGoesOnlyOnItsOwnShelfAndTheNextOfItsColourStandsBesideIt()

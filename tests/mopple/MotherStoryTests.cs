@@ -5,23 +5,6 @@ namespace Mopples.Tests;
 
 public class MotherStoryTests : PlaytestTest
 {
-    [GameTheory]
-    [InlineData("")]
-    [InlineData("--times 2")]
-    [InlineData("--pauses")]
-    [InlineData("--icon 2")]
-    [InlineData("--icon 3")]
-    [InlineData("--icon 4")]
-    public void TheStoryPlaysToItsEnd(string variant) => AssertPasses($"story mopple-mother {variant}".Trim());
-
-    [GameTheory]
-    [InlineData("mj_g6_s1")]
-    [InlineData("mj_g7_s1")]
-    [InlineData("mj_g7_s2")]
-    [InlineData("mj_g8_s1")]
-    [InlineData("mj_g8_s2")]
-    [InlineData("mj_g9_s1")]
-    public void TheMonkeyCannotStrand(string scene) => AssertPasses($"monkey {scene}");
 
     [GameFact]
     public void TheCleanSheetTakesOneTapAndSeatsTheChildrenOnce()

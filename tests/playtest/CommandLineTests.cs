@@ -37,6 +37,35 @@ public class CommandLineTests : GameTest
     }
 
     [GameTheory]
+    [InlineData("WorkbenchJigsaw", 3, "Piece 0 drag, Piece 0 drop")]
+    [InlineData("WorkbenchStroke", 3, "TouchZone stroke, Hills stroke")]
+    [InlineData("WorkbenchScratch", 3, "wrapping stroke")]
+    [InlineData("Repair_Compressor", 6, "Compressor drag, Place drop, red tap")]
+    [InlineData("kv_g5_s1", 22, "kv_g5_s1 anywhere")]
+    public void TargetsTellWhatIsToBeDoneAtEach(string scene, float seconds, string expected)
+    {
+        var (code, lines) = Playtest($"run --scene {scene}", $"wait {seconds}\ntargets");
+        Assert.Equal(0, code);
+        var targets = lines.Single(line => line.ContainsKey("targets"))["targets"]!.AsArray()
+            .Select(target => $"{target!["name"]} {target["kind"]}").ToList();
+        Assert.All(expected.Split(", "), each => Assert.Contains(each, targets));
+    }
+
+    [GameFact]
+    public void EveryValueOfScenesIsListedWithWhatMakesAndPlaysIt()
+    {
+        var output = new StringWriter();
+        Assert.Equal(0, Cli.Run(["scenes"], TextReader.Null, output, TextWriter.Null));
+        var rows = output.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries).Skip(1)
+            .ToDictionary(line => line.Split(' ')[0], line => line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1..]);
+        Assert.Equal(Enum.GetNames<Zelq.Scenes>(), rows.Keys);
+        Assert.Equal(["WakeTheParentsScene.Build", "(src/content/mopple/daughter/kv_g1_s1.cs)", "MoppleDaughter.WakeTheParents", "mopple-daughter",
+            "BedSlider", "kv_g1_s1"], rows["kv_g1_s1"]);
+        Assert.All(rows, row => Assert.Equal(!SceneDirector.CanLoad(row.Key), row.Value[0] == "unbuilt"));
+        Assert.All(rows.Values.Where(row => row[0] == "unbuilt"), row => Assert.Equal(["unbuilt", "-", "-", "-"], row));
+    }
+
+    [GameTheory]
     [InlineData("run --scene Nowhere")]
     [InlineData("run --locale nonsense")]
     [InlineData("run --platform 9")]

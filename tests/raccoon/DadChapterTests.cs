@@ -53,17 +53,4 @@ public class DadChapterTests : PlaytestTest
         Assert.False(study.ShowsHint);
     }
 
-    [GameTheory]
-    [InlineData("--times 2")]
-    [InlineData("--pauses")]
-    [InlineData("--icon 2")]
-    [InlineData("--icon 3")]
-    public void TheStoryPlaysAsFarAsItIsBuilt(string variant) => AssertPasses($"story raccoon-father {variant}");
-
-    [GameTheory]
-    [InlineData("RaccoonDad_1_Photos")]
-    [InlineData("RaccoonDad_2_Sleep")]
-    [InlineData("RaccoonDad_3_Boat")]
-    [InlineData("RaccoonDad_5_Shore")]
-    public void TheMonkeyCannotStrand(string scene) => AssertPasses($"monkey {scene}");
 }

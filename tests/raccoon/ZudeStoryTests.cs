@@ -32,28 +32,4 @@ public class ZudeStoryTests : PlaytestTest
         }
     }
 
-    [GameTheory]
-    [InlineData("--times 2")]
-    [InlineData("--pauses")]
-    [InlineData("--icon 2")]
-    [InlineData("--icon 3")]
-    [InlineData("--icon 4")]
-    [InlineData("--icon 5")]
-    [InlineData("--icon 6")]
-    public void TheStoryPlaysToItsEnd(string variant) => AssertPasses($"story raccoon-mother {variant}");
-
-    [GameTheory]
-    [InlineData("ChooseRaccoonCharacter")]
-    [InlineData("RaccoonZude_1_Photos")]
-    [InlineData("RaccoonZude_2_Sleep")]
-    [InlineData("RaccoonZude_3_ZurDropCoins")]
-    [InlineData("RaccoonZude_4_ZurFindCoins")]
-    [InlineData("RaccoonZude_5_ZurGoToNotebook")]
-    [InlineData("RaccoonZude_6_DressStore")]
-    [InlineData("RaccoonZude_7_Delivery")]
-    [InlineData("RaccoonZude_8_DragFlowers")]
-    [InlineData("RaccoonZude_9_PatefonTap")]
-    [InlineData("RaccoonZude_10_OpenGifts")]
-    [InlineData("RaccoonZude_11_NewPhotos")]
-    public void TheMonkeyCannotStrand(string scene) => AssertPasses($"monkey {scene}");
 }

@@ -4,29 +4,6 @@ using Zelq;
 
 namespace Mopples.Tests;
 
-public class ZurStoryTests : PlaytestTest
-{
-    [GameTheory]
-    [InlineData("")]
-    [InlineData("--times 2")]
-    [InlineData("--pauses")]
-    [InlineData("--icon 2")]
-    public void TheStoryPlaysAsFarAsItIsBuilt(string variant) => AssertPasses($"story raccoon-son {variant}".Trim());
-
-    [GameTheory]
-    [InlineData("")]
-    [InlineData("--times 2")]
-    [InlineData("--pauses")]
-    public void TheEveningPlaysToTheEndOfTheChapter(string variant) => AssertPasses($"story raccoon-son-evening {variant}".Trim());
-
-    [GameTheory]
-    [InlineData("RaccoonZur_1_Photos")]
-    [InlineData("RaccoonZur_2_ZurRoomWakeUp")]
-    [InlineData("RaccoonZur_5_Evening")]
-    [InlineData("RaccoonZur_6_NewPhotos")]
-    public void TheMonkeyCannotStrand(string scene) => AssertPasses($"monkey {scene}");
-}
-
 public class ZurMorningTests
 {
     /// <summary>

@@ -52,7 +52,12 @@ static class PauseCanvas
             Target = Scenes.ChooseFamily,
             ListCheckedScenes = [Scenes.ChoosBithday, Scenes.ChoosePanthersBirthday, Scenes.ChooseRaccoonCharacter],
         },
-        new() { Target = Scenes.ChoosBithday, ListCheckedScenes = [.. Between(Scenes.CharacterSelection, Scenes.leo18_2), Scenes.Circus] },
+        new()
+        {
+            Target = Scenes.ChoosBithday,
+            ListCheckedScenes = [.. Between(Scenes.CharacterSelection, Scenes.leo18_2), Scenes.Circus],
+            ListKeywords = [FamilyWalkScene.Name],
+        },
         new()
         {
             Target = Scenes.ChooseRaccoonCharacter,

@@ -101,6 +101,30 @@ public static partial class Game
         Prefs.Save();
     }
 
+    /// <summary>
+    /// Ends the game for good: every scene, the lasting one too, goes with its objects, and the textures, sounds, pictures and fonts
+    /// are let go. What outlives a stopped game is its code, not its world. It cannot be started again.
+    /// </summary>
+    public static void Stop()
+    {
+        if (setup is null || IsStopped)
+            return;
+        IsStopped = true;
+        if (Mixer.IsConnected)
+            Mixer.Disconnect();
+        SceneDirector.CloseAll();
+        World.DestroyWhatIsDue();
+        Tweens.KillAll();
+        Tweens.Step();
+        TextureCache.Clear();
+        Mixer.ForgetSamples();
+        SoundClip.ForgetAll();
+        UiFont.ForgetAll();
+    }
+
+    /// <summary>After <see cref="Stop"/>.</summary>
+    public static bool IsStopped { get; private set; }
+
     static void Announce(Action<Component> hook)
     {
         foreach (var component in SceneObject.FindAllAnywhere<Component>())

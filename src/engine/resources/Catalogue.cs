@@ -1,13 +1,17 @@
 using System.Reflection;
+using System.Runtime.CompilerServices;
 
 namespace Mopples.Engine;
 
 /// <summary>Marks a method <c>static void Build(Stage stage)</c> of a static class as the scene of that name.</summary>
 [AttributeUsage(AttributeTargets.Method, AllowMultiple = true)]
-public sealed class SceneAttribute(object scene) : Attribute
+public sealed class SceneAttribute(object scene, [CallerFilePath] string file = "") : Attribute
 {
     /// <summary>The scene's name: a value of the game's scene enumeration, or a plain name for a scene that only tools load.</summary>
     public string Name => $"{scene}";
+
+    /// <summary>The source file that marks it, as the compiler saw it.</summary>
+    public string File => file;
 }
 
 /// <summary>Marks a property of a static class as what <see cref="Resources.Load{T}"/> gives for that path.</summary>

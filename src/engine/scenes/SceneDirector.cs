@@ -80,6 +80,16 @@ public static class SceneDirector
         Open(blueprints.GetValueOrDefault(name) ?? new Blueprint(name, 0, _ => Trace.Missing("scene", name)), SceneLoadMode.Single);
     }
 
+    /// <summary>Closes every scene, and empties the one that keeps objects across scenes, for a game that stops.</summary>
+    internal static void CloseAll()
+    {
+        operations.Clear();
+        foreach (var scene in loaded.ToArray())
+            Close(scene);
+        Persistent.Demolish();
+        Active = Persistent;
+    }
+
     internal static void FinishOperations()
     {
         if (operations.TryPeek(out var next) && next.IsDue)

@@ -38,6 +38,8 @@ public static class Mixer
         SoundDecoder.Stop();
     }
 
+    internal static void ForgetSamples() => cache.Clear();
+
     /// <summary>Fills the span with the next interleaved stereo samples. For the device's thread; never blocks or allocates.</summary>
     public static void Read(Span<float> output)
     {

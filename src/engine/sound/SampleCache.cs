@@ -33,4 +33,10 @@ sealed class SampleCache(long budgetBytes)
 
         return buffer;
     }
+
+    public void Clear()
+    {
+        oldestFirst.Clear();
+        Bytes = 0;
+    }
 }

@@ -16,6 +16,8 @@ public sealed class SoundClip
 
     internal OggFile File { get; }
 
+    internal static void ForgetAll() => loaded.Clear();
+
     /// <summary>The clip at a resource path, named after its file. One that is not there is null and shows in the trace.</summary>
     public static SoundClip? Load(string path)
     {

@@ -22,9 +22,5 @@ static class SceneLines
 public static class Leaving
 {
     /// <summary>Switches, unless a change of scene that the child began, by the pause panel, is already under way.</summary>
-    public static void To(Scenes next)
-    {
-        if (!SceneLoaderBase.IsLoadingLevel())
-            SceneLoader.SwitchToScene(next);
-    }
+    public static void To(Scenes next) => TimedSwitch.To(next);
 }

@@ -1,9 +1,13 @@
 using Zelq;
+using Zelq.SceneManagement;
 
 /// <summary>A thing in the world that leads to a scene. A scene locks it by tinting it and switching its collider off.</summary>
 public class GoToScene : Component
 {
     public required Scenes target;
+
+    /// <summary>A scene's name; when set, it is used in place of <see cref="target"/>.</summary>
+    public string safeTarget = "";
 
     /// <summary>The stored key whose value 1 unlocks it.</summary>
     public string UnlockName = "";
@@ -20,5 +24,11 @@ public class GoToScene : Component
             Unlock();
     }
 
-    protected override void OnPress() => SceneLoader.SwitchToScene(target);
+    protected override void OnPress()
+    {
+        if (safeTarget.Length > 0)
+            SceneLoaderBase.SwitchToScene(safeTarget);
+        else
+            SceneLoader.SwitchToScene(target);
+    }
 }

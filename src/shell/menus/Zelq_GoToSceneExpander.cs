@@ -17,7 +17,9 @@ public class Zelq_GoToSceneExpander : Component
     protected override void OnEnable()
     {
         var current = SceneLoader.GetCurrentScene();
-        var target = ListOptions.Find(option => option.Target != Scenes.MainMenu && option.Fits(current))?.Target ?? Scenes.MainMenu;
+        // A scene that the enumeration does not list is known by its own name.
+        var name = current == Scenes.None ? SceneLoaderBase.GetCurrentSceneName() : current.ToString();
+        var target = ListOptions.Find(option => option.Target != Scenes.MainMenu && option.Fits(current, name))?.Target ?? Scenes.MainMenu;
         _goToScene!.safeTarget = target.ToString();
         SceneLoader.OnSceneLoaded += OnSceneLoaded;
     }
@@ -41,6 +43,9 @@ public class Zelq_GoToSceneExpander : Component
         public List<Scenes> ListCheckedScenes = [];
         public List<string> ListKeywords = [];
 
-        public bool Fits(Scenes scene) => ListCheckedScenes.Contains(scene) || ListKeywords.Exists(scene.ToString().Contains);
+        public bool Fits(Scenes scene) => Fits(scene, scene.ToString());
+
+        /// <summary>The keywords are looked for in <paramref name="name"/>, which is the scene's own for one outside the enumeration.</summary>
+        public bool Fits(Scenes scene, string name) => ListCheckedScenes.Contains(scene) || ListKeywords.Exists(name.Contains);
     }
 }

@@ -28,7 +28,7 @@ sealed partial class ScriptCommand(string line)
             ["type", _, ..] => () => player.Type(Plain(line["type".Length..].TrimStart())),
             ["minimize"] => player.Minimize,
             ["restore"] => player.Restore,
-            ["targets"] => () => Trace.Write(("targets", Target.Reachable().Select(Describe).ToArray())),
+            ["targets"] => () => Trace.Write(("targets", Target.Offered().Select(Describe).ToArray())),
             ["shot", _, ..] => () => Player.Shot(Plain(line["shot".Length..].TrimStart())),
             _ => throw new PlaytestFailure($"Not understood. The commands are: {Summary}."),
         };
@@ -70,6 +70,7 @@ sealed partial class ScriptCommand(string line)
     static object Describe(Target target) => new
     {
         name = target.Thing.Name,
+        kind = target.Kind.ToString().ToLowerInvariant(),
         x = (int)target.Point.X,
         y = (int)(Screen.Height - target.Point.Y),
         width = (int)MathF.Round(target.Area.Width),

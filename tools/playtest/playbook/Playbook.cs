@@ -13,6 +13,9 @@ public static class Playbook
 
     public static IEnumerable<string> Stories => stories.Keys;
 
+    /// <summary>The scenes that have a walk-through, in the order in which they were marked.</summary>
+    public static IEnumerable<SceneName> Walkthroughs => walkthroughs.Keys;
+
     /// <summary>Takes in the marked methods of more types, such as a test's.</summary>
     public static void Include(params Type[] types)
     {
@@ -31,6 +34,10 @@ public static class Playbook
         stories.GetValueOrDefault(story)?.Invoke() ?? throw new PlaytestFailure($"There is no story {story}.");
 
     internal static bool Covers(SceneName scene) => walkthroughs.ContainsKey(scene);
+
+    /// <summary>The method that plays the scene, as Class.Method; null if there is none.</summary>
+    internal static string? WalkthroughName(SceneName scene) =>
+        walkthroughs.GetValueOrDefault(scene)?.Move.Method is { } method ? $"{method.DeclaringType!.Name}.{method.Name}" : null;
 
     internal static Walkthrough WalkthroughOf(SceneName scene) =>
         walkthroughs.GetValueOrDefault(scene) ?? throw new PlaytestFailure($"There is no walk-through for {scene}.");

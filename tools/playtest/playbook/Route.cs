@@ -39,6 +39,9 @@ public sealed record Route
     /// <summary>Any other check for after the whole story.</summary>
     public Action<Player>? Afterwards { get; init; }
 
+    /// <summary>Every scene that a way through the story passes, its menu first.</summary>
+    public IEnumerable<SceneName> Reaches => new[] { Menu }.Concat(Icons.SelectMany(icon => icon.Via)).Concat(Scenes).Distinct();
+
     public void Play(Player player, int times = 1, int icon = 1, bool pauses = false)
     {
         var way = Icons.ElementAtOrDefault(icon - 1) ?? throw new PlaytestFailure($"The story has no icon {icon}.");

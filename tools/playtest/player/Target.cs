@@ -1,9 +1,10 @@
 namespace Mopples.Playtest;
 
 /// <summary>
-/// A collider or button that a press would reach now, a screen point that hits it, and the box round its part of the screen.
+/// Something that a child can act on now: a collider or button that a press would reach, or a place that an <see cref="Invitation"/>
+/// offers. A screen point for it (one that hits it, for a press), the box round its part of the screen, and what is to be done there.
 /// </summary>
-public readonly record struct Target(SceneObject Thing, Vec2 Point, Rect Area)
+public readonly record struct Target(SceneObject Thing, Vec2 Point, Rect Area, TouchKind Kind = TouchKind.Tap)
 {
     const int Reach = 10;
 
@@ -26,6 +27,27 @@ public readonly record struct Target(SceneObject Thing, Vec2 Point, Rect Area)
             .OfType<Target>()
             .DistinctBy(target => target.Thing);
 
+    /// <summary>What <see cref="Reachable"/> finds, then the places where a drag may end, the figures to trace and the touches anywhere.</summary>
+    public static IEnumerable<Target> Offered() =>
+        Reachable().Concat(Invitation.Open().Where(invitation => invitation.Kind > TouchKind.Drag).Select(Place).OfType<Target>())
+            .DistinctBy(target => target.Thing);
+
+    static Target? Place(Invitation invitation)
+    {
+        var thing = invitation.Owner;
+        if (invitation.Kind == TouchKind.Anywhere)
+            return probes.Select(probe => Screen.Area.Center + probe * Screen.Size).Where(point => UiInput.TargetAt(point) is null)
+                .Select(point => new Target(thing, point, Screen.Area, TouchKind.Anywhere)).FirstOrDefault();
+        var world = thing.Find<Collider>() is { } collider
+            ? collider.Bounds
+            : thing.FindAllInChildren<Renderer>().Select(renderer => renderer.Bounds).Where(bounds => bounds.Size != Vec2.Zero)
+                .Aggregate((Rect?)null, (all, bounds) => all?.Including(bounds) ?? bounds);
+        if (world is not { } box)
+            return null;
+        var area = Rect.Between(OnScreen(thing, box.Min), OnScreen(thing, box.Max));
+        return area.Overlaps(Screen.Area) ? new Target(thing, Clamped(area.Center), area, invitation.Kind) : null;
+    }
+
     /// <summary>Where a point of the world shows, through the last camera that sees the object.</summary>
     internal static Vec2 OnScreen(SceneObject thing, Vec3 point) =>
         (Camera.All.LastOrDefault(camera => camera.Sees(thing)) ?? Camera.MainOrNull)?.WorldToScreen(point) ?? -Screen.Size;
@@ -42,9 +64,25 @@ public readonly record struct Target(SceneObject Thing, Vec2 Point, Rect Area)
             var exact = area.Center + probe * area.Size;
             var point = new Vec2(MathF.Round(exact.X), MathF.Round(exact.Y));
             if ((UiInput.TargetAt(point) ?? Physics.Pick(point)?.Owner) == thing)
-                return new Target(thing, point, area);
+                return new Target(thing, point, area, KindOf(thing));
         }
         return null;
+    }
+
+    /// <summary>What its own invitation says, else what that of the thing carried or figure traced that it is part of says, else a tap.</summary>
+    static TouchKind KindOf(SceneObject thing)
+    {
+        if (thing.FindAll<Invitation>().Find(invitation => invitation.IsRunning && invitation.Kind != TouchKind.Anywhere) is { } own)
+            return own.Kind;
+        for (var part = thing.Transform.Parent; part is not null; part = part.Parent)
+        {
+            foreach (var kind in (ReadOnlySpan<TouchKind>)[TouchKind.Drag, TouchKind.Stroke])
+            {
+                if (part.Owner.Invites(kind))
+                    return kind;
+            }
+        }
+        return TouchKind.Tap;
     }
 
     static Vec2 Clamped(Vec2 point) => (Math.Clamp(point.X, 0, Screen.Width), Math.Clamp(point.Y, 0, Screen.Height));

@@ -107,6 +107,8 @@ static class BirthdayChoiceScene
         popup.Picture("mopple/hub/art/circus#tent", Vec3.Zero, order: -1).Scaled(Enlarged);
         popup.WorldLevelIcon("CircusIcon", Keepsakes.Juggler, (0, 1.15f), IconSize * Enlarged).Pulsing()
             .Add(new GoToScene { target = Scenes.Circus });
+        popup.WorldLevelIcon("WalkIcon", FamilyWalkScene.Basket, (-2.3f * Enlarged, 1.15f), IconSize * Enlarged).Pulsing()
+            .Add(new GoToScene { target = Scenes.None, safeTarget = FamilyWalkScene.Name });
         roof.Scaled(0);
         popup.Scaled(0);
 

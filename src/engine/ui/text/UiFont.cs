@@ -14,6 +14,8 @@ public sealed class UiFont
     static readonly Dictionary<string, UiFont> systemFamilies = [];
     static readonly Dictionary<Rune, UiFont?> lenders = [];
 
+    static UiFont? standard;
+
     readonly SKFont probe;
     Font? shaper;
 
@@ -24,7 +26,7 @@ public sealed class UiFont
     }
 
     /// <summary>The font of every text that names none: the one that the content gives, else the system's.</summary>
-    public static UiFont Default => field ??= Game.Setup.DefaultFont is { } path ? Load(path) : OfSystem(SKTypeface.Default);
+    public static UiFont Default => standard ??= Game.Setup.DefaultFont is { } path ? Load(path) : OfSystem(SKTypeface.Default);
 
     public SKTypeface Typeface { get; }
 
@@ -42,6 +44,14 @@ public sealed class UiFont
 
         Trace.Missing("font", path);
         return loaded[path] = OfSystem(SKTypeface.Default);
+    }
+
+    internal static void ForgetAll()
+    {
+        standard = null;
+        loaded.Clear();
+        systemFamilies.Clear();
+        lenders.Clear();
     }
 
     internal bool Has(Rune character) => probe.ContainsGlyph(character.Value);

@@ -34,7 +34,7 @@ public class leo15_0 : Component
     protected override void OnFirstFrame() => CallAfter(nameof(KidsGoesInRoom), 0.5f);
 
     /// <summary>Bound by nobody: the cut-scene's routine switches by the same call.</summary>
-    public void LoadNextScene() => SceneLoader.SwitchToScene(Scenes.leo15_1);
+    public void LoadNextScene() => TimedSwitch.To(Scenes.leo15_1);
 
     void KidsGoesInRoom()
     {
@@ -84,7 +84,7 @@ public class leo15_0 : Component
         yield return Wait.Seconds(1.4f);
         Mopple_mama.MoveX(4, 1);
         yield return Wait.Seconds(1.4f);
-        SceneLoader.SwitchToScene(Scenes.leo15_1);
+        TimedSwitch.To(Scenes.leo15_1);
     }
 
     void KidsGoesOutOfRoom()

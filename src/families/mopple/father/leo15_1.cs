@@ -215,7 +215,7 @@ public class leo15_1 : Component
     {
         Prefs.SetInt("Leo_g1", 1);
         Prefs.SetInt("Leo_g2", 1);
-        SceneLoader.SwitchToScene(Scenes.leo16_1);
+        TimedSwitch.To(Scenes.leo16_1);
     }
 
     static void TurnAround(Transform figure) => figure.LocalScale = figure.LocalScale with { X = -figure.LocalScale.X };

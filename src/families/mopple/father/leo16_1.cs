@@ -71,6 +71,6 @@ public class leo16_1 : Component
     void LoadNextScene()
     {
         Prefs.SetInt("Leo_g3", 1);
-        SceneLoader.SwitchToScene(Scenes.leo16_2);
+        TimedSwitch.To(Scenes.leo16_2);
     }
 }

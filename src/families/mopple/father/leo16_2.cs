@@ -47,5 +47,5 @@ public class leo16_2 : Component
         AudioController.PlaySound("j-1", StreamGroup.VOICE);
     }
 
-    void LoadNextScene() => SceneLoader.SwitchToScene(Scenes.leo17_1);
+    void LoadNextScene() => TimedSwitch.To(Scenes.leo17_1);
 }

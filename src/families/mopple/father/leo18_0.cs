@@ -50,5 +50,5 @@ public class leo18_0 : Component
         this.Say("mv-61", then: nameof(LoadNextScene));
     }
 
-    void LoadNextScene() => SceneLoader.SwitchToScene(Scenes.leo18_1);
+    void LoadNextScene() => TimedSwitch.To(Scenes.leo18_1);
 }

@@ -146,6 +146,6 @@ public class leo18_2 : Component
     void LoadNextScene()
     {
         GlobalVariables.birthday_id = 7;
-        SceneLoader.SwitchToScene(Scenes.CharacterSelection);
+        TimedSwitch.To(Scenes.CharacterSelection);
     }
 }

@@ -96,6 +96,6 @@ public class leo_g18 : JoinTheDots
     void LoadNextScene()
     {
         Prefs.SetInt("Leo_g4", 1);
-        SceneLoader.SwitchToScene(Scenes.leo18_2);
+        TimedSwitch.To(Scenes.leo18_2);
     }
 }

@@ -15,8 +15,10 @@ public class InteractiveObject : Component
 
     public void ManualClick() => OnMouseDown_Event?.Invoke();
 
+    /// <summary>Makes it a thing to carry, for the child's eye too.</summary>
     public void ListenToDrags(MouseHandler pressed, MouseHandler held, MouseHandler released)
     {
+        this.Invite(TouchKind.Drag);
         OnMouseDown_Event += pressed;
         OnMouseHolding_Event += held;
         OnMouseUp_Event += released;

@@ -26,7 +26,11 @@ public abstract class SnappingTool : SceneController
 
     protected virtual float SnapDistance => DELTA_DISTANCE;
 
-    public void ActivateTool(bool isActive) => _isToolActive = isActive;
+    public void ActivateTool(bool isActive)
+    {
+        _isToolActive = isActive;
+        Offer(isActive);
+    }
 
     protected virtual float MeasureDistance() => Vec3.Distance(Tool.Transform.Position, Target.Position);
 
@@ -83,9 +87,17 @@ public abstract class SnappingTool : SceneController
     void Callback_ToolIsCloseToShadow()
     {
         _isToolActive = false;
+        Offer(false);
         StopRoutine(distanceCheck);
         PutUnderTheTarget();
         OnSnapped();
+    }
+
+    /// <summary>The tool can be carried, and its outline is where it goes.</summary>
+    void Offer(bool open)
+    {
+        Tool.Invite(TouchKind.Drag, open);
+        Target.Owner.Invite(TouchKind.Drop, open);
     }
 
     // A return to the panel may still be under way, and would go on to the same local place under the target.

@@ -42,6 +42,11 @@ public class DragItem : Component
                 break;
         }
         _currentState = newState;
+
+        // A piece that waits can be carried, and its slot is where it goes.
+        var waits = newState is DragItemState.Ready or DragItemState.Drag;
+        this.Invite(TouchKind.Drag, waits);
+        DropCollider.Invite(TouchKind.Drop, waits);
     }
 
     public void SetStartPosition() => SetStartPosition(Transform.Position);

@@ -97,6 +97,8 @@ public class MaskCamera : InputBase
 
     protected override void OnFrame()
     {
+        // The cover is to be rubbed away.
+        dust.Invite(TouchKind.Stroke, CanWipe);
         newHolePosition = null;
         if (image_showing)
             Fade();

@@ -111,6 +111,7 @@ public class TrickGesture : Component
         // The curve now reaches the pointer, so the straight line has nothing left to join.
         pointerLine.Initialize(last.GetPosition);
         particles.ActivateFinishParticle();
+        Owner.Invite(TouchKind.Stroke, open: false);
         OnComplete?.Invoke();
         OnGestureCompleted?.Invoke(this);
     }
@@ -123,6 +124,7 @@ public class TrickGesture : Component
         pointsController.OnPointComplete += OnPointComplete;
         pointsController.OnAllPointsComplete += GestureComplete;
         Initialize();
+        Owner.Invite(TouchKind.Stroke, open: !_isComplete);
     }
 
     protected override void OnDisable()
@@ -132,6 +134,7 @@ public class TrickGesture : Component
         startTouch.OnTouchUp -= EndDrawGesture;
         pointsController.OnPointComplete -= OnPointComplete;
         pointsController.OnAllPointsComplete -= GestureComplete;
+        Owner.Invite(TouchKind.Stroke, open: false);
     }
 
     void AimPointer() => pointer.UpdateTargetPoint(pointsController.GetCurrentPoint.GetPosition);

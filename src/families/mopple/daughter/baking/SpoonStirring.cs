@@ -31,7 +31,13 @@ public class SpoonStirring : TouchListener
     protected virtual BowlScene Kitchen => kv_g2_s2.instance;
     protected virtual BowlController Mixer => BowlController.instance;
 
-    public void Activate(bool on) => activated = on;
+    /// <summary>While it is on, the spoon is there to be carried into the bowl.</summary>
+    public void Activate(bool on)
+    {
+        activated = on;
+        this.Invite(TouchKind.Drag, on);
+        bowl.Invite(TouchKind.Drop, on);
+    }
 
     public void Glow(bool on)
     {
@@ -45,7 +51,7 @@ public class SpoonStirring : TouchListener
 
     public void Init(float delay)
     {
-        activated = false;
+        Activate(false);
         PutDown(delay);
     }
 

@@ -9,6 +9,7 @@ public class CakeController : Component
     /// <summary>Marks a place as taken, so no real place may lie there.</summary>
     public required Vec2 zero_postion;
 
+    readonly HashSet<Component> awaited = [];
     int candle_count, banana_count;
 
     public static CakeController instance { get; private set; } = null!;
@@ -39,6 +40,13 @@ public class CakeController : Component
     {
         if (++cake_count >= Decorations)
             Kitchen.LoadNextScene();
+    }
+
+    /// <summary>The cake is where a decoration goes, while any waits to be carried there.</summary>
+    public void ExpectDecoration(Component decoration, bool waits)
+    {
+        if (waits ? awaited.Add(decoration) : awaited.Remove(decoration))
+            this.Invite(TouchKind.Drop, awaited.Count > 0);
     }
 
     protected override void OnCreate() => instance = this;

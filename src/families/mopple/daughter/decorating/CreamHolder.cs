@@ -23,6 +23,7 @@ public class CreamHolder : TouchListener
     public required UiImage CreamImage;
 
     readonly List<Collider> underNozzle = [];
+    SceneObject? area;
     bool start_draw_cream, creamSound, is_left_to_right;
 
     /// <summary>Where the holder lies in its parent.</summary>
@@ -63,7 +64,18 @@ public class CreamHolder : TouchListener
             CreamImage.FillAmount = 0;
     }
 
-    protected override void OnFirstFrame() => Init();
+    protected override void OnFirstFrame()
+    {
+        Init();
+        area = SceneObject.Named(AreaName);
+    }
+
+    // The bag is to be carried, and the line of cream traced along the cake, until it is full.
+    protected override void OnFrame()
+    {
+        this.Invite(TouchKind.Drag, !cream_line_is_full);
+        area?.Invite(TouchKind.Stroke, !cream_line_is_full);
+    }
 
     protected override void OnTouchStart(Gesture touch)
     {

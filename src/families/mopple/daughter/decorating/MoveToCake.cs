@@ -17,6 +17,9 @@ public class MoveToCake : TouchListener
     public bool isOnCake { get; private set; }
     public bool focus { get; private set; }
 
+    /// <summary>It is on its plate, and its stage has come.</summary>
+    public bool WaitsToBeCarried => !isOnCake && stage == Kitchen.current_stage;
+
     protected virtual DecoratingScene Kitchen => kv_g2_s4.instance;
     protected virtual CakeController Cake => CakeController.instance;
 
@@ -32,6 +35,18 @@ public class MoveToCake : TouchListener
     {
         (start_position, start_z_rotation) = (Transform.Position.XY, Transform.Angle);
         Init();
+    }
+
+    protected override void OnFrame()
+    {
+        this.Invite(TouchKind.Drag, WaitsToBeCarried);
+        Cake.ExpectDecoration(this, WaitsToBeCarried);
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        Cake?.ExpectDecoration(this, false);
     }
 
     protected override void OnTouchStart(Gesture touch)

@@ -68,6 +68,7 @@ public abstract class CandleBlowing : TouchListener
             return;
         CancelCalls(nameof(TilsaBlow));
         (isBlowing, blow_count) = (false, 0);
+        this.Invite(TouchKind.Anywhere, open: false);
         TilsaBlowOnCake();
     }
 
@@ -116,6 +117,7 @@ public abstract class CandleBlowing : TouchListener
         if (blow_count == BreathsBeforeHint)
             MoppleMammaSay_3();
         isBlowing = true;
+        this.Invite(TouchKind.Anywhere);
         blow_count++;
         Tilsa_anim.Trigger("Vozdux_1");
         AudioController.PlaySound("breathe_air_1");
@@ -146,5 +148,6 @@ public abstract class CandleBlowing : TouchListener
         AudioController.PlaySound("releasing_air");
         CallAfter(nameof(TilsaSay_3), vozdux_4.Length + 0.5f);
         (isBlowing, blow_count) = (false, 0);
+        this.Invite(TouchKind.Anywhere, open: false);
     }
 }

@@ -8,7 +8,7 @@ public class EntryPoint : CutSceneEntryPoint
     protected override IEnumerator Sequence()
     {
         yield return Wait.Seconds(3);
-        SceneLoader.SwitchToScene(Scenes.ChoosePanthersBirthday);
+        TimedSwitch.To(Scenes.ChoosePanthersBirthday);
     }
 
     protected override void OnDisable()

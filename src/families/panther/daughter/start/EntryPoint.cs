@@ -10,7 +10,7 @@ public class EntryPoint : CutSceneEntryPoint
         yield return Wait.Seconds(1);
         yield return Say("kv-130");
         yield return Wait.Seconds(1);
-        SceneLoader.SwitchToScene(Scenes.ChoosePinata);
+        TimedSwitch.To(Scenes.ChoosePinata);
     }
 
     protected override void OnDisable()

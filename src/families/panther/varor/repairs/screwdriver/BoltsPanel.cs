@@ -43,6 +43,8 @@ public class BoltsPanel : SceneController
     public void ShowPanel() => _panel.Transform.MoveLocalY(SHOW_POS, 1).Then(() =>
     {
         _isBoltA_Active = _isBoltB_Active = true;
+        _busController.Bolt_A.Owner.Invite(TouchKind.Drop);
+        _busController.Bolt_B.Owner.Invite(TouchKind.Drop);
         StartRoutine(Cycle_CheckDistance());
     });
 
@@ -58,6 +60,7 @@ public class BoltsPanel : SceneController
     {
         AudioController.PlaySound("cogwheel");
         (isActive, bolt.Owner.Active, inTheHole.Enabled) = (false, false, true);
+        inTheHole.Owner.Invite(TouchKind.Drop, open: false);
     }
 
     void Callback_BoltA_StartDrag()

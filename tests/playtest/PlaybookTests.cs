@@ -1,0 +1,65 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using System.Threading.Tasks;
+using Mopples.Playtest;
+
+namespace Mopples.Tests;
+
+/// <summary>
+/// Plays what the playbook holds, each in a playtest process of its own and several side by side: every story in each of its variants,
+/// the monkey in every scene that a story reaches or a walk-through covers, and every walk-through alone. A new story or walk-through
+/// is a new row here by itself, and costs this process nothing.
+/// </summary>
+public class PlaybookTests
+{
+    /// <summary>Half the cores, so that the tests that run in this process keep the others.</summary>
+    static readonly int sideBySide = Math.Max(2, Environment.ProcessorCount / 2);
+
+    public static IEnumerable<string> Rows()
+    {
+        foreach (var story in Playbook.Stories)
+        {
+            var route = Playbook.RouteOf(story);
+            string[] variants = ["", "--times 2", "--pauses", "--locale de-DE", .. Enumerable.Range(2, route.Icons.Length - 1).Select(n => $"--icon {n}")];
+            foreach (var variant in variants)
+                yield return $"story {story} {variant}".TrimEnd();
+        }
+        var reached = Playbook.Stories.SelectMany(story => Playbook.RouteOf(story).Reaches);
+        foreach (var scene in reached.Concat(Playbook.Walkthroughs).Distinct())
+            yield return $"monkey {scene}";
+        foreach (var scene in Playbook.Walkthroughs)
+            yield return $"walk {scene}";
+    }
+
+    [Fact]
+    public void EveryStoryVariantMonkeyAndWalkThroughPasses()
+    {
+        var rows = Rows().ToList();
+        var failures = new List<string>();
+        Parallel.ForEach(rows, new ParallelOptions { MaxDegreeOfParallelism = sideBySide }, row =>
+        {
+            var (code, output, complaints) = Playtest(row);
+            if (code == 0)
+                return;
+            lock (failures)
+                failures.Add($"playtest {row}: {complaints}{string.Join('\n', output.Split('\n').TakeLast(5))}");
+        });
+        Assert.True(failures.Count == 0, $"{failures.Count} of {rows.Count} failed:\n{string.Join("\n\n", failures)}");
+    }
+
+    /// <summary>Runs one command of the playtest tool in a process of its own.</summary>
+    internal static (int Code, string Output, string Complaints) Playtest(string arguments)
+    {
+        var dotnet = Path.GetFullPath(Path.Combine(RuntimeEnvironment.GetRuntimeDirectory(), "../../..", OperatingSystem.IsWindows() ? "dotnet.exe" : "dotnet"));
+        var start = new ProcessStartInfo(dotnet, [Path.Combine(AppContext.BaseDirectory, "playtest.dll"), .. arguments.Split(' ')])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        using var process = Process.Start(start)!;
+        var output = process.StandardOutput.ReadToEndAsync();
+        var complaints = process.StandardError.ReadToEnd();
+        process.WaitForExit();
+        return (process.ExitCode, output.Result, complaints);
+    }
+}
