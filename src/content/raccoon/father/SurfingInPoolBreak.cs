@@ -19,15 +19,17 @@ static class SwimBackToTheBoardScene
         stage.Picture($"{Art}#water", (0, 0.6f), order: 1, SortLayers.Background);
         stage.Picture($"{Art}#far-bank", (0, 0.75f), order: 2, SortLayers.Background);
         stage.Picture($"{Art}#ripples", (0, 0.6f), order: 3, SortLayers.Background).Drifting();
+        // The river laps over him while he is in it.
+        stage.Picture($"{Art}#ripples", (-1, Water - 0.2f), order: 20).Drifting();
         stage.Picture($"{Art}#near-bank", (0, -4.3f), order: 30, SortLayers.Background);
 
         var rider = stage.Child("Rider", (-1, Water)).Tappable((0.8f, 2.6f), (0, 1.3f));
-        rider.Picture($"{OffDownTheRiverScene.Art}/scooter#board", (1.4f, 0), order: 10);
-        var dad = rider.Add(Cast.RaccoonFather, (0, -0.6f), Facing.Right, order: 11);
+        rider.Picture($"{OffDownTheRiverScene.Art}/scooter#board", (0.9f, -0.1f), order: 10);
+        var dad = rider.Add(Cast.RaccoonFather, (0, -0.9f), Facing.Right, order: 11);
         dad.HasShadow = false;
         dad.Track(
             ("SurfingIdle", Motion.Drive),
-            ("SurfingFallIdle", Motion.Sad),
+            ("SurfingFallIdle", Motion.Sad.Sitting()),
             ("SurfingFallUp", Motion.Jump)).Playing("SurfingFallIdle");
         var actor = rider.Add(new Scene16Actor());
 
