@@ -19,11 +19,11 @@ static class RaccoonSon
         ToMenu = Menus.ToRaccoons,
         Menu = Scenes.ChooseRaccoonCharacter,
         Icons = [new(player => Choose(player, "Zur play")), new(player => Choose(player, "Zur 1"), Scenes.RaccoonZur_2_ZurRoomWakeUp, Unlock: () => Prefs.SetInt("Zur", 1))],
-        Scenes = [Scenes.RaccoonZur_1_Photos, Scenes.RaccoonZur_2_ZurRoomWakeUp],
-        BreaksOffAt = Scenes.RaccoonZur_3_AmusementPark,
+        Scenes = [Scenes.RaccoonZur_1_Photos, Scenes.RaccoonZur_2_ZurRoomWakeUp, Scenes.RaccoonZur_3_AmusementPark],
+        BreaksOffAt = Scenes.RaccoonZur_4_Picnic,
         Hears = ["raccoon-son", "zur-1", "zur-2", "kv-101", "kv-268", "kv-271", "kv-272", "Ydar", "Moneta", "kv-273", "shesterenki",
             "zurGramaphoneMusic", "kv-103", "kv-106", "kv-108", "kv-110", "kv-112", "kv-278"],
-        Stores = [("Zur", 1)],
+        Stores = [("Zur", 2)],
     };
 
     /// <summary>Until the story runs through, its evening from his fourth icon: the fireworks, the new photos and home.</summary>

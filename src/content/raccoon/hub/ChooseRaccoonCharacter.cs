@@ -82,7 +82,14 @@ static class RaccoonHubScene
         var icons = member.Levels.Select((level, i) =>
         {
             var icon = board.WorldLevelIcon($"{name} {i + 1}", Keepsake(level.Picture), (XOf(i + 1), 0), IconSize, locked: true);
-            return icon.Add(new SwitchSceneOnClick { _nameScene = level.Scene, SceneCount = i + 1 });
+            var switching = icon.Add(new SwitchSceneOnClick { _nameScene = level.Scene, SceneCount = i + 1 });
+            // The jungle remembers its walks while the game runs; coming in by the icon starts it afresh.
+            if (level.Scene == Scenes.RaccoonDad_6_walk)
+            {
+                var jungle = icon.Add(new ToolsController());
+                icon.Add(new OnClickObject { _sceneEvent = [jungle.ResertProgress] });
+            }
+            return switching;
         }).ToArray();
         var scale = icons.Length > 0 ? icons[0].Transform.LocalScale : Vec3.One;
         return board.Add(new IconsActivator { _character = member.Progress, _scale = scale, _scaleTime = 0.18f, _arrIconDatas = icons });
