@@ -10,7 +10,6 @@ public class RideTests
     public void AJumpCannotBeRestartedAndAFallKeepsTheProgressStopsTheBanksAndAsksForTheBreak()
     {
         using var player = Player.Start(new Options { Scene = nameof(Scenes.RaccoonDad_4_AquaTrip) });
-        player.AllowsUnbuiltScenes = true;
         var ride = player.Find<Scene16minigame9>();
         var actor = ride.actor;
 
@@ -28,7 +27,6 @@ public class RideTests
         Assert.False(actor.IsJumping);
         player.Wait(0.3f);
         Assert.InRange(ride.parallax.Speed, -9.9f, -0.1f);
-        player.Until(() => player.UnbuiltScene is not null, deadline: 2);
-        Assert.Equal(nameof(Scenes.SurfingInPoolBreak), player.UnbuiltScene.ToString());
+        player.UntilScene(Scenes.SurfingInPoolBreak, deadline: 2);
     }
 }

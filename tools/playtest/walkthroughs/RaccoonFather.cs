@@ -22,11 +22,13 @@ static class RaccoonFather
         [
             Scenes.RaccoonDad_1_Photos, Scenes.RaccoonDad_2_Sleep, Scenes.RaccoonDad_3_Boat, Scenes.RaccoonDad_4_AquaTrip,
             Scenes.SurfingInPoolBreak, Scenes.RaccoonDad_4_AquaTrip, Scenes.RaccoonDad_5_Shore,
+            .. Enumerable.Repeat<SceneName[]>([Scenes.RaccoonDad_6_walk, Scenes.Scene18minigame12scratch, Scenes.RaccoonDad_6_walk], 6)
+                .SelectMany(visit => visit),
+            Scenes.RaccoonDad_7_Idol, Scenes.RaccoonDad_8_NewPhotos,
         ],
-        BreaksOffAt = Scenes.RaccoonDad_6_walk,
         Hears = ["raccoon-river", "dad-1", "papa 1", "kv-225", "kv-228", "kv-229", "dad-2", "dad-motor", "river", "mn_kv-82",
-            "mn_kv-83", "dad-3"],
-        Stores = [("Dad", 2)],
+            "mn_kv-83", "dad-3", "step_sand", "dad-photos-1"],
+        Stores = [("Dad", 3)],
     };
 
     [Walkthrough(Scenes.RaccoonDad_1_Photos, Scenes.RaccoonDad_3_Boat, Scenes.RaccoonDad_5_Shore)]
