@@ -1,6 +1,7 @@
 using Mopples.Content;
 using RaccoonFamily;
 using SurfingInPool;
+using Zelq;
 
 namespace Mopples.Playtest;
 
@@ -45,13 +46,14 @@ static class RaccoonFather
 
     /// <summary>
     /// Jumps each log and rock as it comes near: from this gap on, the jump carries the board over it. On a fresh ride it lets the
-    /// first one knock Dad in, so that the break and the return to the ride are played too.
+    /// first one knock Dad in when he comes straight from the jetty, so that the break and the return to the ride are played too.
     /// </summary>
     [Walkthrough(Scenes.RaccoonDad_4_AquaTrip)]
     static void JumpWhatFloats(Player player)
     {
         var ride = player.Find<Scene16minigame9>();
-        if (ride.startSliderValue > 0 && ride.NextObstacleAhead is >= 1.2f and <= 2.4f)
+        var fromTheJetty = SceneLoader.GetPreviousSceneName() == nameof(Scenes.RaccoonDad_3_Boat);
+        if (!fromTheJetty && ride.NextObstacleAhead is >= 1.2f and <= 2.4f)
             player.Tap((0f, -1f));
     }
 
