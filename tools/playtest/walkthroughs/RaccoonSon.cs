@@ -62,6 +62,20 @@ static class RaccoonSon
             player.Tap("raccoonZur");
     }
 
+    /// <summary>Serves the order in the bubble: the juice that is wanted, and the sandwich that is wanted.</summary>
+    [Walkthrough(Scenes.RaccoonZur_4_Picnic)]
+    static void ServeThePicnic(Player player)
+    {
+        var picnic = player.Find<PicnicController>();
+        if (!ThinkController.instance.IsShown || player.All<JuiceBottle>().Any(bottle => bottle.IsPouring))
+            return;
+        if (picnic.JuiceWanted is { } juice && player.All<JuiceGlass>().FirstOrDefault(glass => glass.JuiceType == juice) is { } glass && player.CanReach(glass))
+            player.Tap(glass);
+        else if (picnic.SandwichWanted is { } kind && player.All<Sandwich>().FirstOrDefault(sandwich => sandwich.SandwichType == kind) is { } sandwich
+            && player.CanReach(sandwich))
+            player.Tap(sandwich);
+    }
+
     /// <summary>Bursts a rocket that has climbed into the sky.</summary>
     [Walkthrough(Scenes.RaccoonZur_5_Evening)]
     static void BurstTheRockets(Player player)
