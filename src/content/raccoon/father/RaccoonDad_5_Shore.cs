@@ -1,3 +1,4 @@
+using RaccoonFamily;
 using Drosk;
 using Zelq;
 
@@ -31,6 +32,13 @@ static class OnTheShoreScene
         var jungleWay = stage.Child("Into the jungle", (6.2f, 0.9f));
         arrow.Add(new ShoreRocketController { _moveTarget = jungleWay.Transform, _isFromStart = true });
 
-        stage.Add(new VoiceAndNextScene { _arrSoundName = ["dad-3"], _nextScene = Scenes.RaccoonDad_6_walk });
+        // The jungle remembers its walks and clearings while the game runs; coming in from the river starts them afresh.
+        var jungle = stage.Add(new ToolsController());
+        stage.Add(new VoiceAndNextScene
+        {
+            _arrSoundName = ["dad-3"],
+            _nextScene = Scenes.RaccoonDad_6_walk,
+            BeforeSwitchScene = [jungle.ResertProgress],
+        });
     }
 }
