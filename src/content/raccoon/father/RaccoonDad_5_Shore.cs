@@ -1,5 +1,5 @@
-using RaccoonFamily;
 using Drosk;
+using RaccoonFamily;
 using Zelq;
 
 namespace Mopples.Content;
