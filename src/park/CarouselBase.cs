@@ -28,6 +28,14 @@ public abstract class CarouselBase : Component
     public Zelq.Audio.PlayingSound? moveLoop;
     public Places places = new();
 
+    /// <summary>The star that changes the ride's look; shown while the ride is entered, when it has two looks or more.</summary>
+    public SceneObject? buyStar;
+
+    /// <summary>The ride's looks, on its own object; null when it has one look only.</summary>
+    public UpgradeController? upgradeController => field ??= Find<UpgradeController>();
+
+    bool HasLooks => upgradeController is { skins.Length: > 1 };
+
     /// <summary>Seats handed out in turn.</summary>
     public sealed class Places
     {
@@ -68,10 +76,12 @@ public abstract class CarouselBase : Component
     {
         UnsubscribeTouches();
         RemoveGoListeners();
+        ShowLooks(false);
     }
 
     public virtual void Active()
     {
+        ShowLooks(true);
         foreach (var customer in customers)
         {
             customer.Owner.Active = true;
@@ -86,6 +96,7 @@ public abstract class CarouselBase : Component
 
     public virtual void Deactive()
     {
+        ShowLooks(false);
         state = CarouselState.None;
         ParkController.TapAllow = false;
         UnsubscribeTouches();
@@ -178,6 +189,18 @@ public abstract class CarouselBase : Component
     }
 
     static void ShowBack() => GUIManager.Instance?.ActiveBackButton(true, true);
+
+    /// <summary>While the ride is entered, its star is shown and changes its look; a ride left or gone changes nothing.</summary>
+    void ShowLooks(bool shown)
+    {
+        if (!HasLooks)
+            return;
+        if (buyStar.IsAlive())
+            buyStar.Active = shown;
+        DebugUpgradeBtn.onClick -= upgradeController!.ActiveNext;
+        if (shown)
+            DebugUpgradeBtn.onClick += upgradeController.ActiveNext;
+    }
 
     void TouchStarted(Gesture gesture) => OnTouchStart(gesture);
     void TouchHeld(Gesture gesture) => OnTouchDown(gesture);

@@ -18,6 +18,9 @@ public class GUIManager : Component
     public required SceneObject CtrlHolder;
     public required LongClickButton btnLeft, btnRight, btnGo;
 
+    /// <summary>A puff where a ride changes its look.</summary>
+    public ParticleEmitter? upgradeSmoke;
+
     public override int HookOrder => ParkController.Order + 1;
 
     /// <summary>One icon of the row.</summary>

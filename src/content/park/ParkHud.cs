@@ -36,6 +36,18 @@ static class ParkHud
         back.Transform.LocalScale = Vec3.Zero;
         back.Owner.Active = false;
 
+        // One star serves every ride with looks of its own, since only one ride is entered at a time.
+        var star = canvas.Image("Looks", Icons.Star, UiPlace.Inside(Anchor.TopRight).Sized(170, 170)).Owner;
+        star.Add(new ButtonClickSound());
+        star.Add(new DebugUpgradeBtn());
+        star.Pulsing(0.08f, 1.2f);
+        star.Active = false;
+        foreach (var ride in rides)
+        {
+            if (ride is not null)
+                ride.buyStar = star;
+        }
+
         var panel = Reward(canvas);
         var fader = canvas.Panel("Fader", Color.Hex(0xFFF4E0), UiPlace.Fill()).Owner;
         fader.Add(new UiGroup { Alpha = 0, CatchesPresses = false, Interactable = false });

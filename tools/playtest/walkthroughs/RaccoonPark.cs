@@ -3,41 +3,74 @@ using Carousel_v2.Slide;
 
 namespace Mopples.Playtest;
 
-/// <summary>The raccoons' day at the amusement park: five slides, new tickets, five more, and off to the picnic.</summary>
-static class RaccoonPark
+/// <summary>
+/// The raccoons' day at the amusement park: a ride for every ticket in the order of <see cref="plan"/>, new tickets whenever they run
+/// out and the plan goes on, and off to the picnic at its end. Each ride's own steps are in a file of their own beside this one.
+/// </summary>
+static partial class RaccoonPark
 {
-    static ParkController? visit;
-    static bool refilled;
+    /// <summary>Five, new tickets, five more. A ride that is not built is passed over; once the plan is done, the slide takes the rest.</summary>
+    static readonly Attraction[] plan =
+    [
+        Attraction.Slide, Attraction.Slide, Attraction.Slide, Attraction.Slide, Attraction.Slide,
+        Attraction.Slide, Attraction.Slide, Attraction.Slide, Attraction.Slide, Attraction.Slide,
+    ];
 
-    /// <summary>Takes the slide for every ticket; takes new tickets once, and closes the panel the second time.</summary>
+    static ParkController? visit;
+    static int next;
+
     [Walkthrough(Scenes.RaccoonZur_3_AmusementPark, Seconds = 360)]
-    static void RideTheSlide(Player player)
+    static void RideThePlan(Player player)
     {
         var park = player.Find<ParkController>();
         if (park != visit)
-            (visit, refilled) = (park, false);
+            (visit, next) = (park, 0);
         var panel = player.Find<RewardPanel>();
         if (park.IsLeaving)
             return;
         if (panel.CanClose)
-        {
-            player.Tap(refilled ? "Close" : "MoreTickets");
-            refilled = true;
-        }
-        else if (park.CanChooseRide && player.CanReach("Ride Slide"))
-            player.Tap("Ride Slide");
+            player.Tap(next < plan.Length ? "MoreTickets" : "Close");
         else if (park.CanChooseRide)
+            ChooseNext(player, park);
+        else if (park.IsOnRide)
+            Ride(player, park.currentCarousel!);
+    }
+
+    /// <summary>What the child does on the ride that the family is on.</summary>
+    static void Ride(Player player, CarouselBase ride)
+    {
+        switch (ride)
         {
-            // Walks back along the park until the slide is in view.
-            var slide = player.Find<SlideController>().Transform.X;
-            player.Hold(park.players.holder.X > slide ? "Left" : "Right", () => player.CanReach("Ride Slide"), deadline: 20);
+            case SlideController slide:
+                RideTheSlide(player, slide);
+                break;
         }
-        else if (park.IsOnRide && player.Find<SlideController>() is { } slide)
+    }
+
+    static void ChooseNext(Player player, ParkController park)
+    {
+        while (next < plan.Length && park.carousels[(int)plan[next]] is null)
+            next++;
+        var ride = park.carousels[(int)(next < plan.Length ? plan[next] : Attraction.Slide)]!;
+        var button = $"Ride {ride.Name}";
+        if (player.CanReach(button))
         {
-            if (slide.WaitsAtTop)
-                player.Tap("Top");
-            else if (slide.WaitsForRider && slide.customers.FirstOrDefault(c => c.bc2d is { Enabled: true }) is { } next)
-                player.Tap(next);
+            player.Tap(button);
+            next++;
         }
+        else
+        {
+            // Walks along the park until the ride's button is in view.
+            var x = ride.Transform.X;
+            player.Hold(park.players.holder.X > x ? "Left" : "Right", () => player.CanReach(button), deadline: 20);
+        }
+    }
+
+    static void RideTheSlide(Player player, SlideController slide)
+    {
+        if (slide.WaitsAtTop)
+            player.Tap("Top");
+        else if (slide.WaitsForRider && slide.customers.FirstOrDefault(c => c.bc2d is { Enabled: true }) is { } rider)
+            player.Tap(rider);
     }
 }
