@@ -73,7 +73,7 @@ static class RaccoonJungle
     static void Swipe(Player player, LianSpecialEdition vine)
     {
         var links = vine.Transform.Children;
-        var at = links[links.Count * 3 / 5].Position.XY;
+        var at = links[links.Count * 3 / 5].Owner.Get<Collider>().Bounds.Center;
         player.Stroke(at - (1.2f, 0), [at + (1.2f, 0)], seconds: 0.15f);
     }
 
