@@ -48,7 +48,7 @@ static class JungleClearingScene
         [
             [Vine(-1.6f, -1.4f), Vine(0.6f, -0.8f), Vine(2.8f, -1.6f)],
             .. Wall(0.6f, 3, 3).Select(Obstacle[] (row, i) => i == 1 ? [.. row, Pile(4.4f, bushTo: 11)] : row),
-            [Pile(-3.2f, bushTo: -12)],
+            [Pile(-2.9f, bushTo: -12)],
         ],
         [[Vine(0.9f, -2.2f)], [Pile(1.2f, bushTo: 11)]],
         null,
@@ -57,9 +57,9 @@ static class JungleClearingScene
             .. Wall(-1.2f, 2, 2, 2).Zip(Wall(2.6f, 2, 2, 2), (left, right) => left.Concat(right).ToArray())
                 .Select(Obstacle[] (row, i) => i switch
                 {
-                    0 => [.. row, Pile(-4, -3.5f), Pile(5.6f, -3.5f)],
+                    0 => [.. row, Pile(-3.5f, -3.5f), Pile(5.6f, -3.5f)],
                     1 => [.. row, Pile(0.7f, -3.6f, bushTo: -12)],
-                    _ => [.. row, Pile(-4.4f, -4.4f, bushTo: -12), Pile(5.6f, -4.6f, bushTo: 12), Pile(7.2f, -3.4f, bushTo: 12)],
+                    _ => [.. row, Pile(-3.0f, -4.4f, bushTo: -12), Pile(5.6f, -4.6f, bushTo: 12), Pile(7.2f, -3.4f, bushTo: 12)],
                 }),
         ],
     ];
