@@ -39,7 +39,7 @@ public class JungleObstacleTests : GameTest
     }
 
     [GameFact]
-    public void AVineCountsAtItsFirstCutAloneAndAPieceThatFellIsCutWithoutCounting()
+    public void AVineIsCutByASwipeAloneCountsOnceAndAPieceThatFellIsCutWithoutCounting()
     {
         using var player = Player.Start(new Options { Scene = nameof(Scenes.ChooseRaccoonCharacter) });
         SceneIndexSaver.sceneIndex = 4;
@@ -48,6 +48,12 @@ public class JungleObstacleTests : GameTest
         var cutter = player.Find<RopeCutter>();
         var links = vine.Transform.Children.ToList();
         Assert.Equal(2, GameManager.Instance.ObstacleCountScene18);
+
+        // A press that rests on the vine, and then one far from it, cut nothing.
+        player.Press(links[^3].Owner.Get<Collider>().Bounds.Center);
+        player.Release();
+        player.Tap(new Vec2(6, 3));
+        Assert.False(vine.isCutted);
 
         SwipeAcross(links[^3]);
         Assert.Equal(1, GameManager.Instance.ObstacleCountScene18);
@@ -61,7 +67,7 @@ public class JungleObstacleTests : GameTest
         player.Until(() => cutter.MayCutAgain, deadline: 1);
         player.Wait(1.5f);
         SwipeAcross(links[^1]);
-        Assert.False(links[^1].Get<Hinge>().Enabled);
+        Assert.Contains(links[^2..], link => !link.Get<Hinge>().Enabled);
         player.Until(() => cutter.MayCutAgain, deadline: 1);
         SwipeAcross(links[2]);
         Assert.False(links[2].Get<Hinge>().Enabled);

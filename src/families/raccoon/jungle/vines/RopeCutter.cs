@@ -46,6 +46,9 @@ public class RopeCutter : Component
 
     public event RopeCuttedHandler? OnRopeCutted;
 
+    /// <summary>Physics steps since the blade was last put down where a new press began.</summary>
+    int stepsSinceJump = int.MaxValue;
+
     Transform own = null!;
     Camera camera = null!;
     SoundSource source = null!;
@@ -77,7 +80,10 @@ public class RopeCutter : Component
             var at = camera.ScreenToWorld(Pointer.Position);
             // A new press puts the blade down where the finger is, cutting nothing on the way there.
             if (!cutting)
+            {
                 blade.Jumped();
+                stepsSinceJump = 0;
+            }
             own.Position = (at.X, at.Y, -1);
             cutting = true;
             if (Clock.Time - dragEndTime > TrailGap)
@@ -91,7 +97,16 @@ public class RopeCutter : Component
         }
     }
 
-    protected override void OnTriggerExit(Collider other) => CutAt(other);
+    protected override void OnPhysicsStep() => stepsSinceJump = Math.Min(stepsSinceJump, int.MaxValue - 1) + 1;
+
+    /// <summary>
+    /// What the blade rested on when the finger was lifted, it leaves in the step after the jump to a new press: that is no cut.
+    /// </summary>
+    protected override void OnTriggerExit(Collider other)
+    {
+        if (stepsSinceJump > 1)
+            CutAt(other);
+    }
 
     void CutAt(Collider col)
     {
