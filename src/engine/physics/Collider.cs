@@ -21,7 +21,8 @@ public abstract class Collider : Component
 
     /// <summary>
     /// A trigger that sweeps meets all that lay on its way since the last physics step, not only what it overlaps at the end of it: a
-    /// quick stroke of the finger passes over nothing. What it passes by within one step it meets and leaves in that step.
+    /// quick stroke of the finger passes over nothing. Its way is the straight line between the two places, at its present angle and size.
+    /// What it passes by within one step it meets and leaves in that step, in the order met.
     /// </summary>
     public bool Sweeps { get; set; }
 
