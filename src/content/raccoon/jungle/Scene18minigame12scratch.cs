@@ -57,9 +57,9 @@ static class JungleClearingScene
             .. Wall(-1.2f, 2, 2, 2).Zip(Wall(2.6f, 2, 2, 2), (left, right) => left.Concat(right).ToArray())
                 .Select(Obstacle[] (row, i) => i switch
                 {
-                    0 => [.. row, Pile(-3.5f, -3.5f), Pile(5.6f, -3.5f)],
-                    1 => [.. row, Pile(0.7f, -3.6f, bushTo: -12)],
-                    _ => [.. row, Pile(-3.0f, -4.4f, bushTo: -12), Pile(5.6f, -4.6f, bushTo: 12), Pile(7.2f, -3.4f, bushTo: 12)],
+                    0 => [.. row, Pile(-3.4f), Pile(4.8f)],
+                    1 => [.. row, Pile(0.7f, -4.3f, bushTo: -12)],
+                    _ => [.. row, Pile(-2.2f, -4.6f), Pile(4.6f, -4.6f), Pile(7.6f, -4.4f, bushTo: 12)],
                 }),
         ],
     ];
