@@ -30,6 +30,12 @@ static class SurfTheRiverScene
     const int BankAnimalOrder = 29;
     const float AnimalSize = 1;
 
+    /// <summary>
+    /// The spots, the spawner and destroyer and the animals' own boxes are the banks' machinery, which no finger is to find: the camera
+    /// does not see their layer, though the animals' pictures, on their own objects, are seen.
+    /// </summary>
+    const int Unpicked = 30;
+
     static readonly string[] Kinds = ["heron", "frog", "turtle", "duck", "crocodile"];
     const float JumpHeight = 1.3f;
 
@@ -44,6 +50,7 @@ static class SurfTheRiverScene
 
         var banks = stage.Child("Banks");
         banks.Tag = "parallax";
+        stage.Camera.LayerMask &= ~(1 << Unpicked);
         var spawner = BankAnimals(stage);
         var parallax = banks.Add(new Skrolvan
         {
@@ -136,6 +143,7 @@ static class SurfTheRiverScene
         });
 
         // The board clears the water for the jump and is back on it as the jump lands.
+        stage.OnChange(() => !ride.IsOver, riding => ride.Invite(TouchKind.Anywhere, riding));
         stage.OnChange(() => actor.IsJumping, jumping =>
         {
             if (jumping)
@@ -158,7 +166,7 @@ static class SurfTheRiverScene
             foreach (var x in spots ?? [])
             {
                 var spot = each.Child(ObjectChekerBehaviour.SpawnPointTag, (x, SpotHeight)).Tappable((0.4f, 0.4f)).AsTrigger();
-                spot.Tag = ObjectChekerBehaviour.SpawnPointTag;
+                (spot.Tag, spot.Layer) = (ObjectChekerBehaviour.SpawnPointTag, Unpicked);
             }
             return each;
         })];
@@ -181,7 +189,7 @@ static class SurfTheRiverScene
 
         List<SceneObject> spawnable = [.. Kinds.Concat(["frog", "duck"]).Select(kind => Animal(kept, kind))];
         spawnable.ForEach(animal => animal.Active = false);
-        var spawner = stage.Child("Spawner", (10.6f, SpotY)).Tappable((1.2f, 3)).AsTrigger().Add(new ObjectChekerBehaviour
+        var spawner = Region(stage, "Spawner", 10.6f).Add(new ObjectChekerBehaviour
         {
             goodAnimalExemple = chooser,
             CheckerState = ObjectChekerBehaviour.Status.spawner,
@@ -189,16 +197,23 @@ static class SurfTheRiverScene
             goodSpawnChance = 0.5f,
             animalsForSpawn = spawnable,
         });
-        stage.Child("Destroyer", (-10.6f, SpotY)).Tappable((1.2f, 3)).AsTrigger()
-            .Add(new ObjectChekerBehaviour { CheckerState = ObjectChekerBehaviour.Status.destroyer });
+        Region(stage, "Destroyer", -10.6f).Add(new ObjectChekerBehaviour { CheckerState = ObjectChekerBehaviour.Status.destroyer });
         return spawner;
+    }
+
+    /// <summary>A stretch of the near bank just off one edge of the screen, which the spots pass through.</summary>
+    static SceneObject Region(Stage stage, string name, float x)
+    {
+        var region = stage.Child(name, (x, SpotY)).Tappable((1.2f, 3)).AsTrigger();
+        region.Layer = Unpicked;
+        return region;
     }
 
     /// <summary>One animal, by its kind, with its feet in the grass; it ducks and pops up once it stands on the bank.</summary>
     static SceneObject Animal(SceneObject holder, string kind)
     {
         var animal = holder.Child(kind);
-        animal.Tag = kind;
+        (animal.Tag, animal.Layer) = (kind, Unpicked);
         animal.Child("Body").Bobbing(0.03f, 1.8f).Scaled(AnimalSize).Picture($"{OffDownTheRiverScene.Art}/animals#{kind}", order: BankAnimalOrder, layer: SortLayers.Background);
         animal.Tappable((1.1f, 1.4f), (0, 1));
         animal.Add(new AnimalScript()).Enabled = false;

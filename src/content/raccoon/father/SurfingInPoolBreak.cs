@@ -58,6 +58,7 @@ static class SwimBackToTheBoardScene
         });
         // Back on the board, he rises out of the water.
         stage.When(() => controller.HasFinished, () => dad.Transform.MoveLocalY(0.05f, 0.6f));
+        stage.OnChange(() => controller.WaitsForTaps, waiting => controller.Invite(TouchKind.Anywhere, waiting));
         stage.HintWhile(() => controller.WaitsForTaps, stage.Hand("Hint", (0, 0)), patience: 1.5f);
         stage.Voice(dad, "mn_kv-82");
     }
