@@ -178,4 +178,23 @@ public class RiverBankTests : GameTest
         Assert.Empty(flow.Events);
         Assert.Contains(TakeLog(LogLevel.Error), line => line.Contains("\"nothing\""));
     }
+
+    [GameFact]
+    public void AHingesRopeRunsFromJustShortOfItsPinToItsEndMovedByTheSameBias()
+    {
+        DrawLineRenderer rope = null!;
+        Transform end = null!;
+        StartEngine(stage =>
+        {
+            end = stage.Spot("end", (5, 5));
+            var swing = stage.Child("swing", (2, 3)).With(new Body(), new Hinge { Anchor = (1, 0.5f) });
+            swing.Transform.LocalScale = (2, 2, 1);
+            rope = swing.Add(new DrawLineRenderer { m_Finish = end });
+        });
+        RunFrames();
+
+        Assert.Equal((5.2f, 5, 0), end.Position);
+        Assert.Equal([(3.6f, 4, 0), (5.2f, 5, 0)], rope.line.Points);
+        Assert.True(rope.line.InWorld);
+    }
 }
