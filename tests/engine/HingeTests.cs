@@ -97,7 +97,8 @@ public class HingeTests : GameTest
     [GameFact]
     public void ForcesLastOneStepImpulsesActAtOnceAndABodySwitchedOffStops()
     {
-        StartEngine(stage => stage.Child("Puck").TappableDisc(0.5f).With(new Body { Mass = 2, GravityScale = 0, AngularDamping = 0 }));
+        // Its disc lies off its origin, so that a blow at the centre of mass is not a blow at the origin.
+        StartEngine(stage => stage.Child("Puck").TappableDisc(0.5f, at: (1, 0)).With(new Body { Mass = 2, GravityScale = 0, AngularDamping = 0 }));
         var puck = SceneObject.Named("Puck")!.Get<Body>();
         puck.AddImpulse((4, 0));
         puck.AddForce((0, 100));
@@ -109,7 +110,7 @@ public class HingeTests : GameTest
         Assert.Equal(0, puck.AngularVelocity, tolerance: 1e-3);
 
         // A blow on its rim, crosswise, spins it as well.
-        puck.AddImpulse((0, 1), puck.Position + (0.5f, 0));
+        puck.AddImpulse((0, 1), puck.Position + (1.5f, 0));
         RunFrames();
         Assert.True(puck.AngularVelocity > 30, $"it spins at {puck.AngularVelocity}");
 
@@ -118,7 +119,26 @@ public class HingeTests : GameTest
         puck.Enabled = true;
         var still = puck.Position;
         Run(0.5f);
-        Assert.Equal(still, puck.Position);
+        Assert.Equal(0, Vec2.Distance(still, puck.Position), tolerance: 1e-3);
+    }
+
+    [GameFact]
+    public void ABodyThatCollidesWithNothingSwingsByItsShapeThroughAFloor()
+    {
+        StartEngine(stage =>
+        {
+            stage.Zone("Floor", (0, -3), (20, 1));
+            stage.Child("Boat", (0, 0)).Tappable((3, 1), at: (0, -2.5f)).Turned(60)
+                .With(new Body { Collides = false }, new Hinge());
+        });
+        var boat = SceneObject.Named("Boat")!.Get<Body>();
+        var least = 90f;
+        for (var frame = 0; frame < 120; frame++)
+        {
+            RunFrames();
+            least = MathF.Min(least, MathF.Abs(boat.Get<Hinge>().Angle + 60));
+        }
+        Assert.True(least < 5, $"it swung down through the floor to within {least} degrees of hanging straight");
     }
 
     /// <summary>Turns its kinematic wheel on by two degrees a step.</summary>

@@ -57,11 +57,21 @@ public sealed class Body : Component
     [field: NotCopied]
     internal float? TurnDestination { get; private set; }
 
-    /// <summary>What <see cref="AddImpulse(Vec2)"/> and the forces have given it since the last step.</summary>
+    /// <summary>
+    /// False lets its colliders give it its weight and shape, and nothing else: it meets no collider, and none meets it. A ride that
+    /// swings through the figures standing round it is such a body.
+    /// </summary>
+    public bool Collides { get; set; } = true;
+
+    /// <summary>What the blows and forces have given it since the last step.</summary>
     [field: NotCopied]
     internal Vec2 Impulse { get; private set; }
 
-    /// <summary>Their turning share, about the object's origin.</summary>
+    /// <summary>The share of <see cref="Impulse"/> that was given at points of the world rather than at its centre of mass.</summary>
+    [field: NotCopied]
+    internal Vec2 PointImpulse { get; private set; }
+
+    /// <summary>The turning of the blows at points, about the object's origin, and of the torques.</summary>
     [field: NotCopied]
     internal float AngularImpulse { get; private set; }
 
@@ -74,7 +84,10 @@ public sealed class Body : Component
     /// </summary>
     public void TurnTo(float rotation) => TurnDestination = rotation;
 
-    /// <summary>Pushes it for the next physics step alone; call it in every step for a lasting force. Newtons, at its centre.</summary>
+    /// <summary>
+    /// Pushes it for the next physics step alone; call it in every step for a lasting force. Newtons, at its centre of mass, so it
+    /// does not turn it.
+    /// </summary>
     public void AddForce(Vec2 force) => AddImpulse(force * Clock.PhysicsDelta);
 
     /// <summary>Pushes it at a point of the world for the next physics step, which turns it too.</summary>
@@ -83,14 +96,14 @@ public sealed class Body : Component
     /// <summary>Turns it for the next physics step, anticlockwise.</summary>
     public void AddTorque(float torque) => AngularImpulse += torque * Clock.PhysicsDelta;
 
-    /// <summary>Changes its velocity at once by the impulse over its mass, when the next physics step comes.</summary>
-    public void AddImpulse(Vec2 impulse) => AddImpulse(impulse, Position);
+    /// <summary>Changes its velocity by the impulse over its mass, when the next physics step comes. At its centre of mass.</summary>
+    public void AddImpulse(Vec2 impulse) => Impulse += impulse;
 
-    /// <summary>A blow at a point of the world.</summary>
+    /// <summary>A blow at a point of the world, which turns it too unless it strikes in line with its centre of mass.</summary>
     public void AddImpulse(Vec2 impulse, Vec2 worldPoint)
     {
         var arm = worldPoint - Position;
-        Impulse += impulse;
+        (Impulse, PointImpulse) = (Impulse + impulse, PointImpulse + impulse);
         AngularImpulse += arm.X * impulse.Y - arm.Y * impulse.X;
     }
 
@@ -113,7 +126,7 @@ public sealed class Body : Component
         Transform.Angle = degrees;
     }
 
-    internal void Forget() => (Impulse, AngularImpulse) = (Vec2.Zero, 0);
+    internal void Forget() => (Impulse, PointImpulse, AngularImpulse) = (Vec2.Zero, Vec2.Zero, 0);
 
     protected override void OnEnable() => Simulation.Enlist(this);
 

@@ -72,10 +72,10 @@ sealed class SolverBody(Body body, NativeBody native)
         if (!body.IsKinematic && (body.Impulse != Vec2.Zero || body.AngularImpulse != 0))
         {
             var arm = body.Position - native.WorldCenter.ToVec2();
-            var impulse = body.Impulse;
+            var (impulse, atPoints) = (body.Impulse, body.PointImpulse);
             native.ApplyLinearImpulse(impulse.ToSolver());
             if (!body.FreezeRotation)
-                native.ApplyAngularImpulse(body.AngularImpulse + arm.X * impulse.Y - arm.Y * impulse.X);
+                native.ApplyAngularImpulse(body.AngularImpulse + arm.X * atPoints.Y - arm.Y * atPoints.X);
         }
         body.Forget();
     }
