@@ -118,6 +118,8 @@ public class ParkController : Component
         CameBackFromCoaster = true;
         gameState = GameState.InAttraction;
         currentCarousel = coaster;
+        // The camera starts at the station, not at the park's gate.
+        guiManager.mainCamera.alignmentOnStart = false;
         crowdController?.Deactive();
         ResetAll();
         LoadAttraction();
