@@ -1,4 +1,6 @@
 using Carousel_v2;
+using Zelq;
+using Zelq.Audio;
 
 namespace Mopples.Playtest;
 
@@ -28,4 +30,10 @@ static partial class RaccoonPark
         else if (tower.CanLift && tower.Falls == 1)
             player.Hold("Lift", () => tower.IsFalling, deadline: 10);
     }
+
+    /// <summary>The tower's winch and the coaster's wheels are heard only on their rides.</summary>
+    [Invariant(Scenes.RaccoonZur_3_AmusementPark)]
+    static bool NoRideLoopInTheParkView(Player player) =>
+        ParkController.instance is not { IsOnRide: false } || ParkController.gameState != ParkController.GameState.Global
+        || !(AudioControllerBase.IsSoundPlaying("FallTower_Lift_loop") || AudioControllerBase.IsSoundPlaying("RollerCoaster_loop"));
 }
