@@ -223,7 +223,9 @@ public class FallTower : CarouselBase
             }
             yield return null;
         }
+        // The last step of the fall stops a hair above the ground; the cage lands on it.
         t = 0;
+        cage.LocalPosition = minPoint.LocalPosition with { Z = 0 };
     }
 
     void PlaceOnLift()
