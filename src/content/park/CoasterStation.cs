@@ -12,7 +12,10 @@ static class CoasterStation
 {
     static float X => Park.RideX[(int)Attraction.RollerCoaster];
 
-    /// <summary>Where the cars' seats are, above the rails; and how far off the train is when it has pulled out.</summary>
+    /// <summary>
+    /// Where the cars' seats are, above the rails; and how far off to the right the train is when it has pulled out, and where it comes
+    /// back from: the rails run off that way only, clear of the rides beside the station.
+    /// </summary>
     const float SeatY = -1.44f, Away = 16, CarGap = 2.1f;
 
     public static CarouselBase Build(Stage stage)
@@ -26,7 +29,7 @@ static class CoasterStation
         ride.Add(new Animator(
             ("FakeIdle", Clip.Loop(2, (pose, t) => pose.Part("Train").X = 0)),
             ("GoToNextScene", Clip.Once(1.5f, (pose, t) => pose.Part("Train").X = Away * Ease.InSine.At(t))),
-            ("GoBack", Clip.Once(2, (pose, t) => pose.Part("Train").X = -Away * (1 - Ease.OutSine.At(t))))));
+            ("GoBack", Clip.Once(2, (pose, t) => pose.Part("Train").X = Away * (1 - Ease.OutSine.At(t))))));
 
         Rider Member(Character who, Player name, float x, int order)
         {
@@ -39,9 +42,9 @@ static class CoasterStation
 
         Rider[] family =
         [
-            Member(Cast.Zur, Player.Dezuzi, 4.2f, 2),
-            Member(Cast.Zude, Player.Mopple, 5.5f, 1),
-            Member(Cast.RaccoonFather, Player.Zeror, 6.9f, 0),
+            Member(Cast.Zur, Player.Dezuzi, 3.8f, 2),
+            Member(Cast.Zude, Player.Mopple, 5.1f, 1),
+            Member(Cast.RaccoonFather, Player.Zeror, 6.5f, 0),
         ];
         var station = ride.Add(new RollerCoasterFake
         {

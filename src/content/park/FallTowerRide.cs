@@ -32,7 +32,7 @@ static class FallTowerRide
             ("Close", Clip.Once(0.4f, (pose, t) => pose.Part("bar").Y = 1.3f * (1 - Ease.OutBounce.At(t)))),
             ("Open", Clip.Once(0.4f, (pose, t) => pose.Part("bar").Y = 1.3f * Ease.OutSine.At(t)))));
 
-        var seats = new[] { -1.1f, 0, 1.1f }.Select((x, i) => cage.Spot($"Seat {i + 1}", (x, 0))).ToArray();
+        var seats = new[] { -1.4f, 0, 1.4f }.Select((x, i) => cage.Spot($"Seat {i + 1}", (x, 0))).ToArray();
 
         FallTowerCharacter Rider(Character who, Player name, float x, int order)
         {
@@ -53,9 +53,9 @@ static class FallTowerRide
 
         FallTowerCharacter[] riders =
         [
-            Rider(Cast.Zur, Player.Dezuzi, -3.2f, 2),
-            Rider(Cast.Zude, Player.Mopple, -4.4f, 1),
-            Rider(Cast.RaccoonFather, Player.Zeror, -5.8f, 0),
+            Rider(Cast.Zur, Player.Dezuzi, -3.4f, 2),
+            Rider(Cast.Zude, Player.Mopple, -4.6f, 1),
+            Rider(Cast.RaccoonFather, Player.Zeror, -6, 0),
         ];
 
         var panel = Panel(stage);
