@@ -70,6 +70,6 @@ static class CoasterStation
         // The car rattles on the rails, the faster the quicker.
         var animator = car.Add(new Animator(("Roll", Clip.Loop(0.4f, (pose, t) => pose.Part("Body").Y = 0.03f * Maths.Sin(360 * t))))
             .PacedBy("Roll", "Speed"));
-        return (body.Spot("Seat", Vec3.Zero), animator);
+        return (body.Spot("Seat", (0, -0.12f)), animator);
     }
 }

@@ -14,7 +14,7 @@ static class FallTowerRide
     static float X => Park.RideX[(int)Attraction.FallTower];
 
     /// <summary>The cage's lowest and highest places on the mast; its riders sit on its bench, 1.5 above the ground at the bottom.</summary>
-    const float Bottom = Park.FeetY + 1.5f, Top = 3.4f;
+    const float Bottom = Park.FeetY + 1.5f, Top = 3.3f;
 
     public static CarouselBase Build(Stage stage)
     {

@@ -68,7 +68,7 @@ static class RollerCoasterScene
         var order = 10 + index * 10;
         body.Pictures(Art, order: order, only: ["carriage-back"]);
         body.Pictures(Art, order: order + 5, only: ["carriage-front"]);
-        var figure = body.Add(who, Vec3.Zero, Facing.Right, order: order + 2, size: Park.FigureSize);
+        var figure = body.Add(who, (0, -0.12f), Facing.Right, order: order + 2, size: Park.FigureSize);
         figure.Owner.Name = name;
         var actor = figure.Track(("idel sidya", Motion.Idle.Sitting()), ("falltower_down_cikle", Motion.Cheer.Sitting())).Playing("idel sidya");
         var animator = carriage.Add(new Animator(("Roll", Clip.Loop(0.4f, (pose, t) => pose.Part("Body").Y = SeatHeight + 0.03f * Maths.Sin(360 * t))))
