@@ -61,6 +61,12 @@ public class RollerCoasterFake : CarouselBase
         }
     }
 
+    protected override void OnDestroy()
+    {
+        Gestures.TouchStarted.Unlisten(TouchStarted);
+        base.OnDestroy();
+    }
+
     public override void Deactive()
     {
         state = CarouselState.None;
