@@ -4,7 +4,13 @@ namespace Mopples.Tests;
 
 public class FallTowerTests : GameTest
 {
-    /// <summary>An empty tower whose riders are seated: its cage lifts from 0 to 4 in 4 s, straight, and falls in 1 s.</summary>
+    /// <summary>The bench's height over feet on the ground, as the park has it.</summary>
+    const float Bottom = -2.6f + 1.5f;
+
+    /// <summary>
+    /// An empty tower whose riders are seated: its cage lifts from the park's bench height to 3.3 in 4 s, straight, and falls in 1 s.
+    /// Measured by height alone, a lift between those two would stop a hair below the top, and never drop by itself.
+    /// </summary>
     FallTower Tower()
     {
         FallTower? tower = null;
@@ -20,8 +26,8 @@ public class FallTowerTests : GameTest
                 customers = [],
                 fallTowerGUI = stage.Child("Panel"),
                 cage = cage.Transform,
-                minPoint = ride.Spot("Min", Vec3.Zero),
-                maxPoint = ride.Spot("Max", (0, 4)),
+                minPoint = ride.Spot("Min", (0, Bottom)),
+                maxPoint = ride.Spot("Max", (0, 3.3f)),
                 liftTime = 4,
                 fallTime = 1,
                 liftUpCurve = new Curve((0, 0), (1, 1, Ease.Linear)),
@@ -56,7 +62,7 @@ public class FallTowerTests : GameTest
         // Holding again goes on from the same height.
         tower.StartUpTowerCage();
         Hold(tower, () => tower.cage.LocalPosition.Y > 3.1f);
-        Assert.InRange(tower.cage.LocalPosition.Y, 3.1f, 3.2f);
+        Assert.InRange(tower.cage.LocalPosition.Y, 3.1f, 3.25f);
         tower.DownTowerCage();
         RunFrames();
         Assert.False(ParkController.TapAllow);
@@ -64,12 +70,12 @@ public class FallTowerTests : GameTest
         Run(1.2f);
         Assert.Equal(CarouselBase.CarouselState.None, tower.state);
         Run(0.4f);
-        Assert.Equal((0, 1, CarouselBase.CarouselState.Play), (tower.cage.LocalPosition.Y, tower.Falls, tower.state));
+        Assert.Equal((Bottom, 1, CarouselBase.CarouselState.Play), (tower.cage.LocalPosition.Y, tower.Falls, tower.state));
         Assert.True(ParkController.TapAllow);
 
         Hold(tower, () => tower.state != CarouselBase.CarouselState.Play);
         Assert.True(tower.IsFalling);
         Run(1.6f);
-        Assert.Equal((0, 2), (tower.cage.LocalPosition.Y, tower.Falls));
+        Assert.Equal((Bottom, 2), (tower.cage.LocalPosition.Y, tower.Falls));
     }
 }

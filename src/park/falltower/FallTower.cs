@@ -228,9 +228,11 @@ public class FallTower : CarouselBase
         cage.LocalPosition = minPoint.LocalPosition with { Z = 0 };
     }
 
+    /// <summary>At the end of the lift curve the cage is exactly at the top, which the lift's end is judged by.</summary>
     void PlaceOnLift()
     {
-        var at = Vec2.Lerp(minPoint.LocalPosition.XY, maxPoint.LocalPosition.XY, Math.Clamp(liftUpCurve.At(t), 0, 1));
+        var share = Math.Clamp(liftUpCurve.At(t), 0, 1);
+        var at = share >= 1 ? maxPoint.LocalPosition.XY : Vec2.Lerp(minPoint.LocalPosition.XY, maxPoint.LocalPosition.XY, share);
         cage.LocalPosition = (at.X, at.Y, 0);
     }
 }
