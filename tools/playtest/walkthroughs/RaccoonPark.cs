@@ -12,8 +12,8 @@ static partial class RaccoonPark
     /// <summary>Five, new tickets, five more. A ride that is not built is passed over; once the plan is done, the slide takes the rest.</summary>
     static readonly Attraction[] plan =
     [
-        Attraction.Slide, Attraction.Slide, Attraction.Slide, Attraction.Slide, Attraction.Slide,
-        Attraction.Slide, Attraction.Slide, Attraction.Slide, Attraction.Slide, Attraction.Slide,
+        Attraction.FallTower, Attraction.RollerCoaster, Attraction.Slide, Attraction.Slide, Attraction.Slide,
+        Attraction.FallTower, Attraction.RollerCoaster, Attraction.Slide, Attraction.Slide, Attraction.Slide,
     ];
 
     static ParkController? visit;
@@ -23,8 +23,10 @@ static partial class RaccoonPark
     static void RideThePlan(Player player)
     {
         var park = player.Find<ParkController>();
-        if (park != visit)
-            (visit, next) = (park, 0);
+        // Back from the roller coaster's own scene, the visit goes on where it was.
+        if (park != visit && !park.CameBackFromCoaster)
+            next = 0;
+        visit = park;
         var panel = player.Find<RewardPanel>();
         if (park.IsLeaving)
             return;
@@ -43,6 +45,12 @@ static partial class RaccoonPark
         {
             case SlideController slide:
                 RideTheSlide(player, slide);
+                break;
+            case FallTower tower:
+                RideTheTower(player, tower);
+                break;
+            case RollerCoasterFake station:
+                RideTheCoaster(player, station);
                 break;
         }
     }
