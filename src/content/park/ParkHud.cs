@@ -54,6 +54,8 @@ static class ParkHud
 
         var flying = view.Owner.Child("FlyingTicket", (-7.2f, 3.8f, -Park.CameraZ), active: false).Grouped(order: 5, SortLayers.Interface);
         flying.Fitted(Ticket, Vec2.Zero, (1.2f, 0.8f));
+        // A cloud over the middle of the view hides a ride while it changes its look.
+        var smoke = view.Owner.Emitter(Particles.Puff.Sized(3) with { Burst = 30 }, (0, 0, -Park.CameraZ), name: "UpgradeSmoke");
         var buttons = stage.Child("RideButtons", active: false);
         for (var i = 0; i < rides.Length; i++)
         {
@@ -79,6 +81,7 @@ static class ParkHud
             btnLeft = left,
             btnRight = right,
             btnGo = go,
+            upgradeSmoke = smoke,
         });
     }
 

@@ -12,8 +12,8 @@ static partial class RaccoonPark
     /// <summary>Five, new tickets, five more. A ride that is not built is passed over; once the plan is done, the slide takes the rest.</summary>
     static readonly Attraction[] plan =
     [
-        Attraction.Slide, Attraction.Slide, Attraction.Slide, Attraction.Slide, Attraction.Slide,
-        Attraction.Slide, Attraction.Slide, Attraction.Slide, Attraction.Slide, Attraction.Slide,
+        Attraction.Carusel, Attraction.Train, Attraction.Slide, Attraction.Slide, Attraction.Slide,
+        Attraction.Carusel, Attraction.Train, Attraction.Slide, Attraction.Slide, Attraction.Slide,
     ];
 
     static ParkController? visit;
@@ -41,6 +41,9 @@ static partial class RaccoonPark
     {
         switch (ride)
         {
+            case Carousel_v2.Carusel.CarouselController carousel:
+                RideTheCarousel(player, carousel);
+                break;
             case SlideController slide:
                 RideTheSlide(player, slide);
                 break;
