@@ -142,9 +142,9 @@ static class ParkGuests
     const float Size = 0.6f;
 
     /// <summary>A guest seated at that place, with every motion that a passer-by may be asked for.</summary>
-    public static CrowdCharacter Sitting(Transform place, Character guest, string name)
+    public static CrowdCharacter Sitting(Transform place, Character guest, string name, int order = 0)
     {
-        var figure = place.Owner.Add(guest, Vec3.Zero, Facing.Right, size: Size, name: name);
+        var figure = place.Owner.Add(guest, Vec3.Zero, Facing.Right, order: order, size: Size, name: name);
         Park.Moves(figure,
             (CrowdCharacter.Walk, Motion.Walk), (CrowdCharacter.WalkWithCup, Motion.Walk), (CrowdCharacter.Scooter, Motion.Run),
             (CrowdCharacter.Skates, Motion.Run), (CrowdCharacter.BalloonWalk, Motion.Walk), (CrowdCharacter.BalloonStand, Motion.Wave),

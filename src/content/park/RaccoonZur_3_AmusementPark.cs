@@ -31,6 +31,7 @@ static class AmusementParkScene
         var family = Park.Family(stage);
         var rides = new CarouselBase?[Park.RideX.Length];
         rides[(int)Attraction.Carusel] = CarouselRide.Build(stage);
+        rides[(int)Attraction.Train] = TrainRide.Build(stage);
         rides[(int)Attraction.Slide] = SlideRide.Build(stage);
 
         var hud = ParkHud.Build(stage, view, rides);

@@ -19,7 +19,7 @@ static partial class RaccoonPark
     static ParkController? visit;
     static int next;
 
-    [Walkthrough(Scenes.RaccoonZur_3_AmusementPark, Seconds = 360)]
+    [Walkthrough(Scenes.RaccoonZur_3_AmusementPark, Seconds = 480)]
     static void RideThePlan(Player player)
     {
         var park = player.Find<ParkController>();
@@ -31,7 +31,10 @@ static partial class RaccoonPark
         if (panel.CanClose)
             player.Tap(next < plan.Length ? "MoreTickets" : "Close");
         else if (park.CanChooseRide)
+        {
+            TrainIsQuiet(player);
             ChooseNext(player, park);
+        }
         else if (park.IsOnRide)
             Ride(player, park.currentCarousel!);
     }
@@ -43,6 +46,9 @@ static partial class RaccoonPark
         {
             case Carousel_v2.Carusel.CarouselController carousel:
                 RideTheCarousel(player, carousel);
+                break;
+            case Carousel_v2.TrainGame.TrainController train:
+                RideTheTrain(player, train);
                 break;
             case SlideController slide:
                 RideTheSlide(player, slide);
