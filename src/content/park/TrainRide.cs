@@ -60,7 +60,13 @@ static class TrainRide
                 door = body.Child("Door", (-0.33f, 0)).Transform;
                 door.Owner.Picture($"{Art}#door-{look[^1]}", Vec3.Zero, order: FrontOrder + 1);
             }
-            ParticleEmitter? puffs = type == Train.TrainType.TRAIN ? body.Emitter(smoke, (-0.52f, 1.46f), name: "Smoke") : null;
+            ParticleEmitter? puffs = null;
+            if (type == Train.TrainType.TRAIN)
+            {
+                // The smoke rises behind the riders and the trains, wherever the engine runs.
+                puffs = body.Emitter(smoke, (-0.52f, 1.46f), name: "Smoke");
+                (puffs.SortLayer, puffs.SortOrder) = (SortLayers.Back, BackOrder - 5);
+            }
             body.Add(new Animator((Running, Rolling(wheels.Length)))).PacedBy(Running, Train.TrainSpeed);
             car.Add(new SortingLayerChanger { _sortingLayer = SortingLayer.MIDDLE });
             return car.Add(new Train
