@@ -21,8 +21,8 @@ public class TrainController : CarouselBase
     public Routine? soundLoop;
     public int CountPlacesLeft;
 
-    /// <summary>Family members seated on this visit; moving riders to other trains leaves it alone.</summary>
-    int seated;
+    /// <summary>Family members tapped, and seated, on this visit; moving riders to other trains leaves both alone.</summary>
+    int tapped, seated;
 
     /// <summary>All three sit and the child drives.</summary>
     public bool CanDrive => state == CarouselState.Play && ParkController.TapAllow;
@@ -37,7 +37,7 @@ public class TrainController : CarouselBase
 
     public override void Active()
     {
-        seated = 0;
+        (tapped, seated) = (0, 0);
         isSoundStop = true;
         OnUpgrade();
         base.Active();
@@ -193,7 +193,7 @@ public class TrainController : CarouselBase
 
     public override IEnumerator WaitingCustomer(Character c)
     {
-        if (CountPlacesLeft == 0)
+        if (++tapped == customers.Length)
         {
             ParkController.TapAllow = false;
             StopSelectTime();

@@ -19,7 +19,10 @@ static partial class RaccoonPark
             player.Check(carousel.Seated == 3 && hud.ShowsGoButton);
             if (!hud.ShowsBackButton)
             {
+                // The back button grows in ten seconds after the first touch of the drive.
+                var pressed = Clock.Time;
                 player.Hold("Go", () => hud.ShowsBackButton, deadline: 15);
+                player.Check(Clock.Time - pressed >= 10);
                 player.Check(carousel.speed > 0);
             }
             else if (carousel.upgradeController is { currLvl: 0 } looks)
