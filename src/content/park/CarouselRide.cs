@@ -23,6 +23,9 @@ static class CarouselRide
 
     static float X => Park.RideX[(int)Attraction.Carusel];
 
+    static readonly string[] seatNames = [.. Enumerable.Range(0, Poles).Select(k => $"Seat {k}")];
+    static readonly string[] bobNames = [.. Enumerable.Range(0, Poles).Select(k => $"Bob {k}")];
+
     public static CarouselBase Build(Stage stage)
     {
         var ride = stage.Child("Carousel", (X, 0));
@@ -80,9 +83,9 @@ static class CarouselRide
         var seats = new SceneObject[Poles];
         for (var k = 0; k < Poles; k++)
         {
-            var seat = seats[k] = root.Child($"Seat {k}", (0, SaddleY)).Grouped();
+            var seat = seats[k] = root.Child(seatNames[k], (0, SaddleY)).Grouped();
             seat.Picture($"{Art}#{look}-pole", Vec3.Zero, order: 0);
-            var bob = seat.Child($"Bob {k}");
+            var bob = seat.Child(bobNames[k]);
             bob.Picture($"{Art}#{look}-animal-{k % 3 + 1}", Vec3.Zero, order: 1);
             if (k % 2 == 0)
                 places[k / 2] = bob.Child($"Place {k / 2}", (0, SitDrop)).Grouped(order: 5).Transform;
@@ -107,14 +110,14 @@ static class CarouselRide
         {
             var angle = Angle(t, k);
             var (along, near) = (MathF.Sin(angle), MathF.Cos(angle));
-            var seat = pose.Part($"Seat {k}");
+            var seat = pose.Part(seatNames[k]);
             seat.X = Radius * along;
             seat.Y = Lift * (1 - near) / 2;
             var size = 0.82f + 0.18f * (near + 1) / 2;
             // Seen edge on at the sides, an animal is narrow for a moment and then faces the other way.
             seat.ScaleX = size * MathF.CopySign(Math.Clamp(MathF.Abs(near) * 5, 0.3f, 1), near);
             seat.ScaleY = size;
-            pose.Part($"Bob {k}").Y = Rise * MathF.Sin(MathF.Tau * 3 * t + k * MathF.PI);
+            pose.Part(bobNames[k]).Y = Rise * MathF.Sin(MathF.Tau * 3 * t + k * MathF.PI);
         }
     });
 

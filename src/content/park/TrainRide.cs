@@ -21,6 +21,8 @@ static class TrainRide
 
     static float X => Park.RideX[(int)Attraction.Train];
 
+    static readonly string[] wheelNames = ["Wheel 1", "Wheel 2", "Wheel 3"];
+
     static readonly ParticleEffect smoke = new("Smoke", Style: Particles.Puff.Style with
     {
         Size = (0.14f, 0.24f),
@@ -53,7 +55,7 @@ static class TrainRide
             body.Picture($"{Art}#{look}-back", Vec3.Zero, order: BackOrder);
             body.Picture($"{Art}#{look}", Vec3.Zero, order: FrontOrder);
             for (var k = 0; k < wheels.Length; k++)
-                body.Picture($"{Art}#wheel", (wheels[k], WheelY), order: FrontOrder + 2, name: $"Wheel {k + 1}");
+                body.Picture($"{Art}#wheel", (wheels[k], WheelY), order: FrontOrder + 2, name: wheelNames[k]);
             Transform? door = null;
             if (type == Train.TrainType.WAGON)
             {
@@ -130,7 +132,7 @@ static class TrainRide
     /// <summary>The wheels turn once in half a second at full pace.</summary>
     static Clip Rolling(int wheels) => Clip.Loop(0.5f, (pose, t) =>
     {
-        for (var k = 1; k <= wheels; k++)
-            pose.Part($"Wheel {k}").Angle = -360 * t;
+        for (var k = 0; k < wheels; k++)
+            pose.Part(wheelNames[k]).Angle = -360 * t;
     });
 }

@@ -58,8 +58,7 @@ public class TrainController : CarouselBase
     {
         if (_moveForce > 0)
         {
-            foreach (var train in trains.Take(3))
-                train.Move(_moveForce);
+            MoveTrains(_moveForce);
             if (isSoundStop)
             {
                 isSoundStop = false;
@@ -95,10 +94,13 @@ public class TrainController : CarouselBase
         first.Transform.LocalPosition = Vec3.Zero;
     }
 
-    public override void FakeProcess()
+    public override void FakeProcess() => MoveTrains(1);
+
+    /// <summary>The first three trains are driven; any more stand where they are.</summary>
+    void MoveTrains(float force)
     {
-        foreach (var train in trains.Take(3))
-            train.Move(1);
+        for (var i = 0; i < trains.Length && i < 3; i++)
+            trains[i].Move(force);
     }
 
     /// <summary>Also ends a loop that was still to start, so that it never runs on in the park.</summary>
@@ -109,10 +111,10 @@ public class TrainController : CarouselBase
         foreach (var sound in (string[])[trainStart, trainStop, trainLoop])
             AudioController.StopSound(sound, StreamGroup.FX);
         _moveForce = 0;
-        foreach (var train in trains.Take(3))
+        for (var i = 0; i < trains.Length && i < 3; i++)
         {
-            train.StopAnimation();
-            train.ResetPosition();
+            trains[i].StopAnimation();
+            trains[i].ResetPosition();
         }
     }
 
