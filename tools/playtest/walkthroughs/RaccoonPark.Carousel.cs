@@ -19,10 +19,10 @@ static partial class RaccoonPark
             player.Check(carousel.Seated == 3 && hud.ShowsGoButton);
             if (!hud.ShowsBackButton)
             {
-                // The back button grows in ten seconds after the first touch of the drive.
-                var pressed = Clock.Time;
+                // The back button grows in ten seconds after the first touch of the drive, which may have come before.
+                var (first, pressed) = (!carousel.isIncrediblyFunBegun, Clock.Time);
                 player.Hold("Go", () => hud.ShowsBackButton, deadline: 15);
-                player.Check(Clock.Time - pressed >= 10);
+                player.Check(!first || Clock.Time - pressed >= 10);
                 player.Check(carousel.speed > 0);
             }
             else if (carousel.upgradeController is { currLvl: 0 } looks)

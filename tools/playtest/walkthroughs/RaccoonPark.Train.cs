@@ -21,10 +21,10 @@ static partial class RaccoonPark
             player.Check(train.Seated == 3 && hud.ShowsGoButton);
             if (!hud.ShowsBackButton)
             {
-                // The back button grows in ten seconds after the first touch of the drive.
-                var pressed = Clock.Time;
+                // The back button grows in ten seconds after the first touch of the drive, which may have come before.
+                var (first, pressed) = (!train.isIncrediblyFunBegun, Clock.Time);
                 player.Hold("Go", () => hud.ShowsBackButton, deadline: 15);
-                player.Check(Clock.Time - pressed >= 10);
+                player.Check(!first || Clock.Time - pressed >= 10);
                 player.Check(train.IsMoving);
             }
             else
