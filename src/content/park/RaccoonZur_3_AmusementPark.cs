@@ -30,6 +30,8 @@ static class AmusementParkScene
         Crowd.Build(stage);
         var family = Park.Family(stage);
         var rides = new CarouselBase?[Park.RideX.Length];
+        rides[(int)Attraction.Carusel] = CarouselRide.Build(stage);
+        rides[(int)Attraction.Train] = TrainRide.Build(stage);
         rides[(int)Attraction.Slide] = SlideRide.Build(stage);
         rides[(int)Attraction.FallTower] = FallTowerRide.Build(stage);
         rides[(int)Attraction.RollerCoaster] = CoasterStation.Build(stage);

@@ -12,14 +12,14 @@ static partial class RaccoonPark
     /// <summary>Five, new tickets, five more. A ride that is not built is passed over; once the plan is done, the slide takes the rest.</summary>
     static readonly Attraction[] plan =
     [
-        Attraction.FallTower, Attraction.RollerCoaster, Attraction.Slide, Attraction.Slide, Attraction.Slide,
-        Attraction.FallTower, Attraction.RollerCoaster, Attraction.Slide, Attraction.Slide, Attraction.Slide,
+        Attraction.Carusel, Attraction.Train, Attraction.FallTower, Attraction.RollerCoaster, Attraction.Slide,
+        Attraction.Carusel, Attraction.Train, Attraction.FallTower, Attraction.RollerCoaster, Attraction.Slide,
     ];
 
     static ParkController? visit;
     static int next;
 
-    [Walkthrough(Scenes.RaccoonZur_3_AmusementPark, Seconds = 360)]
+    [Walkthrough(Scenes.RaccoonZur_3_AmusementPark, Seconds = 900)]
     static void RideThePlan(Player player)
     {
         var park = player.Find<ParkController>();
@@ -33,7 +33,10 @@ static partial class RaccoonPark
         if (panel.CanClose)
             player.Tap(next < plan.Length ? "MoreTickets" : "Close");
         else if (park.CanChooseRide)
+        {
+            TrainIsQuiet(player);
             ChooseNext(player, park);
+        }
         else if (park.IsOnRide)
             Ride(player, park.currentCarousel!);
     }
@@ -43,6 +46,12 @@ static partial class RaccoonPark
     {
         switch (ride)
         {
+            case Carousel_v2.Carusel.CarouselController carousel:
+                RideTheCarousel(player, carousel);
+                break;
+            case Carousel_v2.TrainGame.TrainController train:
+                RideTheTrain(player, train);
+                break;
             case SlideController slide:
                 RideTheSlide(player, slide);
                 break;
