@@ -31,6 +31,8 @@ static class AmusementParkScene
         var family = Park.Family(stage);
         var rides = new CarouselBase?[Park.RideX.Length];
         rides[(int)Attraction.Slide] = SlideRide.Build(stage);
+        rides[(int)Attraction.FerrisWheel] = WheelRide.Build(stage);
+        rides[(int)Attraction.Drakkar] = BoatRide.Build(stage);
 
         var hud = ParkHud.Build(stage, view, rides);
         var controller = hud.Owner.Add(new ParkController
