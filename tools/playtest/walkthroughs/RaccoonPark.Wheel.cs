@@ -1,5 +1,6 @@
 using Carousel_v2;
 using Carousel_v2.Wheel;
+using Zelq.Audio;
 
 namespace Mopples.Playtest;
 
@@ -29,4 +30,10 @@ static partial class RaccoonPark
             player.Check(wheel.Rotation == stood, "the wheel stands still once let go");
         }
     }
+
+    /// <summary>The wheel's motor is heard on the wheel alone: back in the park view it is still.</summary>
+    [Invariant(Scenes.RaccoonZur_3_AmusementPark)]
+    static bool NoWheelMotorInThePark(Player player) =>
+        player.All<ParkController>() is not [{ } park] || ParkController.gameState != ParkController.GameState.Global
+        || park.currentCarousel is not null || !AudioControllerBase.IsSoundPlaying(FerrisWheel.Loop);
 }
