@@ -39,8 +39,6 @@ static class BoatRide
         doors.Default = Drakkar.CloseState;
 
         var seats = new[] { -1.5f, 0, 1.5f }.Select((x, i) => boat.Spot($"Seat {i + 1}", (x, -4.05f))).ToArray();
-        foreach (var seat in seats)
-            seat.LocalScale = (0.85f, 0.85f, 1);
         var startPoint = ride.Spot("StartPoint", (-1.9f, Park.FeetY));
 
         SeatedRider Rider(Character who, Player name, float x, int order)

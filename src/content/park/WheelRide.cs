@@ -67,7 +67,6 @@ static class WheelRide
         cage.Picture($"{Art}#tub-{colour}", at: Vec3.Zero, order: 4);
         cage.Picture($"{Art}#door", order: 5);
         var place = cage.Child("Place", (0, -1.72f));
-        place.Transform.LocalScale = (0.8f, 0.8f, 1);
         // Its box, from the roof to the floor of the tub, weighs it below its pin so that it hangs upright.
         cage.Tappable((1.5f, 1.6f), at: (0, -1));
         cage.Add(new Body { Mass = 1, Damping = 1.5f, AngularDamping = 3, Collides = false });
