@@ -32,10 +32,10 @@ static class BoatRide
         boat.Tappable((5.2f, 1.2f), at: (0, -4.4f));
         var body = boat.Add(new Body { Mass = 3, Damping = 0.15f, AngularDamping = 0.15f, Collides = false });
         boat.Add(new Hinge { Limits = (-78, 78) });
-        // The lap bar lifts clear of the seats for boarding and comes down over the riders' laps.
+        // The lap bar slides up its two posts for boarding and comes down over the riders' laps.
         var doors = boat.Add(new Animator(
-            (Drakkar.OpenState, Clip.Once(0.4f, (pose, t) => pose.Part("bar").Y = 0.9f * Ease.OutBack.At(t))),
-            (Drakkar.CloseState, Clip.Once(0.4f, (pose, t) => pose.Part("bar").Y = 0.9f * (1 - Ease.InOutSine.At(t))))));
+            (Drakkar.OpenState, Clip.Once(0.4f, (pose, t) => pose.Part("bar").Y = 0.48f * Ease.OutBack.At(t))),
+            (Drakkar.CloseState, Clip.Once(0.4f, (pose, t) => pose.Part("bar").Y = 0.48f * (1 - Ease.InOutSine.At(t))))));
         doors.Default = Drakkar.CloseState;
 
         var seats = new[] { -1.5f, 0, 1.5f }.Select((x, i) => boat.Spot($"Seat {i + 1}", (x, -4.05f))).ToArray();
