@@ -31,7 +31,7 @@ static class BoatRide
         Piece(boat, "bar", 6);
         boat.Tappable((5.2f, 1.2f), at: (0, -4.4f));
         var body = boat.Add(new Body { Mass = 3, Damping = 0.15f, AngularDamping = 0.15f, Collides = false });
-        boat.Add(new Hinge { Limits = (-78, 78) });
+        boat.Add(new Hinge { Limits = (-74, 74) });
         // The lap bar slides up its two posts for boarding and comes down over the riders' laps.
         var doors = boat.Add(new Animator(
             (Drakkar.OpenState, Clip.Once(0.4f, (pose, t) => pose.Part("bar").Y = 0.48f * Ease.OutBack.At(t))),
