@@ -12,7 +12,10 @@ static partial class RaccoonPark
     static void RideTheBoat(Player player, Drakkar boat)
     {
         if (boat.WaitsForRider && boat.customers.FirstOrDefault(c => c.bc2d is { Enabled: true }) is { } rider)
+        {
+            player.Check(boat.customers.All(c => !c.inCarousel || c.bc2d is { Enabled: false }), "no one who sits in the boat can board again");
             player.Tap(rider);
+        }
         else if (boat.IsPumpable && boat.Laughs == 0 && player.CanReach("Go"))
         {
             player.Hold("Go", () => boat.Laughs > 0, deadline: PumpSeconds, "the riders to laugh as the boat leans far");

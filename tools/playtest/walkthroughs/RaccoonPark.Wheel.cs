@@ -17,6 +17,7 @@ static partial class RaccoonPark
             var platform = wheel.cages[wheel.cageIndex].origin;
             player.Check(wheel.currentCage is { IsOpen: true, Place.Children.Count: 0 } cage
                 && Vec2.Distance(cage.Transform.Position.XY, platform) < 0.3f, "an empty cage stands open at the platform");
+            player.Check(wheel.customers.All(c => !c.inCarousel || c.bc2d is { Enabled: false }), "no one who sits in a cage can board again");
             player.Tap(rider);
         }
         else if (wheel.IsDrivable && GUIManager.Instance?.ShowsBackButton == true)
