@@ -116,6 +116,8 @@ public class Drakkar : CarouselBase
         onAddForce = false;
         NextFrameCall.Add(() =>
         {
+            if (IsDestroyed)
+                return;
             (rb2d.Velocity, rb2d.AngularVelocity) = (Vec2.Zero, 0);
             rb2d.Rotation = 0;
             rb2d.Position = originVuvPosition.XY;

@@ -124,6 +124,8 @@ public class FerrisWheel : CarouselBase
         acceleration = 0;
         NextFrameCall.Add(() =>
         {
+            if (IsDestroyed)
+                return;
             foreach (var cage in cages)
                 cage.Deactivate();
         });
