@@ -119,6 +119,7 @@ static class ParkHud
         });
         more.Clicked.Listen(panel.SuccessClose);
         close.Clicked.Listen(panel.Close);
+        video.Clicked.Listen(panel.PlayReward);
         return panel;
     }
 }
