@@ -52,6 +52,7 @@ static class WheelRide
             startJumpPoint = ride.Spot("StartJumpPoint", (1, Park.FeetY + 0.15f)),
             pointToFollow = view,
             cageIndex = 0,
+            seatShare = 0.78f,
         });
         foreach (var rider in riders)
             stage.ShowWhile(() => ferris.WaitsForRider && rider.bc2d is { Enabled: true }, rider.Owner["Glow"]);

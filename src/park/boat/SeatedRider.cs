@@ -11,6 +11,7 @@ public class SeatedRider : Character
     public static readonly string[] WheelIdles = ["wave-sit", "cheer-sit", "look-sit", "clap-sit"];
 
     float laughingUntil = float.NegativeInfinity;
+    Vec3 restScale = Vec3.One;
 
     [Plays(Laugh, "wave-sit", "cheer-sit", "look-sit", "clap-sit")]
     public Tracks rideMoves => anim;
@@ -19,6 +20,15 @@ public class SeatedRider : Character
     public int Laughs { get; private set; }
 
     public bool IsLaughing => Clock.Time < laughingUntil;
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        restScale = Transform.LocalScale with { X = MathF.Abs(Transform.LocalScale.X) };
+    }
+
+    /// <summary>Shrinks it to that share of its size, keeping the way it faces: a cage has less room than a bench.</summary>
+    public Tween Shrink(float share, float seconds) => Transform.Scale(Transform.LocalScale * share, seconds).With(Ease.InOutSine);
 
     /// <summary>A laugh that is still going on is not started again, so a long lean gives one laugh.</summary>
     public void Laught(bool withSound)
@@ -42,6 +52,7 @@ public class SeatedRider : Character
     public override void ResetAll(Transform parent)
     {
         base.ResetAll(parent);
+        Transform.LocalScale = restScale with { X = Transform.LocalScale.X < 0 ? -restScale.X : restScale.X };
         (laughingUntil, Laughs) = (float.NegativeInfinity, 0);
     }
 

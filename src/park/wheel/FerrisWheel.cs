@@ -18,6 +18,9 @@ public class FerrisWheel : CarouselBase
     public required Transform startJumpPoint;
     public required Transform pointToFollow;
     public int cageIndex;
+
+    /// <summary>The share of their size at which riders sit in a cage.</summary>
+    public float seatShare = 1;
     public FerrisWheelCage? currentCage;
     public float acceleration;
     public int _countCharacterSitIn = 1;
@@ -143,7 +146,10 @@ public class FerrisWheel : CarouselBase
         var cage = currentCage!;
         c.Transform.SetParent(cage.Place);
         yield return Wait.Seconds(0.3f);
-        yield return c.Transform.MoveLocal(Vec3.Zero, c.JumpInSit()).With(Ease.InOutBounce);
+        var jump = c.JumpInSit();
+        if (c is SeatedRider seated && seatShare != 1)
+            seated.Shrink(seatShare, jump);
+        yield return c.Transform.MoveLocal(Vec3.Zero, jump).With(Ease.InOutBounce);
         c.Get<Rig>().SortOrder = 3;
         cage.Close();
         yield return Wait.Seconds(0.5f);
