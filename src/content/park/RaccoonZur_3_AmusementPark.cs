@@ -33,6 +33,8 @@ static class AmusementParkScene
         rides[(int)Attraction.Carusel] = CarouselRide.Build(stage);
         rides[(int)Attraction.Train] = TrainRide.Build(stage);
         rides[(int)Attraction.Slide] = SlideRide.Build(stage);
+        rides[(int)Attraction.FerrisWheel] = WheelRide.Build(stage);
+        rides[(int)Attraction.Drakkar] = BoatRide.Build(stage);
         rides[(int)Attraction.FallTower] = FallTowerRide.Build(stage);
         rides[(int)Attraction.RollerCoaster] = CoasterStation.Build(stage);
 

@@ -9,17 +9,22 @@ namespace Mopples.Playtest;
 /// </summary>
 static partial class RaccoonPark
 {
-    /// <summary>Five, new tickets, five more. A ride that is not built is passed over; once the plan is done, the slide takes the rest.</summary>
+    /// <summary>
+    /// Every ride twice and the slide once more: the first nine are five, new tickets, then four. A ride that is not built is passed
+    /// over; once the plan is done, the slide takes what tickets are left.
+    /// </summary>
     static readonly Attraction[] plan =
     [
-        Attraction.Carusel, Attraction.Train, Attraction.FallTower, Attraction.RollerCoaster, Attraction.Slide,
-        Attraction.Carusel, Attraction.Train, Attraction.FallTower, Attraction.RollerCoaster, Attraction.Slide,
+        Attraction.Carusel, Attraction.Train, Attraction.Slide, Attraction.FerrisWheel, Attraction.BallsPool,
+        Attraction.Drakkar, Attraction.FallTower, Attraction.Trampoline, Attraction.RollerCoaster, Attraction.Carusel,
+        Attraction.Train, Attraction.FerrisWheel, Attraction.BallsPool, Attraction.Drakkar, Attraction.FallTower,
+        Attraction.Trampoline, Attraction.RollerCoaster, Attraction.Slide,
     ];
 
     static ParkController? visit;
     static int next;
 
-    [Walkthrough(Scenes.RaccoonZur_3_AmusementPark, Seconds = 900)]
+    [Walkthrough(Scenes.RaccoonZur_3_AmusementPark, Seconds = 1500)]
     static void RideThePlan(Player player)
     {
         var park = player.Find<ParkController>();
@@ -60,6 +65,12 @@ static partial class RaccoonPark
                 break;
             case RollerCoasterFake station:
                 RideTheCoaster(player, station);
+                break;
+            case Carousel_v2.Boat.Drakkar boat:
+                RideTheBoat(player, boat);
+                break;
+            case Carousel_v2.Wheel.FerrisWheel wheel:
+                RideTheWheel(player, wheel);
                 break;
         }
     }
