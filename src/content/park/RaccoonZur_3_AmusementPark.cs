@@ -31,6 +31,8 @@ static class AmusementParkScene
         var family = Park.Family(stage);
         var rides = new CarouselBase?[Park.RideX.Length];
         rides[(int)Attraction.Slide] = SlideRide.Build(stage);
+        rides[(int)Attraction.BallsPool] = BallsPoolRide.Build(stage);
+        rides[(int)Attraction.Trampoline] = TrampolineRide.Build(stage);
 
         var hud = ParkHud.Build(stage, view, rides);
         var controller = hud.Owner.Add(new ParkController
@@ -40,7 +42,7 @@ static class AmusementParkScene
             startPosition = stage.Spot("StartPosition", (Park.StartX, Park.HolderY)),
         });
         hud.Owner.Add(new PlayerProgressHandler { _currentCharacter = PlayerProgressHandler.Character.Zur, _currentLevel = Park.Level });
-        stage.Add(new Carousel_v2.Timer());
+        stage.Add(new Carousel_v2.Timer { analogTimer = ParkHud.Clock(hud) });
         ParkHud.Bind(hud, controller);
         stage.Voice(family.Zeror.Get<Figure>(), "c-dv-14", "kv-105");
     }

@@ -12,8 +12,8 @@ static partial class RaccoonPark
     /// <summary>Five, new tickets, five more. A ride that is not built is passed over; once the plan is done, the slide takes the rest.</summary>
     static readonly Attraction[] plan =
     [
-        Attraction.Slide, Attraction.Slide, Attraction.Slide, Attraction.Slide, Attraction.Slide,
-        Attraction.Slide, Attraction.Slide, Attraction.Slide, Attraction.Slide, Attraction.Slide,
+        Attraction.BallsPool, Attraction.Trampoline, Attraction.Slide, Attraction.Slide, Attraction.Slide,
+        Attraction.BallsPool, Attraction.Trampoline, Attraction.Slide, Attraction.Slide, Attraction.Slide,
     ];
 
     static ParkController? visit;
@@ -43,6 +43,12 @@ static partial class RaccoonPark
         {
             case SlideController slide:
                 RideTheSlide(player, slide);
+                break;
+            case Carousel_v2.BallsPool.BallsPool pool:
+                RideTheBallsPool(player, pool);
+                break;
+            case Trampoline trampoline:
+                RideTheTrampoline(player, trampoline);
                 break;
         }
     }
