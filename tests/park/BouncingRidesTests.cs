@@ -187,6 +187,63 @@ public class BouncingRidesTests : GameTest
         Assert.All(peaks, peak => Assert.True(peak < TrampolineCharacter.Top));
     }
 
+    /// <summary>
+    /// Whatever a child does on the ride, pausing and leaving included, the family gets back to the park with nobody left flying and
+    /// no steps sounding there.
+    /// </summary>
+    [GameTheory]
+    [InlineData(Attraction.BallsPool, 1)]
+    [InlineData(Attraction.BallsPool, 2)]
+    [InlineData(Attraction.Trampoline, 1)]
+    [InlineData(Attraction.Trampoline, 2)]
+    public void NoPlayOnTheRideStrandsTheFamilyOrLeavesAnythingRunningInThePark(Attraction attraction, int seed)
+    {
+        using var player = Player.Start(new Options { Scene = Park });
+        var (park, ride) = Enter<CarouselBase>(player, attraction);
+        var dice = new Random(seed);
+        Place Anywhere() => Place.Pixel(dice.Next(Screen.Width), dice.Next(Screen.Height));
+        for (var end = Clock.Time + 40; Clock.Time < end && park.IsOnRide;)
+        {
+            if (Clock.Scale == 0)
+                player.TryTap(Player.ResumeButton);
+            else if (dice.Next(10) switch
+            {
+                < 5 => player.TryTap(Anywhere()),
+                < 8 => Drag(player, Anywhere(), Anywhere(), 0.1f + dice.NextSingle() * 0.6f),
+                < 9 => player.TryTap(ride.customers[dice.Next(ride.customers.Length)]),
+                _ => Escape(player),
+            })
+                player.Wait(dice.NextSingle() * 0.5f);
+        }
+        if (Clock.Scale == 0)
+            player.TryTap(Player.ResumeButton);
+        if (park.IsOnRide)
+        {
+            player.Until(() => player.Find<GUIManager>().ShowsBackButton || !park.IsOnRide, deadline: 30);
+            player.TryTap("BackToPark");
+        }
+        player.Until(() => ParkController.gameState == ParkController.GameState.Global && !park.InCutscene, deadline: 30);
+
+        Assert.False(AudioController.IsSoundPlaying(BallsPool.Sand, StreamGroup.FX));
+        Assert.All(ride.customers, member => Assert.False(member.Owner.Active));
+        Assert.All(ride.customers, member => Assert.True(member.Get<Body>().IsKinematic && member.Get<Body>().Velocity == Vec2.Zero));
+        Assert.True(park.CanChooseRide || player.Find<RewardPanel>().CanClose);
+    }
+
+    static bool Drag(Player player, Place from, Place to, float seconds)
+    {
+        if (!player.CanReach(from))
+            return false;
+        player.Drag(from, to, seconds);
+        return true;
+    }
+
+    static bool Escape(Player player)
+    {
+        player.PressKey(Key.Escape);
+        return true;
+    }
+
     /// <summary>Walks the family to the ride's button and takes it; back with the park and the ride once it can be played.</summary>
     static (ParkController, T) Enter<T>(Player player, Attraction attraction) where T : CarouselBase
     {

@@ -75,7 +75,9 @@ static class BallsPoolRide
         foreach (var jumper in jumpers)
         {
             jumper.mesh!.SortOrder = jumper.outPoolOrder;
-            stage.ShowWhile(() => pool.WaitsForJumper && jumper.bc2d is { Enabled: true }, jumper.Owner["Glow"]);
+            // Choosing, the members glow; in a turn the jumper does, since a tap anywhere makes him leap.
+            stage.ShowWhile(() => (pool.WaitsForJumper && jumper.bc2d is { Enabled: true }) || (pool.bpc == jumper && pool.TakesLeap),
+                jumper.Owner["Glow"]);
         }
         return pool;
     }

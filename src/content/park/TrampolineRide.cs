@@ -22,7 +22,7 @@ static class TrampolineRide
         // The jumper's parent: the bed line 2.55 under it lies below the band where the finger holds him.
         var ride = stage.Child("Trampoline", (X, -0.3f));
         var art = ride.Pictures($"{Park.Art}/trampoline", order: 0);
-        (string Part, int Order)[] orders = [("shadow", -2), ("poles", -1), ("rim-back", 1), ("front", 5), ("springs", 4), ("flags", 6)];
+        (string Part, int Order)[] orders = [("shadow", -2), ("poles", -1), ("rim-back", 1), ("front", 5), ("springs", 6), ("flags", 6)];
         foreach (var (part, order) in orders)
             art[part].Get<SpriteRenderer>().SortOrder = order;
         var front = art["front"];
@@ -33,10 +33,10 @@ static class TrampolineRide
         front.Add(shake);
 
         // The mat: a line through points that follow the jumper down, the middle furthest.
-        (float X, float Follow, float Sag)[] points = [(-0.55f, 0.3f, -1.1f), (0, 0, -1.45f), (0.55f, 0.3f, -1.1f)];
+        (float X, float Follow, float Sag)[] points = [(-0.65f, 0.3f, -1.1f), (0, 0, -1.45f), (0.65f, 0.3f, -1.1f)];
         var mat = ride.Child("Mat");
-        var rims = new[] { mat.Spot("Rim left", (Middle - 1.75f, Mat)), mat.Spot("Rim right", (Middle + 1.75f, Mat)) };
-        var outer = new[] { (-1.15f, 0.75f, -0.6f), (1.15f, 0.75f, -0.6f) };
+        var rims = new[] { mat.Spot("Rim left", (Middle - 2.0f, Mat)), mat.Spot("Rim right", (Middle + 2.0f, Mat)) };
+        var outer = new[] { (-1.3f, 0.8f, -0.6f), (1.3f, 0.8f, -0.6f) };
         var elements = new List<Trampoline.FakeElement>();
         Transform Point((float X, float Follow, float Sag) p)
         {
@@ -45,7 +45,7 @@ static class TrampolineRide
             return spot;
         }
         Transform[] through = [rims[0], Point(outer[0]), .. points.Select(Point), Point(outer[1]), rims[1]];
-        mat.Add(new PolylineRenderer { Width = 0.16f, Color = Color.Hex(0x3E4A8A), EdgeColor = Color.Hex(0x262E5C), EdgeWidth = 0.03f, SortOrder = 2 });
+        mat.Add(new PolylineRenderer { Width = 0.2f, Color = Color.Hex(0x3E4A8A), EdgeColor = Color.Hex(0x262E5C), EdgeWidth = 0.03f, SortOrder = 2 });
         mat.Add(new LineThrough { points = through });
 
         var bed = ride.Child("Bed", (Middle, -1.65f)).Tappable((3.2f, 2.1f)).AsTrigger();

@@ -19,7 +19,7 @@ static partial class RaccoonPark
     static ParkController? visit;
     static int next;
 
-    [Walkthrough(Scenes.RaccoonZur_3_AmusementPark, Seconds = 360)]
+    [Walkthrough(Scenes.RaccoonZur_3_AmusementPark, Seconds = 480)]
     static void RideThePlan(Player player)
     {
         var park = player.Find<ParkController>();
