@@ -146,6 +146,7 @@ static class ParkHud
         });
         more.Clicked.Listen(panel.SuccessClose);
         close.Clicked.Listen(panel.Close);
+        video.Clicked.Listen(panel.PlayReward);
         return panel;
     }
 }

@@ -9,7 +9,7 @@ namespace Mopples.Engine;
 /// </summary>
 static class TextureCache
 {
-    const long Budget = 40 << 20;
+    const long Budget = 24 << 20;
     const int FramesToSettle = 6;
     const int CoarsestLevel = -12;
 
