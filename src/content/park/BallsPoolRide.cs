@@ -23,11 +23,17 @@ static class BallsPoolRide
         foreach (var (part, order) in orders)
             art[part].Get<SpriteRenderer>().SortOrder = order;
 
-        // The box that holds the jumper: two walls and a floor, wider than the picture's sides are thick.
-        ride.Child("Wall left", (-Wall - 0.5f, -3.25f)).Tappable((1, 4.5f)).Get<Collider>().Friction = 0;
-        ride.Child("Wall right", (Wall + 0.5f, -3.25f)).Tappable((1, 4.5f)).Get<Collider>().Friction = 0;
-        var floor = ride.Child("Floor", (0, Floor - 0.5f)).Tappable((2 * Wall + 2, 1)).Get<Collider>();
-        floor.Bounciness = 0.25f;
+        // The box that holds the jumper: two walls and a floor, wider than the picture's sides are thick. They are there only while
+        // somebody is in the pool, so that nobody takes them for something to tap.
+        Collider[] box =
+        [
+            ride.Child("Wall left", (-Wall - 0.5f, -3.25f)).Tappable((1, 4.5f)).Get<Collider>(),
+            ride.Child("Wall right", (Wall + 0.5f, -3.25f)).Tappable((1, 4.5f)).Get<Collider>(),
+            ride.Child("Floor", (0, Floor - 0.5f)).Tappable((2 * Wall + 2, 1)).Get<Collider>(),
+        ];
+        foreach (var side in box)
+            (side.Friction, side.Enabled) = (0, false);
+        (box[2].Friction, box[2].Bounciness) = (0.4f, 0.25f);
 
         BallsPoolCharacter Jumper(Character who, Player name, float x, bool left)
         {
@@ -72,6 +78,8 @@ static class BallsPoolRide
             pollBackBtn = leave.Owner,
         });
         leave.Clicked.Listen(pool.EndPlay);
+        stage.OnChange(() => pool.TakesLeap, open => pool.Invite(TouchKind.Anywhere, open));
+        stage.OnChange(() => pool.bpc is not null, inUse => Array.ForEach(box, side => side.Enabled = inUse));
         foreach (var jumper in jumpers)
         {
             jumper.mesh!.SortOrder = jumper.outPoolOrder;

@@ -113,6 +113,7 @@ static class TrampolineRide
         bed.Add(new TrampolineBed { trampoline = trampoline });
         var zur = family[0];
         stage.ShowWhile(() => trampoline.WaitsForJumper || trampoline.CanCatch, zur.Owner["Glow"]);
+        stage.OnChange(() => trampoline.CanCatch, open => zur.Invite(TouchKind.Drag, open));
         return trampoline;
     }
 }
