@@ -37,10 +37,13 @@ static class StoryCommands
     static Command Walk()
     {
         var scene = new Argument<string>("SCENE");
-        var command = new Command("walk", "Play one scene by its walk-through") { scene, pauses };
+        var visit = Options.Count("--visit", "Play this visit of a scene that shows another layout on each");
+        var command = new Command("walk", "Play one scene by its walk-through") { scene, pauses, visit };
         command.SetAction(line => Cli.Play($"walk {line.GetValue(scene)}", Options.From(line), trace: true, player =>
         {
             player.AllowsUnbuiltScenes = true;
+            player.Settle();
+            Playbook.ChooseVisit(line.GetRequiredValue(scene), line.GetValue(visit));
             player.Enter(line.GetRequiredValue(scene));
             player.Finish(line.GetValue(pauses));
         }));

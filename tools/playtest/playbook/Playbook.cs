@@ -6,6 +6,7 @@ public static class Playbook
     static readonly Dictionary<SceneName, Walkthrough> walkthroughs = [];
     static readonly List<(SceneName Scene, Func<Player, bool> Holds)> invariants = [];
     static readonly SortedDictionary<string, Func<Route>> stories = new(StringComparer.Ordinal);
+    static readonly Dictionary<SceneName, (Action<int> Choose, int Count)> visits = [];
 
     static Playbook() => Include(typeof(Playbook).Assembly.GetTypes());
 
@@ -28,12 +29,26 @@ public static class Playbook
             invariants.AddRange(mark.Scenes.Select(scene => (scene, method.CreateDelegate<Func<Player, bool>>())));
         foreach (var (method, mark) in Marked.Methods<StoryAttribute>(types))
             stories.Add(mark.Name, method.CreateDelegate<Func<Route>>());
+        foreach (var (method, mark) in Marked.Methods<VisitAttribute>(types))
+            visits.Add(mark.Scene, (method.CreateDelegate<Action<int>>(), mark.Count));
     }
 
     public static Route RouteOf(string story) =>
         stories.GetValueOrDefault(story)?.Invoke() ?? throw new PlaytestFailure($"There is no story {story}.");
 
     internal static bool Covers(SceneName scene) => walkthroughs.ContainsKey(scene);
+
+    /// <summary>How many of the scene's visits differ: 1 for a scene that is the same each time.</summary>
+    public static int VisitsOf(SceneName scene) => visits.GetValueOrDefault(scene).Count is > 1 and var count ? count : 1;
+
+    /// <summary>Sees to it that the next entrance into the scene is that visit; the first needs nothing of a scene that has one.</summary>
+    internal static void ChooseVisit(SceneName scene, int visit)
+    {
+        if (visit > VisitsOf(scene))
+            throw new PlaytestFailure($"{scene} has {VisitsOf(scene)} visits, not {visit}.");
+        if (visits.TryGetValue(scene, out var choice))
+            choice.Choose(visit);
+    }
 
     /// <summary>The method that plays the scene, as Class.Method; null if there is none.</summary>
     internal static string? WalkthroughName(SceneName scene) =>

@@ -129,7 +129,7 @@ static class TextureCache
     {
         Rasterised++;
         var density = DensityOf(texture.Level);
-        texture.Pending = Task.Run(() => Texture.Rasterise(texture.Art, density));
+        texture.Pending = Rasteriser.Run(() => Texture.Rasterise(texture.Art, density));
     }
 
     static Raster Adopt(Texture texture, Raster raster)
