@@ -101,6 +101,7 @@ public class BouncingRidesTests : GameTest
         RunFrames();
         jumper!.rb2d.IsKinematic = false;
         jumper.Jump((screenX, 500));
+        RunFrames(3);
         Assert.Equal(leftwards, jumper.rb2d.Velocity.X < 0);
         Assert.Equal(leftwards, jumper.IsFacingLeft);
         Assert.True(jumper.rb2d.Velocity.Y > 0);

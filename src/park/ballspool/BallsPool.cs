@@ -179,7 +179,7 @@ public class BallsPoolCharacter : Character
         anim.Set(animations.jump, loop: false);
         anim.Queue(animations.idle, loop: false);
         var d = IsFacingLeft ? -1 : 1;
-        Push(new Vec2(d * offsetBoost, UpBoost) * force * 0.5f);
+        rb2d.AddForce(new Vec2(d * offsetBoost, UpBoost) * force * 0.5f);
         SetOrder(inPoolOrder);
     }
 
@@ -205,12 +205,9 @@ public class BallsPoolCharacter : Character
     {
         anim.Set(jumpJoy, loop: false);
         anim.Queue(animations.idle, loop: false);
-        Push(force);
+        rb2d.AddForce(force);
         Owner.Faced(lookDir);
     }
-
-    /// <summary>A force for one physics step: the speed that it gives the body's mass in that step.</summary>
-    void Push(Vec2 push) => rb2d.Velocity += push * (Clock.PhysicsDelta / MathF.Max(rb2d.Mass, 0.01f));
 
     public IEnumerator JumpOutPool()
     {

@@ -267,7 +267,7 @@ public class TrampolineCharacter : Character
         if (onAddForce && rb2d.Velocity.Y > 0)
         {
             onAddForce = false;
-            rb2d.Velocity += new Vec2(0, force / MathF.Max(rb2d.Mass, 0.01f));
+            rb2d.AddImpulse((0, force));
             Peak = Transform.LocalPosition.Y;
         }
         Peak = MathF.Max(Peak, Transform.LocalPosition.Y);
