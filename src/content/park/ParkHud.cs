@@ -93,8 +93,8 @@ static class ParkHud
         UiImage Part(string name)
         {
             var sprite = Sprite.Load($"{Park.Art}/clock#{name}");
-            var scale = Across / (sprite.Bounds.Width > 2 ? sprite.Bounds.Width : 2.2f) / 100;
-            var size = sprite.Bounds.Size * 100 * scale;
+            // The dial's drawing is 220 across, and every part keeps its share of it.
+            var size = sprite.Bounds.Size * 100 * (Across / 220);
             var image = clock.Image(name, sprite, UiPlace.At(Anchor.Center).Sized(size.X, size.Y));
             var rect = (LayoutRect)image.Transform;
             // Each part turns about the middle of the dial, where its pivot was drawn.
