@@ -10,8 +10,10 @@ public class BouncingRidesTests : GameTest
 {
     const string Park = nameof(Scenes.RaccoonZur_3_AmusementPark);
 
+    /// <summary>Every name a still pose, but those that the game waits on, which last a second.</summary>
     static Tracks Moves(SceneObject figure, params string[] more) =>
-        figure.Add(new Tracks([.. new[] { "idle", "walk", "jump", "leap" }.Concat(more).Select(name => (name, Clip.Still))]));
+        figure.Add(new Tracks([.. new[] { "idle", "walk", "jump", "leap" }.Concat(more)
+            .Select(name => (name, name.StartsWith(TrampolineCharacter.Down) ? Clip.Once(1, static (_, _) => { }) : Clip.Still))]));
 
     static Carousel_v2.Character.AnimationData Names => new() { idle = "idle", move = "walk", joy = "idle", jump = "jump", sit = "idle", talk = "idle" };
 
@@ -79,6 +81,33 @@ public class BouncingRidesTests : GameTest
         }
         // A step's fall may take him a little under the bed line before the next step sends him up again.
         Assert.All(lowest, y => Assert.True(y > TrampolineCharacter.Bed - 0.5f, $"A jumper sank to {y}."));
+    }
+
+    /// <summary>A launch waits for his first step upwards, off the bed; above the top he stops and falls back, tumbling.</summary>
+    [GameFact]
+    public void TheJumperIsLaunchedOnHisFirstStepUpAndStoppedAtTheTop()
+    {
+        TrampolineCharacter? jumper = null;
+        StartEngine(stage =>
+        {
+            var figure = stage.Child("Trampoline").Child("Jumper", (0, -1.8f));
+            Moves(figure, "trampoline_1", "trampoline_2", "trampoline_3", "trampoline_down2", "trampoline_down3", "trampoline_down4");
+            figure.Add(new Body { FreezeRotation = true });
+            jumper = figure.Add(new TrampolineCharacter { animations = Names });
+        });
+        var body = jumper!.rb2d;
+        jumper.AddForce(10 * 2.4f);
+        RunUntil(() => body.Velocity.Y > 0, deadline: 2);
+        // Falling from 0.75 over the bed he meets it at about 3.8 a second, and leaves it with that and the launch.
+        Assert.Equal(3.8f + 24, body.Velocity.Y, 0.5f);
+        Assert.False(jumper.onAddForce);
+
+        RunUntil(() => jumper.Transform.LocalPosition.Y >= TrampolineCharacter.BelowTop - 0.01f && body.Velocity.Y <= 0, deadline: 3);
+        Assert.True(body.Velocity.Y > -0.3f);
+        Assert.StartsWith(TrampolineCharacter.Down, jumper.anim.Current!.Name);
+        Assert.Equal(0.9f, jumper.anim.Speed);
+        Run(1.2f);
+        Assert.Equal(1, jumper.anim.Speed);
     }
 
     [GameTheory]
@@ -186,6 +215,17 @@ public class BouncingRidesTests : GameTest
         var peaks = pulls.Select(Peak).ToArray();
         Assert.True(peaks[0] < peaks[1] && peaks[1] < peaks[2], $"Peaks {string.Join(", ", peaks)}");
         Assert.All(peaks, peak => Assert.True(peak < TrampolineCharacter.Top));
+
+        // The star's second look ties the ropes to him at once, and leaving unties them.
+        var ropes = trampoline.ropes!;
+        Assert.False(ropes.IsTied);
+        player.Tap("Looks");
+        Assert.True(ropes.IsTied && ropes.ropesLeft.end == zur.leftRope && ropes.ropesRight.rope.Count == 2);
+        player.Until(() => player.Find<GUIManager>().ShowsBackButton, deadline: 15);
+        player.Tap("BackToPark");
+        player.Until(() => ParkController.gameState == ParkController.GameState.Global, deadline: 5);
+        Assert.False(ropes.IsTied);
+        Assert.Equal(0, ropes.ropesLeft.rope.Count);
     }
 
     /// <summary>

@@ -273,11 +273,17 @@ public class TrampolineCharacter : Character
         Peak = MathF.Max(Peak, Transform.LocalPosition.Y);
     }
 
+    /// <summary>The fall from the top, a little slowed, then the loop of the flight.</summary>
     public void PlayFanAnimation()
     {
-        anim.Set($"{Down}{Dice.Between(2, 5)}", loop: false);
+        var fall = anim.Set($"{Down}{Dice.Between(2, 5)}", loop: false);
+        anim.Speed = 0.9f;
+        fall.Completed += AtFullSpeed;
+        fall.Ended += AtFullSpeed;
         anim.Queue($"{Jumping}{Dice.Between(1, 4)}", loop: true);
     }
+
+    void AtFullSpeed() => anim.Speed = 1;
 
     /// <summary>Hops from where he stands to the middle of the bed, over it, and lets physics have him.</summary>
     public override IEnumerator GoToPlace(Transform? place)
