@@ -9,29 +9,35 @@ namespace Mopples.Playtest;
 /// </summary>
 static partial class RaccoonPark
 {
-    /// <summary>Five, new tickets, five more. A ride that is not built is passed over; once the plan is done, the slide takes the rest.</summary>
+    /// <summary>Five, new tickets, five more, and again. A ride that is not built is passed over; once the plan is done, the slide takes the rest.</summary>
     static readonly Attraction[] plan =
     [
-        Attraction.BallsPool, Attraction.Trampoline, Attraction.Slide, Attraction.Slide, Attraction.Slide,
-        Attraction.BallsPool, Attraction.Trampoline, Attraction.Slide, Attraction.Slide, Attraction.Slide,
+        Attraction.Carusel, Attraction.Train, Attraction.BallsPool, Attraction.FallTower, Attraction.Trampoline,
+        Attraction.RollerCoaster, Attraction.Carusel, Attraction.Train, Attraction.BallsPool, Attraction.Slide,
+        Attraction.FallTower, Attraction.Trampoline, Attraction.RollerCoaster, Attraction.Slide, Attraction.Slide,
     ];
 
     static ParkController? visit;
     static int next;
 
-    [Walkthrough(Scenes.RaccoonZur_3_AmusementPark, Seconds = 480)]
+    [Walkthrough(Scenes.RaccoonZur_3_AmusementPark, Seconds = 900)]
     static void RideThePlan(Player player)
     {
         var park = player.Find<ParkController>();
-        if (park != visit)
-            (visit, next) = (park, 0);
+        // Back from the roller coaster's own scene, the visit goes on where it was.
+        if (park != visit && !park.CameBackFromCoaster)
+            next = 0;
+        visit = park;
         var panel = player.Find<RewardPanel>();
         if (park.IsLeaving)
             return;
         if (panel.CanClose)
             player.Tap(next < plan.Length ? "MoreTickets" : "Close");
         else if (park.CanChooseRide)
+        {
+            TrainIsQuiet(player);
             ChooseNext(player, park);
+        }
         else if (park.IsOnRide)
             Ride(player, park.currentCarousel!);
     }
@@ -41,8 +47,20 @@ static partial class RaccoonPark
     {
         switch (ride)
         {
+            case Carousel_v2.Carusel.CarouselController carousel:
+                RideTheCarousel(player, carousel);
+                break;
+            case Carousel_v2.TrainGame.TrainController train:
+                RideTheTrain(player, train);
+                break;
             case SlideController slide:
                 RideTheSlide(player, slide);
+                break;
+            case FallTower tower:
+                RideTheTower(player, tower);
+                break;
+            case RollerCoasterFake station:
+                RideTheCoaster(player, station);
                 break;
             case Carousel_v2.BallsPool.BallsPool pool:
                 RideTheBallsPool(player, pool);
