@@ -12,6 +12,9 @@ static class TrampolineRide
     /// <summary>The mat's middle, at rest, over the ride's origin; the jumper bounces at the trampoline's bed line below it.</summary>
     const float Mat = -1.1f, Middle = 0.5f;
 
+    /// <summary>Where the family waits, over the ride's origin.</summary>
+    const float Front = -3.4f;
+
     /// <summary>Gentler than the world's pull, so that a small hand can catch him on the mat.</summary>
     const float Gravity = 0.7f;
 
@@ -74,7 +77,8 @@ static class TrampolineRide
 
         TrampolineCharacter Member(Character who, Player name, float x, int order)
         {
-            var figure = ride.Add(who, (x, Park.FeetY + 0.3f), Facing.Right, order: 40 + order, size: Park.FigureSize);
+            // On the grass in front of the path, clear of the drop tower's cage and the coaster's station beside the trampoline.
+            var figure = ride.Add(who, (x, Front), Facing.Right, order: 60 + order, size: Park.FigureSize);
             Park.Moves(figure,
                 ("trampoline_1", Motion.Leap.Lasting(0.8f)), ("trampoline_2", Motion.Cheer), ("trampoline_3", Motion.Dance),
                 ("trampoline_down2", Motion.Fall.Lasting(0.9f)), ("trampoline_down3", Motion.Surprised.Lasting(0.9f)),
@@ -95,9 +99,9 @@ static class TrampolineRide
 
         TrampolineCharacter[] family =
         [
-            Member(Cast.Zur, Player.Dezuzi, -2.3f, 2),
-            Member(Cast.Zude, Player.Mopple, -3.4f, 1),
-            Member(Cast.RaccoonFather, Player.Zeror, -4.6f, 0),
+            Member(Cast.Zur, Player.Dezuzi, -2.1f, 2),
+            Member(Cast.Zude, Player.Mopple, -3.2f, 1),
+            Member(Cast.RaccoonFather, Player.Zeror, -4.4f, 0),
         ];
         var trampoline = ride.Add(new Trampoline
         {
