@@ -98,6 +98,33 @@ static class ParkHud
         });
     }
 
+    /// <summary>
+    /// The clock at the top of the screen, hidden until a ride with turns of a fixed length is entered: a green face that empties
+    /// clockwise behind a hand that goes once round.
+    /// </summary>
+    public static Carousel_v2.Timer.AnalogTimer Clock(GUIManager hud)
+    {
+        const float Across = 230;
+        var clock = hud.Owner.Child("Clock", active: false).Placed(UiPlace.At(Anchor.Top, 0, -30 - Across / 2).Sized(Across, Across));
+        UiImage Part(string name)
+        {
+            var sprite = Sprite.Load($"{Park.Art}/clock#{name}");
+            // The dial's drawing is 220 across, and every part keeps its share of it.
+            var size = sprite.Bounds.Size * 100 * (Across / 220);
+            var image = clock.Image(name, sprite, UiPlace.At(Anchor.Center).Sized(size.X, size.Y));
+            var rect = (LayoutRect)image.Transform;
+            // Each part turns about the middle of the dial, where its pivot was drawn.
+            rect.Pivot = (-sprite.Bounds.X / sprite.Bounds.Width, -sprite.Bounds.Y / sprite.Bounds.Height);
+            rect.AnchoredPosition = Vec2.Zero;
+            return image;
+        }
+        Part("face");
+        var fill = Part("fill").Filled(ImageFill.Anticlockwise, 1);
+        Part("ticks");
+        var hand = Part("hand");
+        return new Carousel_v2.Timer.AnalogTimer { holder = clock.Owner, arrow = hand.Transform, backIndicator = fill };
+    }
+
     /// <summary>The scene's own calls on the buttons that the park controller answers.</summary>
     public static void Bind(GUIManager hud, ParkController park)
     {

@@ -72,6 +72,12 @@ static partial class RaccoonPark
             case Carousel_v2.Wheel.FerrisWheel wheel:
                 RideTheWheel(player, wheel);
                 break;
+            case Carousel_v2.BallsPool.BallsPool pool:
+                RideTheBallsPool(player, pool);
+                break;
+            case Trampoline trampoline:
+                RideTheTrampoline(player, trampoline);
+                break;
         }
     }
 
