@@ -22,7 +22,7 @@ static class WakeTheParentsForDezuziScene
             Mopple_papa_anim = morning.Father.Animator,
             bed_anim = room.Springs,
             blanket = room.Blanket,
-            bed_slider = room.WakeMeter(),
+            bed_slider = WakeMeter.Add(stage),
             bed_creaking_sounds = WakingTheParents.Creaks,
         });
 
