@@ -19,8 +19,7 @@ static class FetchThePaperScene
     {
         stage.Music(Tune);
         var room = new Nursery(stage);
-        Nursery.Cushion(stage, "pink", (-4.75f, -4.35f));
-        Nursery.Cushion(stage, "blue", (-6.95f, -4.75f));
+        room.LayCushions();
         var tilsa = stage.Add(Cast.Tilsa, at: (-4.7f, -3.35f), Facing.Right, order: 5);
         var dezuzi = stage.Add(Cast.Dezuzi, at: (-6.9f, -3.8f), Facing.Right, order: 4);
         string[] lines = ["kv-19", "kv-20", "kv-21", "kv-22", "kv-23", "kv-24", "kv-25", "kv-26", "kv-27"];
