@@ -17,6 +17,17 @@ static class LeylasBirthday
     static readonly (int Top, int Skirt)[] colours = [(0xFF8FB4, 0x3FBFC4), (0xB9A2EE, 0x8A6FD6), (0xFFD24D, 0xFF9F43),
         (0x7FD4C4, 0x6FB4F2), (0xF2685C, 0xF580B0)];
 
+    /// <summary>
+    /// The garden after dark, with the tune: a veil of night over it, <paramref name="darkness"/> thick, and the moon up on the left.
+    /// </summary>
+    public static void NightInTheGarden(Stage stage, float darkness, Vec2 moon, float moonSize)
+    {
+        PanthersGarden.Build(stage);
+        stage.Music(Tune);
+        stage.Picture($"{Party}#night", Vec3.Zero, order: 0).Scaled(1.2f).Get<SpriteRenderer>().Alpha = darkness;
+        stage.Picture($"{Party}#moon", moon, order: 1).Scaled(moonSize);
+    }
+
     public static bool IsHeard(string sound) => AudioControllerBase.IsSoundPlaying(sound);
 
     public static string Dress(int id) => string.Format(Mama_SkeletonSkinChanger.DressFormat, id);
