@@ -12,8 +12,6 @@ static class FetchThePaperScene
 
     public const string Tune = "mopple-drawing";
 
-    static readonly Motion Talks = Motion.Talk.With((s, _) => s.Talk = 0);
-
     [Scene(Scenes.mj_g6_s1)]
     static void Build(Stage stage)
     {
@@ -49,8 +47,8 @@ static class FetchThePaperScene
         var game = stage.Add(new mj_g6_s1
         {
             tilsa_anim = tilsa.Animate(
-                ("idle_talk", Talks),
-                ("idle_sit_talk", Talks.SittingUp()),
+                ("idle_talk", Motion.VoicedTalk),
+                ("idle_sit_talk", Motion.VoicedTalk.SittingUp()),
                 ("idle_sit", Motion.Idle.SittingUp())),
             dezuzi_anim = dezuzi.Animate(("idle_sit", Motion.Idle.SittingUp())),
             tilsa_left_hand = tilsa.OtherHand.Transform,

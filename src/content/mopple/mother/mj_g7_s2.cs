@@ -20,7 +20,7 @@ static class RunToFatherScene
         var scene = stage.Add(new mj_g7_s2
         {
             Tilsa = tilsa.Transform,
-            Tilsa_anim = tilsa.Animate(("idle_talk", Motion.Talk.With((s, _) => s.Talk = 0)), ("run", Motion.Run)),
+            Tilsa_anim = tilsa.Animate(("idle_talk", Motion.VoicedTalk), ("run", Motion.Run)),
             Dezuzi = dezuzi.Transform,
             Dezuzi_anim = dezuzi.Animate(("run", Motion.Run.Holding(drawing))),
         });

@@ -44,7 +44,7 @@ sealed class WakingTheParents
     public static (string Name, Motion Motion)[] Romp(string creep, string talk, string leap, string bounce, string joy) =>
     [
         (creep, Motion.Sneak),
-        (talk, Motion.Talk.With((s, _) => s.Talk = 0)),
+        (talk, Motion.VoicedTalk),
         (leap, Motion.Leap),
         (bounce, Motion.Jump.Lasting(0.7f)),
         (joy, Motion.Cheer),
