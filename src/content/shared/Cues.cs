@@ -60,7 +60,7 @@ static class Cues
         stage.OnChange(condition, holds => thing.Active = holds, $"{thing.Name}: {Named(cue)}");
     }
 
-    /// <summary>Plays the pulses, such as those of <c>Pulsing</c>, while the condition holds, and stops them when it no longer does.</summary>
+    /// <summary>Plays the pulses, such as those of <c>Pulsing</c>, while the condition holds, and stops them when it ends.</summary>
     public static void PulseWhile(this Stage stage, Func<bool> condition, IEnumerable<ClipPlayer> pulses,
         [CallerArgumentExpression(nameof(condition))] string cue = "") => stage.OnChange(condition, holds =>
         {

@@ -50,7 +50,7 @@ sealed class WakingTheParents
         (joy, Motion.Cheer),
     ];
 
-    /// <summary>Invites taps on the bed while the game waits for one, and lets the bed thump as the children land and sparkle as they bounce.</summary>
+    /// <summary>Invites taps on the bed while the game waits for one; it thumps as the children land and sparkles as they bounce.</summary>
     public void LetTheBedAnswer(Func<bool> waitsForTap, [CallerArgumentExpression(nameof(waitsForTap))] string cue = "")
     {
         var room = Room;
