@@ -38,9 +38,7 @@ static class BalloonsAndLightsScene
     static void Build(Stage stage)
     {
         stage.Music(PartyRoom.Tune);
-        stage.Camera.Size = WideView;
-        stage.Camera.Transform.Position += middle;
-        PartyRoom.Build(stage).Scaled(WideView / 5).Transform.Position = middle;
+        PartyRoom.InView(stage, WideView, middle);
         stage.Decoration("presents", (-10, -5.6f), order: Front + 10).Scaled(1.1f);
         stage.Decoration("more-presents", (10.2f, -5.7f), order: Front + 10).Scaled(1.1f);
 

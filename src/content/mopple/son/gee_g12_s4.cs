@@ -18,10 +18,7 @@ static class PiratePartyScene
     static void Build(Stage stage)
     {
         stage.Music(Pirate.Tune);
-        stage.Camera.Size = Wide;
-
-        // Scaled to fill the first view, so that it is drawn no larger than the screen.
-        PartyRoom.Build(stage).Scaled(Wide / 5);
+        PartyRoom.InView(stage, Wide);
         stage.Picture(Pirate.Flag, (-3.3f, 0.2f), order: -5).Scaled(0.45f).Swaying(1.5f);
         stage.Decoration("warm-balloons", (-5.3f, -1.7f), order: -4).Scaled(0.6f).Swaying(2);
         stage.Decoration("cool-balloons", (5.2f, -1.7f), order: -4).Scaled(0.6f).Swaying(2);
