@@ -111,10 +111,4 @@ static class PutTheBooksBackScene
         }
         return shelves;
     }
-
-    static SceneObject Turned(this SceneObject thing, float degrees)
-    {
-        thing.Transform.Angle = degrees;
-        return thing;
-    }
 }

@@ -78,10 +78,4 @@ static class FetchThePaperScene
         if (!lines.Any(each => AudioControllerBase.IsSoundPlaying(each)))
             AudioController.PlaySound(line, StreamGroup.VOICE);
     }
-
-    static SceneObject Turned(this SceneObject thing, float degrees)
-    {
-        thing.Transform.Angle = degrees;
-        return thing;
-    }
 }

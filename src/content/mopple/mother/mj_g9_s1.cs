@@ -162,10 +162,4 @@ static class BalloonsAndLightsScene
             balloon_sprites = sprites,
         });
     }
-
-    static SceneObject Turned(this SceneObject thing, float degrees)
-    {
-        thing.Transform.LocalAngle = degrees;
-        return thing;
-    }
 }
