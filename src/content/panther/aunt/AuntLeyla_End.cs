@@ -21,8 +21,7 @@ static class LanternInTheSkyScene
         lantern.Picture($"{Art}#lantern-2", Vec3.Zero, order: 3).Scaled(0.7f);
         stage.Emitter(Particles.Glitter, (1.6f, 2.2f), playing: true);
 
-        var leyla = LeylasBirthday.Leyla(stage, (-4.8f, PanthersGarden.Floor), order: 30, size: 1.0f);
-        leyla.Owner.Add(new Mama_SkeletonSkinChanger { _skeletonAnimation = leyla.Rig });
+        var leyla = LeylasBirthday.LeylaInHerDress(stage, (-4.8f, PanthersGarden.Floor), order: 30, size: 1.0f);
         leyla.Idling(Motion.LookUp);
         stage.Add(Cast.Varor, (-1.8f, PanthersGarden.Floor), order: 32, size: 1.05f).Idling(Motion.Wave);
         stage.Add(Cast.Lisa, (1.2f, PanthersGarden.Floor), Facing.Left, order: 34, size: 1.05f).Idling(Motion.Cheer);

@@ -53,6 +53,14 @@ static class LeylasBirthday
         return leyla;
     }
 
+    /// <summary>Leyla, once she has chosen: she wears the dress that was stored for her birthday.</summary>
+    public static Figure LeylaInHerDress(Stage stage, Vec3 at, Facing facing = Facing.Right, int order = 10, float size = 1)
+    {
+        var leyla = Leyla(stage, at, facing, order, size);
+        leyla.Owner.Add(new Mama_SkeletonSkinChanger { _skeletonAnimation = leyla.Rig });
+        return leyla;
+    }
+
     /// <summary>The dress picture that hangs on the rail.</summary>
     public static Sprite OnTheRail(int id) => Sprite.Load($"{Art}#rail-dress-{id}");
 
