@@ -12,6 +12,9 @@ static class TextureCache
     const long Budget = 40 << 20;
     const int FramesToSettle = 6;
 
+    // Handing an image to the graphics driver copies it, so pictures made in the background come in a few at a time.
+    const long UploadsPerFrame = 4 << 20;
+
     // How long a size that another size of the same art has taken over from is kept, in case the art goes back to it.
     const int FramesToKeepReplaced = 120;
     const int CoarsestLevel = -12;
@@ -27,6 +30,7 @@ static class TextureCache
     static bool live;
     static bool held;
     static long frame;
+    static long uploadedBytes;
 
     /// <summary>What the textures outside the atlas take.</summary>
     public static long Bytes { get; private set; }
@@ -38,7 +42,7 @@ static class TextureCache
     {
         if (context != gpu || density != baseDensity)
             Clear();
-        (gpu, baseDensity, live, held) = (context, density, isLive, false);
+        (gpu, baseDensity, live, held, uploadedBytes) = (context, density, isLive, false, 0);
         frame++;
         PackNewcomers();
         while (Bytes > Budget && Stalest() is { } stalest)
@@ -88,7 +92,7 @@ static class TextureCache
             if (wanted.LastUsed < frame - 1)
                 wanted.WantedSince = frame;
             wanted.LastUsed = frame;
-            if (!held && wanted.Pending is { IsCompleted: true } pending)
+            if (!held && wanted.Pending is { IsCompleted: true } pending && (gpu is null || uploadedBytes < UploadsPerFrame))
                 Adopt(wanted, pending.Result);
             ready &= wanted.Raster is not null;
             settled &= frame - wanted.WantedSince >= FramesToSettle;
@@ -219,6 +223,8 @@ static class TextureCache
 
     static Raster Adopt(Texture texture, Raster raster)
     {
+        if (gpu is not null)
+            uploadedBytes += raster.Bytes;
         if (gpu is not null && raster.Image.ToTextureImage(gpu) is { } uploaded)
         {
             raster.Dispose();
