@@ -11,6 +11,9 @@ static class TextureCache
 {
     const long Budget = 24 << 20;
     const int FramesToSettle = 6;
+
+    // How long a size that another size of the same art has taken over from is kept, in case the art goes back to it.
+    const int FramesToKeepReplaced = 120;
     const int CoarsestLevel = -12;
 
     // A figure that breathes stays on its level.
@@ -40,6 +43,8 @@ static class TextureCache
         PackNewcomers();
         while (Bytes > Budget && Stalest() is { } stalest)
             Release(stalest);
+        if (frame % FramesToSettle == 0)
+            ReleaseReplaced();
     }
 
     public static void Clear()
@@ -174,6 +179,34 @@ static class TextureCache
                 stalest = texture;
         }
         return stalest;
+    }
+
+    /// <summary>Lets go of sizes that have not been drawn for a while, of art that is drawn at another size now.</summary>
+    static void ReleaseReplaced()
+    {
+        var released = false;
+        for (var i = all.Count - 1; i >= 0; i--)
+        {
+            if (i < all.Count && all[i] is { Raster.IsPacked: false, LastUsed: var used } texture && used < frame - FramesToKeepReplaced
+                && IsShownAtAnotherSize(texture))
+            {
+                Release(texture);
+                released = true;
+            }
+        }
+        // The graphics driver's copies of them would otherwise wait in Skia's cache for reuse.
+        if (released)
+            gpu?.PurgeUnlockedResources(scratchResourcesOnly: false);
+    }
+
+    static bool IsShownAtAnotherSize(Texture texture)
+    {
+        foreach (var other in texture.Art.Textures)
+        {
+            if (other.Level != texture.Level && other.LastUsed >= frame - 1)
+                return true;
+        }
+        return false;
     }
 
     static void Release(Texture texture)
