@@ -32,6 +32,24 @@ static partial class NativeHeap
         }
     }
 
+    /// <summary>Hands the heap's free pages back to the system, after textures have been let go.</summary>
+    public static void GiveBack()
+    {
+        if (!limited)
+            return;
+        try
+        {
+            Trim(0);
+        }
+        catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException)
+        {
+            limited = false;
+        }
+    }
+
+    [LibraryImport("libc.so.6", EntryPoint = "malloc_trim")]
+    private static partial int Trim(nuint keep);
+
     [LibraryImport("libc.so.6", EntryPoint = "mallopt")]
     private static partial int SetOption(int option, int value);
 }

@@ -54,6 +54,8 @@ static class TextureCache
         toPack.Clear();
         atlas?.Dispose();
         atlas = null;
+        gpu?.PurgeUnlockedResources(scratchResourcesOnly: false);
+        NativeHeap.GiveBack();
     }
 
     /// <summary>Until the next frame, what <see cref="Get"/> gives stays as it is, though pictures made in the background come in.</summary>
@@ -195,8 +197,10 @@ static class TextureCache
             }
         }
         // The graphics driver's copies of them would otherwise wait in Skia's cache for reuse.
-        if (released)
-            gpu?.PurgeUnlockedResources(scratchResourcesOnly: false);
+        if (!released)
+            return;
+        gpu?.PurgeUnlockedResources(scratchResourcesOnly: false);
+        NativeHeap.GiveBack();
     }
 
     static bool IsShownAtAnotherSize(Texture texture)
