@@ -1,12 +1,15 @@
 namespace Carousel_v2;
 
-/// <summary>The park's invisible countdowns, ticked once a frame while they are listed.</summary>
+/// <summary>The park's invisible countdowns, ticked once a frame while they are listed, and its one visible clock.</summary>
 public class Timer : Component
 {
     const float Tiny = 1.401298e-45f;
 
     public static Timer? Instance { get; private set; }
     public static readonly List<HiddenTimer> hiddenTimers = [];
+
+    /// <summary>The clock that the HUD shows while a ride gives turns of a fixed length.</summary>
+    public AnalogTimer? analogTimer;
 
     protected override void OnCreate() => Instance = this;
 
@@ -18,6 +21,12 @@ public class Timer : Component
     }
 
     protected override void OnFrame()
+    {
+        TickHiddenTimers();
+        analogTimer?.Tick(Clock.Delta);
+    }
+
+    static void TickHiddenTimers()
     {
         if (hiddenTimers.Count == 0)
             return;
@@ -58,6 +67,73 @@ public class Timer : Component
         foreach (var timer in hiddenTimers.ToArray())
             timer.Stop(false);
         hiddenTimers.Clear();
+    }
+
+    public void ShowAnalogTimer() => analogTimer?.holder.Active = true;
+
+    public void StartAnalogTimer(float duration, Action? action) => analogTimer?.Start(duration, action);
+
+    public void ResetAnalogTimer() => analogTimer?.Reset();
+
+    public void HideAnalogTimer()
+    {
+        if (analogTimer is null)
+            return;
+        analogTimer.Stop();
+        analogTimer.Reset();
+        analogTimer.holder.Active = false;
+    }
+
+    /// <summary>
+    /// A dial whose coloured face empties as its hand goes once round, clockwise, in the turn's length; then it calls its end once.
+    /// Starting it again does not refill it: a reset does.
+    /// </summary>
+    public sealed class AnalogTimer
+    {
+        public required SceneObject holder;
+        public required Transform arrow;
+        public required UiImage backIndicator;
+        public Action? OnTimerEnd;
+        public float duration;
+        public float currentTime;
+        public float amountStep;
+        public float arrowStep;
+        public bool onPause = true;
+
+        /// <summary>A turn is under way.</summary>
+        public bool IsRunning => !onPause;
+
+        public void Start(float duration, Action? action)
+        {
+            OnTimerEnd = action;
+            onPause = false;
+            this.duration = currentTime = duration;
+            amountStep = 1 / duration;
+            arrowStep = 360 / duration;
+        }
+
+        public void Stop() => onPause = true;
+
+        public void Reset()
+        {
+            onPause = true;
+            currentTime = duration;
+            backIndicator.FillAmount = 1;
+            arrow.LocalAngle = 0;
+        }
+
+        internal void Tick(float delta)
+        {
+            if (onPause)
+                return;
+            currentTime -= delta;
+            backIndicator.FillAmount -= amountStep * delta;
+            arrow.LocalAngle -= arrowStep * delta;
+            if (currentTime > Tiny)
+                return;
+            onPause = true;
+            OnTimerEnd?.Invoke();
+        }
     }
 
     /// <summary>One countdown. New ones start paused.</summary>

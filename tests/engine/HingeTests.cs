@@ -65,6 +65,11 @@ public class HingeTests : GameTest
         Assert.InRange(most, lower, upper + 5);
         Assert.Equal(spin > 0 ? upper : lower, spin > 0 ? most : least, tolerance: 5);
         Assert.Equal(start + hinge.Angle, body.Rotation, tolerance: 0.01);
+
+        // A copy made elsewhere hangs from its own pin there, not from the first one's.
+        var copy = paddle.Copy(at: (10, 0));
+        Run(1);
+        Assert.Equal(0, Vec2.Distance((10, 0), copy.Transform.Position.XY), tolerance: 0.03);
     }
 
     [GameFact]

@@ -15,6 +15,19 @@ static class ParkHud
 
     static Sprite Ticket => Sprite.Load($"{Park.Art}/hud#ticket");
 
+    static readonly ParticleEffect cloud = new("UpgradeSmoke", Burst: 40, Style: Particles.Puff.Style with
+    {
+        Size = (1.1f, 2),
+        GrowIn = 0.15f,
+        Growth = 1.4f,
+        Area = (6, 4.5f),
+        Lifetime = (0.7f, 1.1f),
+        Speed = (0.3f, 1.2f),
+        Drag = 1.5f,
+        FadeOut = 0.5f,
+        Colors = [Color.White, Color.Hex(0xF6F2FB), Color.Hex(0xEAF1F8)],
+    });
+
     public static GUIManager Build(Stage stage, CameraFollowClamp view, CarouselBase?[] rides)
     {
         var canvas = stage.Canvas("ParkHud", order: 10);
@@ -54,6 +67,8 @@ static class ParkHud
 
         var flying = view.Owner.Child("FlyingTicket", (-7.2f, 3.8f, -Park.CameraZ), active: false).Grouped(order: 5, SortLayers.Interface);
         flying.Fitted(Ticket, Vec2.Zero, (1.2f, 0.8f));
+        // A cloud over the middle of the view hides a ride while it changes its look.
+        var smoke = view.Owner.Emitter(cloud, (0, 0, -Park.CameraZ));
         var buttons = stage.Child("RideButtons", active: false);
         for (var i = 0; i < rides.Length; i++)
         {
@@ -79,7 +94,35 @@ static class ParkHud
             btnLeft = left,
             btnRight = right,
             btnGo = go,
+            upgradeSmoke = smoke,
         });
+    }
+
+    /// <summary>
+    /// The clock at the top of the screen, hidden until a ride with turns of a fixed length is entered: a green face that empties
+    /// clockwise behind a hand that goes once round.
+    /// </summary>
+    public static Carousel_v2.Timer.AnalogTimer Clock(GUIManager hud)
+    {
+        const float Across = 230;
+        var clock = hud.Owner.Child("Clock", active: false).Placed(UiPlace.At(Anchor.Top, 0, -30 - Across / 2).Sized(Across, Across));
+        UiImage Part(string name)
+        {
+            var sprite = Sprite.Load($"{Park.Art}/clock#{name}");
+            // The dial's drawing is 220 across, and every part keeps its share of it.
+            var size = sprite.Bounds.Size * 100 * (Across / 220);
+            var image = clock.Image(name, sprite, UiPlace.At(Anchor.Center).Sized(size.X, size.Y));
+            var rect = (LayoutRect)image.Transform;
+            // Each part turns about the middle of the dial, where its pivot was drawn.
+            rect.Pivot = (-sprite.Bounds.X / sprite.Bounds.Width, -sprite.Bounds.Y / sprite.Bounds.Height);
+            rect.AnchoredPosition = Vec2.Zero;
+            return image;
+        }
+        Part("face");
+        var fill = Part("fill").Filled(ImageFill.Anticlockwise, 1);
+        Part("ticks");
+        var hand = Part("hand");
+        return new Carousel_v2.Timer.AnalogTimer { holder = clock.Owner, arrow = hand.Transform, backIndicator = fill };
     }
 
     /// <summary>The scene's own calls on the buttons that the park controller answers.</summary>

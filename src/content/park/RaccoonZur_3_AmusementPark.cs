@@ -30,7 +30,15 @@ static class AmusementParkScene
         Crowd.Build(stage);
         var family = Park.Family(stage);
         var rides = new CarouselBase?[Park.RideX.Length];
+        rides[(int)Attraction.Carusel] = CarouselRide.Build(stage);
+        rides[(int)Attraction.Train] = TrainRide.Build(stage);
         rides[(int)Attraction.Slide] = SlideRide.Build(stage);
+        rides[(int)Attraction.FerrisWheel] = WheelRide.Build(stage);
+        rides[(int)Attraction.Drakkar] = BoatRide.Build(stage);
+        rides[(int)Attraction.BallsPool] = BallsPoolRide.Build(stage);
+        rides[(int)Attraction.FallTower] = FallTowerRide.Build(stage);
+        rides[(int)Attraction.Trampoline] = TrampolineRide.Build(stage);
+        rides[(int)Attraction.RollerCoaster] = CoasterStation.Build(stage);
 
         var hud = ParkHud.Build(stage, view, rides);
         var controller = hud.Owner.Add(new ParkController
@@ -40,7 +48,7 @@ static class AmusementParkScene
             startPosition = stage.Spot("StartPosition", (Park.StartX, Park.HolderY)),
         });
         hud.Owner.Add(new PlayerProgressHandler { _currentCharacter = PlayerProgressHandler.Character.Zur, _currentLevel = Park.Level });
-        stage.Add(new Carousel_v2.Timer());
+        stage.Add(new Carousel_v2.Timer { analogTimer = ParkHud.Clock(hud) });
         ParkHud.Bind(hud, controller);
         stage.Voice(family.Zeror.Get<Figure>(), "c-dv-14", "kv-105");
     }

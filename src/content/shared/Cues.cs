@@ -60,6 +60,19 @@ static class Cues
         stage.OnChange(condition, holds => thing.Active = holds, $"{thing.Name}: {Named(cue)}");
     }
 
+    /// <summary>Plays the pulses, such as those of <c>Pulsing</c>, while the condition holds, and stops them when it ends.</summary>
+    public static void PulseWhile(this Stage stage, Func<bool> condition, IEnumerable<ClipPlayer> pulses,
+        [CallerArgumentExpression(nameof(condition))] string cue = "") => stage.OnChange(condition, holds =>
+        {
+            foreach (var pulse in pulses)
+            {
+                if (holds)
+                    pulse.Play();
+                else
+                    pulse.Stop();
+            }
+        }, cue);
+
     /// <summary>Shows a hint once the condition has held for so long with no finger down.</summary>
     public static void HintWhile(this Stage stage, Func<bool> condition, SceneObject hint, float patience = 2.5f,
         [CallerArgumentExpression(nameof(condition))] string cue = "")

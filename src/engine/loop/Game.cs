@@ -25,6 +25,7 @@ public static partial class Game
         if (setup is not null)
             throw new InvalidOperationException("The game has been started already.");
         setup = gameSetup;
+        NativeHeap.Limit();
         gameThread = Environment.CurrentManagedThreadId;
         Dice.Seed(setup.Seed);
         Prefs.Load();

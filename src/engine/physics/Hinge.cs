@@ -37,6 +37,10 @@ public sealed class Hinge : Component
     [field: NotCopied]
     internal bool HasHeld { get; set; }
 
+    /// <summary>Where the pin was found when the hinge first held, for want of a <see cref="ConnectedAnchor"/>. A copy finds its own.</summary>
+    [field: NotCopied]
+    internal Vec2? FoundAnchor { get; set; }
+
     [field: NotCopied]
     internal SolverHinge? Joint { get; set; }
 

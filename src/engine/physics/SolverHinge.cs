@@ -15,8 +15,8 @@ sealed class SolverHinge
         (Carrier, Connected) = (carrier, connected);
         var anchor = hinge.Transform.ToWorld((hinge.Anchor.X, hinge.Anchor.Y, 0)).XY;
         var other = connected?.Body.Transform;
-        hinge.ConnectedAnchor ??= other is null ? anchor : other.ToLocal((anchor.X, anchor.Y, other.Position.Z)).XY;
-        var pin = hinge.ConnectedAnchor.Value;
+        var pin = hinge.ConnectedAnchor
+            ?? (hinge.FoundAnchor ??= other is null ? anchor : other.ToLocal((anchor.X, anchor.Y, other.Position.Z)).XY);
         var otherAnchor = other is null ? pin : other.ToWorld((pin.X, pin.Y, 0)).XY;
         if (!hinge.HasHeld)
             (hinge.StartAngle, hinge.HasHeld) = (carrier.Body.Rotation - hinge.ConnectedRotation, true);

@@ -47,6 +47,41 @@ public sealed class RetainedFrameTests : DrawingTest
     }
 
     [GameFact]
+    public void ASwappedBufferIsDrawnWholeWhenAnythingChangedAndElseNotAtAll()
+    {
+        var tiles = new List<SceneObject>();
+        StartOnPaper(stage =>
+        {
+            for (var i = 0; i < 12; i++)
+                tiles.Add(Tile(stage, Red, at: (i - 6, 0)));
+        });
+        using var surface = SKSurface.Create(new SKImageInfo(Width, Height));
+        var kept = new RetainedFrame(keepsPixels: false);
+        var area = SKRectI.Create(Width, Height);
+
+        Game.Draw(surface.Canvas, area, kept);
+        Game.Draw(surface.Canvas, area, kept);
+        Assert.Empty(kept.Redrawn);
+        foreach (var (i, tile) in tiles.Index())
+        {
+            tile.Transform.Position += (0, i % 2 == 0 ? 0.1f : -0.1f, 0);
+            Game.Draw(surface.Canvas, area, kept);
+            Assert.Equal([area], kept.Redrawn);
+            Assert.Equal(1, kept.RedrawnShare);
+        }
+        Game.Draw(surface.Canvas, area, kept);
+        Assert.Empty(kept.Redrawn);
+
+        // What changes out of sight changes nothing on the screen.
+        tiles[0].Transform.Position = (40, 0, 0);
+        Game.Draw(surface.Canvas, area, kept);
+        Game.Draw(surface.Canvas, area, kept);
+        tiles[0].Transform.Position = (50, 0, 0);
+        Game.Draw(surface.Canvas, area, kept);
+        Assert.Empty(kept.Redrawn);
+    }
+
+    [GameFact]
     public void AStrokeRedrawsOnlyWhereItFell()
     {
         var mask = new PaintMask(100, 100);

@@ -49,32 +49,49 @@ public class TextureCacheTests : DrawingTest
         AssertShows([.. Enumerable.Range(-5, 10).Select(i => (new Vec2(i * 0.02f, 0), Paper))]);
     }
 
-    /// <summary>
-    /// A backdrop four views long is drawn in tiles: only those in view are made, they join without a seam, and a pan brings in the
-    /// next ones as they are needed.
-    /// </summary>
-    [GameFact]
-    public void ArtTooLongToDrawWholeIsMadeTileByTileAsItComesIntoView()
-    {
-        Resources.Substitute("strip", """
-            <svg xmlns="http://www.w3.org/2000/svg" viewBox="-4000 -300 8000 600">
-              <rect x="-4000" y="-300" width="8000" height="600" fill="#ff0000"/>
-            </svg>
-            """);
-        StartOnPaper(stage => stage.Picture("strip"));
-        Camera.Main.Background = Blue;
-        int Made()
-        {
-            var before = TextureCache.Rasterised;
-            DrawLive();
-            return TextureCache.Rasterised - before;
-        }
-        Assert.Equal(2, Made());
-        AssertShows([.. Enumerable.Range(-6, 12).Select(i => (new Vec2(i * 0.013f, 0), Red)), ((0, 2.5f), Red), ((0, 3.5f), Blue)]);
+    /// <summary>Sixteen by ten units, its red rising from the top left corner to the bottom right one.</summary>
+    const string Ramp = """
+        <svg viewBox="0 0 1600 1000"><linearGradient id="ramp" gradientUnits="userSpaceOnUse" x1="0" y1="0" x2="1600" y2="1000">
+        <stop offset="0" stop-color="#000"/><stop offset="1" stop-color="#f00"/></linearGradient>
+        <rect width="1600" height="1000" fill="url(#ramp)"/></svg>
+        """;
 
-        Camera.Main.Transform.Position = (30, 0, -10);
-        Assert.Equal(2, Made());
-        AssertShows(((30, 0), Red), ((29.99f, 1), Red), ((35, -2), Red));
+    // Full screen on 1920 x 1080 it is cut into four tiles, and under the close camera only those in view are made. Half
+    // transparent over blue, a gap between tiles shows blue and an overlap too little of it, and a misplaced tile the wrong red.
+    // A turned picture is drawn by Skia, an upright one by the engine's own blitter.
+    [GameTheory]
+    [InlineData(5, 0, 0, 0, 1)]
+    [InlineData(5, 0, 0, 0, 0.5f)]
+    [InlineData(5, 0, 0, 2, 0.5f)]
+    [InlineData(1.5f, 6, 3, 0, 1)]
+    [InlineData(1.5f, -2, -1.5f, 0, 0.5f)]
+    [InlineData(1.5f, 6, 3, -3, 1)]
+    public void ALargePictureIsMadeInTilesOfWhatIsSeenThatMeetWithoutASeam(float size, float x, float y, float turn, float opacity)
+    {
+        var corner = new Vec2(-8, 5);
+        StartEngine(stage =>
+        {
+            stage.Camera.Background = Blue;
+            stage.Picture(Sprite.FromSvg("ramp", Ramp), at: corner).Turned(turn).Tinted(Paper with { A = opacity });
+        });
+        (Camera.Main.Size, Camera.Main.Transform.Position) = (size, (x, y, -10));
+        using var screen = Screen.Capture();
+        Assert.InRange(TextureCache.Bytes, 1, 5 * (Sheet.TileSide + 4) * (Sheet.TileSide + 4) * 4);
+
+        var bad = new List<string>();
+        for (var row = 1; row < screen.Height; row += 3)
+        {
+            for (var column = 1; column < screen.Width; column += 3)
+            {
+                var local = (Camera.Main.ScreenToWorld((column + 0.5f, screen.Height - row - 0.5f)) - corner).Rotated(-turn);
+                var (along, down) = (local.X * 100, -local.Y * 100);
+                var red = (along * 1600 + down * 1000) / (1600 * 1600 + 1000 * 1000) * 255;
+                var (seen, edge) = (screen.GetPixel(column, row), MathF.Min(MathF.Min(along, 1600 - along), MathF.Min(down, 1000 - down)));
+                if (edge > 2 && (Math.Abs(seen.Red - opacity * red) > 4 || Math.Abs(seen.Blue - (1 - opacity) * 255) > 4))
+                    bad.Add($"({column}, {row}): {seen}");
+            }
+        }
+        Assert.True(bad.Count == 0, $"{bad.Count} pixels are off, such as {string.Join(", ", bad.Take(5))}");
     }
 
     [GameFact]

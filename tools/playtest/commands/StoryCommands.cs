@@ -45,7 +45,15 @@ static class StoryCommands
             player.Settle();
             Playbook.ChooseVisit(line.GetRequiredValue(scene), line.GetValue(visit));
             player.Enter(line.GetRequiredValue(scene));
+            var start = SceneName.Active;
             player.Finish(line.GetValue(pauses));
+            // A side trip, such as the roller coaster's ride, leads back into the scene: the walk follows it there and back, and goes on.
+            while (Playbook.ReturnsTo(SceneName.Active) == start)
+            {
+                player.Finish(line.GetValue(pauses));
+                if (SceneName.Active == start)
+                    player.Finish(line.GetValue(pauses));
+            }
         }));
         return command;
     }

@@ -10,7 +10,7 @@ public static class Playbook
 
     static Playbook() => Include(typeof(Playbook).Assembly.GetTypes());
 
-    internal sealed record Walkthrough(Action<Player> Move, float Seconds, string[] Expects);
+    internal sealed record Walkthrough(Action<Player> Move, float Seconds, string[] Expects, SceneName? ReturnsTo = null);
 
     public static IEnumerable<string> Stories => stories.Keys;
 
@@ -23,7 +23,8 @@ public static class Playbook
         foreach (var (method, mark) in Marked.Methods<WalkthroughAttribute>(types))
         {
             foreach (var scene in mark.Scenes)
-                walkthroughs.Add(scene, new Walkthrough(method.CreateDelegate<Action<Player>>(), mark.Seconds, mark.Expects));
+                walkthroughs.Add(scene, new Walkthrough(method.CreateDelegate<Action<Player>>(), mark.Seconds, mark.Expects,
+                    mark.ReturnsTo is { } back ? new SceneName($"{back}") : (SceneName?)null));
         }
         foreach (var (method, mark) in Marked.Methods<InvariantAttribute>(types))
             invariants.AddRange(mark.Scenes.Select(scene => (scene, method.CreateDelegate<Func<Player, bool>>())));
@@ -56,6 +57,9 @@ public static class Playbook
 
     internal static Walkthrough WalkthroughOf(SceneName scene) =>
         walkthroughs.GetValueOrDefault(scene) ?? throw new PlaytestFailure($"There is no walk-through for {scene}.");
+
+    /// <summary>The scene that this one is a side trip of, and leads back into; null for most.</summary>
+    internal static SceneName? ReturnsTo(SceneName scene) => walkthroughs.GetValueOrDefault(scene)?.ReturnsTo;
 
     internal static string[] ErrorsExpectedIn(SceneName scene) => walkthroughs.GetValueOrDefault(scene)?.Expects ?? [];
 

@@ -17,6 +17,9 @@ public sealed partial record Motion
         s.Brows = stress > 0.8f ? Brows.Raised : Brows.Calm;
     });
 
+    /// <summary>The gestures of <see cref="Talk"/> with the mouth left to the voice, so that it moves only while a line is heard.</summary>
+    public static Motion VoicedTalk { get; } = Talk.With((s, _) => s.Talk = 0);
+
     public static Motion Wave { get; } = Loop(nameof(Wave), 1.2f, (s, t) =>
     {
         s.FarArm = (80 + 6 * Sway(t, 2), 28 + 26 * Sway(t - 0.04f, 2));

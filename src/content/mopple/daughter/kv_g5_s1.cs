@@ -49,9 +49,7 @@ static class CandlesScene
     static void Build(Stage stage)
     {
         stage.Music(PartyRoom.Tune);
-        stage.Camera.Size = WideView;
-        stage.Camera.Transform.Position += Middle;
-        PartyRoom.Build(stage, evening: true).Scaled(WideView / 5).Transform.Position = Middle;
+        PartyRoom.InView(stage, WideView, Middle, evening: true);
         Furnish(stage);
 
         var mother = stage.Add(Cast.MoppleMother, at: (-14.5f, -3.8f), order: 10, size: 1.42f);

@@ -19,8 +19,6 @@ static class PutTheBooksBackScene
         ((-0.4f, -4.3f), 10, BookColor.green), ((1, -4.2f), -22, BookColor.blue), ((2.3f, -3.6f), 16, BookColor.yellow),
     ];
 
-    static readonly Motion Talks = Motion.Talk.With((s, _) => s.Talk = 0);
-
     [Scene(Scenes.leo15_1)]
     static void Build(Stage stage)
     {
@@ -66,8 +64,8 @@ static class PutTheBooksBackScene
         var game = stage.Add(new leo15_1
         {
             Gee = dezuzi.Transform,
-            Mopple_mama_anim = mother.Animate(("idle_talk", Talks)),
-            Tilsa_anim = tilsa.Animate(("idle_talk", Talks), ("joy_3", laughs), ("dumaet", Motion.Think.Times(1).ThenIdle())),
+            Mopple_mama_anim = mother.Animate(("idle_talk", Motion.VoicedTalk)),
+            Tilsa_anim = tilsa.Animate(("idle_talk", Motion.VoicedTalk), ("joy_3", laughs), ("dumaet", Motion.Think.Times(1).ThenIdle())),
             Gee_anim = dezuzi.Animate(
                 ("joy_2", Motion.Cheer.Times(2).ThenIdle()),
                 ("run", Motion.Run),
@@ -112,11 +110,5 @@ static class PutTheBooksBackScene
             shelves.Add((colour, shelf));
         }
         return shelves;
-    }
-
-    static SceneObject Turned(this SceneObject thing, float degrees)
-    {
-        thing.Transform.Angle = degrees;
-        return thing;
     }
 }

@@ -3,8 +3,6 @@ namespace Mopples.Content;
 /// <summary>Back in the living room with the album ready, the mother asks what else the father likes, and they decide on a cake.</summary>
 static class WhatElseScene
 {
-    static readonly Motion Talks = Motion.Talk.With((s, _) => s.Talk = 0);
-
     [Scene(Scenes.leo16_2)]
     static void Build(Stage stage)
     {
@@ -21,8 +19,8 @@ static class WhatElseScene
         var cheer = Motion.Cheer.Times(2).ThenIdle();
         var game = stage.Add(new leo16_2
         {
-            Mopple_mama_anim = mother.Animate(("idle_talk", Talks)),
-            Tilsa_anim = tilsa.Animate(("idle_talk", Talks), ("joy", cheer)),
+            Mopple_mama_anim = mother.Animate(("idle_talk", Motion.VoicedTalk)),
+            Tilsa_anim = tilsa.Animate(("idle_talk", Motion.VoicedTalk), ("joy", cheer)),
             Gee_anim = dezuzi.Animate(("joy", cheer)),
         });
         stage.When(() => tilsa.Animator.State == "idle_talk", () => thought.Active = true);

@@ -10,8 +10,6 @@ static class TheBrokenVaneScene
     /// <summary>The top of the garden house's roof.</summary>
     static readonly Vec2 roofTop = (6.1f, 2.87f);
 
-    static readonly Motion Talks = Motion.Talk.With((s, _) => s.Talk = 0);
-
     [Scene(Scenes.leo18_0)]
     static void Build(Stage stage)
     {
@@ -28,7 +26,7 @@ static class TheBrokenVaneScene
         stage.Add(new leo18_0
         {
             Tilsa_anim = tilsa.Animate(("idle_talk", Motion.Point.Talking())),
-            Mopple_mama_anim = mother.Animate(("idle_talk", Talks)),
+            Mopple_mama_anim = mother.Animate(("idle_talk", Motion.VoicedTalk)),
             cam1 = stage.Camera.Owner,
             cam2 = close,
         });

@@ -15,8 +15,6 @@ static class CutTheVaneScene
     /// <summary>Where each dot's number sits, outside the line.</summary>
     static readonly Vec2[] labelOffsets = [(-0.5f, 0.3f), (0, 0.5f), (0.4f, 0.45f), (-0.5f, 0.25f), (0.5f, 0), (-0.5f, -0.25f), (0.4f, -0.45f), (0, -0.5f), (-0.5f, -0.3f), (0.55f, 0)];
 
-    static readonly Motion Talks = Motion.Talk.With((s, _) => s.Talk = 0);
-
     [Scene(Scenes.leo18_1)]
     static void Build(Stage stage)
     {
@@ -26,7 +24,7 @@ static class CutTheVaneScene
         var mother = stage.Add(Cast.MoppleMother, at: (7.5f, -4.6f), Facing.Left, order: 30);
         stage.Voice(tilsa, "mv-63");
         stage.Voice(mother, "mv-62");
-        tilsa.Animate(("idle_talk", Talks));
+        tilsa.Animate(("idle_talk", Motion.VoicedTalk));
 
         var sheet = stage.Picture($"{Art}#sheet", middle, order: 1).Shadowed(12.5f);
         var vane = stage.Picture($"{Art}#vane", middle, order: 2);

@@ -8,7 +8,6 @@ static class TheFathersCakeScene
 {
     const string Art = TheBrokenVaneScene.Art;
 
-    static readonly Motion Talks = Motion.Talk.With((s, _) => s.Talk = 0);
     static readonly Motion Laughs = Motion.Laugh.Times(2).ThenIdle();
 
     [Scene(Scenes.leo18_2)]
@@ -36,7 +35,7 @@ static class TheFathersCakeScene
         father.Hand.Picture(Keepsakes.BerryCake, (0.25f, -0.45f), order: 40).Scaled(0.5f);
         var admiring = Motion.LookUp;
         Animator Family(Figure who, bool talks) => talks
-            ? who.Animate(("admiring", admiring), ("idle_talk", Talks), ("laugh", Laughs))
+            ? who.Animate(("admiring", admiring), ("idle_talk", Motion.VoicedTalk), ("laugh", Laughs))
             : who.Animate(("admiring", admiring), ("laugh", Laughs));
 
         // Close on the family at first; then the whole garden, and at the end up to the roof.
@@ -63,11 +62,11 @@ static class TheFathersCakeScene
             Mopple_papa_anim = father.Animate(
                 ("walk_with_cake", Motion.Walk.Carrying()),
                 ("eating_cake_1", Motion.Eat.Carrying().Times(2).Then("idle_cake")),
-                ("idle_talk_cake", Talks.Carrying()),
+                ("idle_talk_cake", Motion.VoicedTalk.Carrying()),
                 ("idle_cake", Motion.Idle.Carrying()),
                 ("eating_cake_2", Motion.Eat.Carrying().Times(2).Then("idle_cake")),
                 ("idle_talk_admiring", Motion.LookUp.Talking()),
-                ("idle_talk", Talks),
+                ("idle_talk", Motion.VoicedTalk),
                 ("laugh", Laughs)),
             Mopple_mama_anim = Family(mother, true),
             Tilsa_anim = Family(tilsa, true),

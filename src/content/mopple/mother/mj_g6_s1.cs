@@ -12,15 +12,12 @@ static class FetchThePaperScene
 
     public const string Tune = "mopple-drawing";
 
-    static readonly Motion Talks = Motion.Talk.With((s, _) => s.Talk = 0);
-
     [Scene(Scenes.mj_g6_s1)]
     static void Build(Stage stage)
     {
         stage.Music(Tune);
         var room = new Nursery(stage);
-        Nursery.Cushion(stage, "pink", (-4.75f, -4.35f));
-        Nursery.Cushion(stage, "blue", (-6.95f, -4.75f));
+        room.LayCushions();
         var tilsa = stage.Add(Cast.Tilsa, at: (-4.7f, -3.35f), Facing.Right, order: 5);
         var dezuzi = stage.Add(Cast.Dezuzi, at: (-6.9f, -3.8f), Facing.Right, order: 4);
         string[] lines = ["kv-19", "kv-20", "kv-21", "kv-22", "kv-23", "kv-24", "kv-25", "kv-26", "kv-27"];
@@ -50,8 +47,8 @@ static class FetchThePaperScene
         var game = stage.Add(new mj_g6_s1
         {
             tilsa_anim = tilsa.Animate(
-                ("idle_talk", Talks),
-                ("idle_sit_talk", Talks.SittingUp()),
+                ("idle_talk", Motion.VoicedTalk),
+                ("idle_sit_talk", Motion.VoicedTalk.SittingUp()),
                 ("idle_sit", Motion.Idle.SittingUp())),
             dezuzi_anim = dezuzi.Animate(("idle_sit", Motion.Idle.SittingUp())),
             tilsa_left_hand = tilsa.OtherHand.Transform,
@@ -80,11 +77,5 @@ static class FetchThePaperScene
     {
         if (!lines.Any(each => AudioControllerBase.IsSoundPlaying(each)))
             AudioController.PlaySound(line, StreamGroup.VOICE);
-    }
-
-    static SceneObject Turned(this SceneObject thing, float degrees)
-    {
-        thing.Transform.Angle = degrees;
-        return thing;
     }
 }

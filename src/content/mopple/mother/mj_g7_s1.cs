@@ -28,8 +28,6 @@ static class JoinTheDotsScene
             [(-3.2f, -1.2f), (-2.77f, -0.2f), (-1.6f, 0.53f), (0, 0.8f), (1.6f, 0.53f), (2.77f, -0.2f), (3.2f, -1.2f)]),
     ];
 
-    static readonly Motion Talks = Motion.Talk.With((s, _) => s.Talk = 0);
-
     [Scene(Scenes.mj_g7_s1)]
     static void Build(Stage stage)
     {
@@ -37,7 +35,7 @@ static class JoinTheDotsScene
         new Nursery(stage).TableTop.Scaled(2.8f).Transform.Position = (0.6f, -5.8f);
         var tilsa = stage.Add(Cast.Tilsa, at: (-6.9f, -2.7f), Facing.Right, order: Nursery.Table - 5, size: 1.2f);
         var dezuzi = stage.Add(Cast.Dezuzi, at: (7.5f, -2.6f), Facing.Left, order: Nursery.Table - 5, size: 1.15f);
-        tilsa.Animate(("idle_talk", Talks));
+        tilsa.Animate(("idle_talk", Motion.VoicedTalk));
         stage.Voice(tilsa, "mv-63", "kv-28", "kv-29");
 
         var paper = stage.Picture($"{Art}#sheet", sheet, order: 0).Scaled(0.865f);

@@ -10,9 +10,7 @@ static class RunToFatherScene
     static void Build(Stage stage)
     {
         stage.Music(FetchThePaperScene.Tune);
-        new Nursery(stage);
-        Nursery.Cushion(stage, "pink", (-4.75f, -4.35f));
-        Nursery.Cushion(stage, "blue", (-6.95f, -4.75f));
+        new Nursery(stage).LayCushions();
         var tilsa = stage.Add(Cast.Tilsa, at: (2.3f, -3.6f), Facing.Left, order: 5);
         var dezuzi = stage.Add(Cast.Dezuzi, at: (-0.9f, -3.9f), Facing.Right, order: 6);
         var drawing = Keepsakes.Drawing;
@@ -22,7 +20,7 @@ static class RunToFatherScene
         var scene = stage.Add(new mj_g7_s2
         {
             Tilsa = tilsa.Transform,
-            Tilsa_anim = tilsa.Animate(("idle_talk", Motion.Talk.With((s, _) => s.Talk = 0)), ("run", Motion.Run)),
+            Tilsa_anim = tilsa.Animate(("idle_talk", Motion.VoicedTalk), ("run", Motion.Run)),
             Dezuzi = dezuzi.Transform,
             Dezuzi_anim = dezuzi.Animate(("run", Motion.Run.Holding(drawing))),
         });

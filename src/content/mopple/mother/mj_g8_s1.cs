@@ -12,8 +12,6 @@ static class BreakfastTrayScene
 
     static readonly Vec2 trayAt = (-1.6f, -3.75f), cupOnTray = (0.7f, -3.3f);
 
-    static readonly Motion Talks = Motion.Talk.With((s, _) => s.Talk = 0);
-
     /// <summary>The plan's parts in the order that the game fades them in; the third holds two of its own.</summary>
     static readonly string[] planParts = ["plan-tray", "plan-plate", "plan-drinks", "plan-flower", "plan-heart", "plan-pancakes"];
 
@@ -49,12 +47,12 @@ static class BreakfastTrayScene
 
         var game = stage.Add(new mj_g8_s1
         {
-            tilsa_anim = tilsa.Animate(("idle_talk", Talks)),
+            tilsa_anim = tilsa.Animate(("idle_talk", Motion.VoicedTalk)),
             loe_anim = father.Animate(
-                ("idle_talk", Talks),
+                ("idle_talk", Motion.VoicedTalk),
                 ("get_tray", Motion.PickUp.WithEvent(0.6f, nameof(GetTray.Test)).Then("idle_with_tray")),
                 ("idle_with_tray", Motion.Idle.Carrying()),
-                ("talk_with_tray", Talks.Carrying())),
+                ("talk_with_tray", Motion.VoicedTalk.Carrying())),
             water = drink.Get<SpriteRenderer>(),
             paper = Plan(stage).Transform,
         });

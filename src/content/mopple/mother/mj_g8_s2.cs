@@ -9,8 +9,6 @@ static class BreakfastInBedScene
     const string Art = "mopple/mother/art/breakfast";
     const int OnBed = 7;
 
-    static readonly Motion Talks = Motion.Talk.With((s, _) => s.Talk = 0);
-
     static readonly Motion BouncesAndLaughs = Motion.Jump.Lasting(0.7f).With((s, t) => (s.Eyes, s.Mouth) = (Eyes.Happy, Mouth.Grin));
 
     [Scene(Scenes.mj_g8_s2)]
@@ -47,14 +45,14 @@ static class BreakfastInBedScene
             Tilsa_anim = tilsa.Animate(
                 ("run", Motion.Run),
                 ("jump_to_bed", Motion.Leap),
-                ("idle_talk", Talks),
+                ("idle_talk", Motion.VoicedTalk),
                 ("jump_on_bed_tilsa_laugh", BouncesAndLaughs)),
             Dezuzi_anim = dezuzi.Animate(
                 ("run", Motion.Run),
                 ("jump_to_bed", Motion.Leap),
                 ("walk", Motion.Walk),
                 ("gives_postcard", Motion.Give.WithEvent(0.6f, nameof(GivesPostcard.Test)).ThenIdle()),
-                ("idle_talk", Talks),
+                ("idle_talk", Motion.VoicedTalk),
                 ("jump_on_bed_dezuzi_laugh", BouncesAndLaughs)),
             Mopple_mama_anim = mother.Animator,
             Mopple_papa_anim = Carrier(father),
@@ -75,10 +73,10 @@ static class BreakfastInBedScene
     {
         var animator = father.Animate(
             ("walk_with_tray", Motion.Walk.Carrying()),
-            ("talk_with_tray", Talks.Carrying()),
+            ("talk_with_tray", Motion.VoicedTalk.Carrying()),
             ("put_tray_on_bed", Motion.Give.Carrying().WithEvent(0.5f, nameof(PutTrayOnBed.Test)).ThenIdle()),
             ("walk_back", Motion.Walk),
-            ("idle_talk", Talks),
+            ("idle_talk", Motion.VoicedTalk),
             ("laugh", Motion.Laugh));
         var turned = false;
         animator.OnEnter("walk_back", _ => (turned, father.Transform.LocalScale) = (true, father.Transform.LocalScale with { X = -father.Transform.LocalScale.X }));

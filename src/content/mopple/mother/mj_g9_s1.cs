@@ -22,8 +22,6 @@ static class BalloonsAndLightsScene
     static readonly Color[] colours = [Color.Hex(0xF2685C), Color.Hex(0x4AA3E8), Color.Hex(0xFFC93F)];
     static readonly string[] partyColours = ["red", "yellow", "blue", "green", "violet"];
 
-    static readonly Motion Talks = Motion.Talk.With((s, _) => s.Talk = 0);
-
     /// <summary>He holds the balloon to his lips and blows a breath after each pause; at the end Tilsa takes it from him.</summary>
     static readonly Motion BlowsUp = Motion.Once("dostaet_shar", BlowLength, (s, t) =>
     {
@@ -40,9 +38,7 @@ static class BalloonsAndLightsScene
     static void Build(Stage stage)
     {
         stage.Music(PartyRoom.Tune);
-        stage.Camera.Size = WideView;
-        stage.Camera.Transform.Position += middle;
-        PartyRoom.Build(stage).Scaled(WideView / 5).Transform.Position = middle;
+        PartyRoom.InView(stage, WideView, middle);
         stage.Decoration("presents", (-10, -5.6f), order: Front + 10).Scaled(1.1f);
         stage.Decoration("more-presents", (10.2f, -5.7f), order: Front + 10).Scaled(1.1f);
 
@@ -73,14 +69,14 @@ static class BalloonsAndLightsScene
         var bow = father.Owner.Add(new BowTheBalloon
         {
             Tilsa_anim = tilsa.Animate(
-                ("idle_talk", Talks),
+                ("idle_talk", Motion.VoicedTalk),
                 ("tilse_beret_sharik", Motion.Give.Then("tilse_idle_sharik")),
-                ("tilse_idle_sharik_talk", Talks),
+                ("tilse_idle_sharik_talk", Motion.VoicedTalk),
                 ("tilse_idle_sharik", Motion.Idle),
                 ("joy", Motion.Cheer)),
             Mopple_papa_anim = father.Animate(
                 ("dostaet_shar", Events(BlowsUp).ThenIdle()),
-                ("idle_talk", Talks),
+                ("idle_talk", Motion.VoicedTalk),
                 ("laugh", Motion.Laugh)),
             balloons_color = colours,
             balloons_in_animation = [blowing.Get<SpriteRenderer>(), held.Get<SpriteRenderer>()],
@@ -105,7 +101,7 @@ static class BalloonsAndLightsScene
             Mopple_grandma = grandma.Transform,
             Tilsa_anim = tilsa.Animator,
             Dezuzi_anim = dezuzi.Animate(("walk", Motion.Walk), ("joy", Motion.Cheer)),
-            Mopple_mama_anim = mother.Animate(("walk", Motion.Walk), ("idle_talk", Talks), ("laugh", Motion.Laugh)),
+            Mopple_mama_anim = mother.Animate(("walk", Motion.Walk), ("idle_talk", Motion.VoicedTalk), ("laugh", Motion.Laugh)),
             Mopple_papa_anim = father.Animator,
             Mopple_grandpa_anim = grandpa.Animate(("walk", Motion.Walk), ("laugh", Motion.Laugh)),
             Mopple_grandma_anim = grandma.Animate(("walk", Motion.Walk), ("laugh", Motion.Laugh)),
@@ -165,11 +161,5 @@ static class BalloonsAndLightsScene
             balloons_count = 8,
             balloon_sprites = sprites,
         });
-    }
-
-    static SceneObject Turned(this SceneObject thing, float degrees)
-    {
-        thing.Transform.LocalAngle = degrees;
-        return thing;
     }
 }

@@ -76,14 +76,6 @@ sealed class ChildrensRoom
         return tilsa;
     }
 
-    /// <summary>The wake-up bar, hidden until the game shows it.</summary>
-    public BedSlider WakeMeter()
-    {
-        var meter = stage.Canvas().GoalMeter("WakeMeter", UiPlace.At(Anchor.Center, 0, 450), Keepsakes.AlarmClock, BedSlider.Full,
-            filling: Paints.Gold);
-        return meter.Owner.Hidden().Add(new BedSlider { bed_slider = meter });
-    }
-
     /// <summary>A glow round Tilsa's bed, and soon a tapping hand, for as long as the game waits for a tap.</summary>
     public void InviteTaps(Func<bool> waiting)
     {

@@ -47,7 +47,7 @@ static class WakeTheSisterScene
             Tilsa_anim = tilsa.Animator,
             Dezuzi = dezuzi.Transform,
             Dezuzi_anim = dezuzi_anim,
-            bed_slider = room.WakeMeter(),
+            bed_slider = WakeMeter.Add(stage),
             bed = room.Bed,
             blanket = room.TilsaQuiltBack,
             blanket_2 = room.TilsaQuiltOnFloor,

@@ -31,7 +31,7 @@ static class TheBoxScene
                 .PoppingUp().Bobbing(0.06f, 2 + 0.3f * i);
         }
 
-        var talk = ("idle_talk", Motion.Talk.With((s, _) => s.Talk = 0));
+        var talk = ("idle_talk", Motion.VoicedTalk);
         var game = stage.Add(new gee_g11_s1
         {
             tilsa = tilsa.Animate(talk),

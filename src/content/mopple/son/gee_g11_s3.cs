@@ -19,7 +19,7 @@ static class OffToTheCarScene
         Pirate.HatOn(dezuzi);
         var tilsa = stage.Add(Cast.Tilsa, (0.9f, -4.3f), Facing.Left, order: 7, size: Size);
 
-        var talk = ("idle_talk", Motion.Talk.With((s, _) => s.Talk = 0));
+        var talk = ("idle_talk", Motion.VoicedTalk);
         stage.Add(new gee_g11_s3
         {
             Tilsa = tilsa.Transform,

@@ -18,10 +18,7 @@ static class PiratePartyScene
     static void Build(Stage stage)
     {
         stage.Music(Pirate.Tune);
-        stage.Camera.Size = Wide;
-
-        // Scaled to fill the first view, so that it is drawn no larger than the screen.
-        PartyRoom.Build(stage).Scaled(Wide / 5);
+        PartyRoom.InView(stage, Wide);
         stage.Picture(Pirate.Flag, (-3.3f, 0.2f), order: -5).Scaled(0.45f).Swaying(1.5f);
         stage.Decoration("warm-balloons", (-5.3f, -1.7f), order: -4).Scaled(0.6f).Swaying(2);
         stage.Decoration("cool-balloons", (5.2f, -1.7f), order: -4).Scaled(0.6f).Swaying(2);
@@ -53,12 +50,12 @@ static class PiratePartyScene
         {
             parrot_anim = parrot,
             papa_anim = father.Animate(("walk", Motion.Walk), ("idle_talk", Motion.Talk), ("laugh", Motion.Laugh)),
-            mama_anim = mother.Animate(("walk", Motion.Walk), ("idle_talk_with_cake", Motion.Talk.With((s, _) => s.Talk = 0))),
-            tilse_anim = tilsa.Animate(("walk", Motion.Walk), ("idle_talk", Motion.Talk.With((s, _) => s.Talk = 0))),
+            mama_anim = mother.Animate(("walk", Motion.Walk), ("idle_talk_with_cake", Motion.VoicedTalk)),
+            tilse_anim = tilsa.Animate(("walk", Motion.Walk), ("idle_talk", Motion.VoicedTalk)),
             gee_anim = dezuzi.Animate(
                 ("run", Motion.Run),
                 ("joy", Motion.Cheer),
-                ("idle_speak_closed", Motion.Talk.With((s, _) => s.Talk = 0)),
+                ("idle_speak_closed", Motion.VoicedTalk),
                 ("joy_speak", Motion.Cheer.Talking()),
                 ("Vozdux_1", Motion.Inhale.Then("Vozdux_2")),
                 ("Vozdux_2", CandlesScene.BreathesOut),
@@ -66,8 +63,8 @@ static class PiratePartyScene
                 ("Vozdux_5", CandlesScene.Puffs.ThenIdle()),
                 ("Vozdux_7_sit", Motion.Idle.SittingUp()),
                 ("Vozdux_6", CandlesScene.LaughsAndGetsUp.ThenIdle())),
-            mama_enot_anim = zude.Animate(("idle_talk", Motion.Talk.With((s, _) => s.Talk = 0))),
-            papa_enot_anim = raccoon.Animate(("idle_talk", Motion.Talk.With((s, _) => s.Talk = 0)),
+            mama_enot_anim = zude.Animate(("idle_talk", Motion.VoicedTalk)),
+            papa_enot_anim = raccoon.Animate(("idle_talk", Motion.VoicedTalk),
                 ("button_press", Motion.Point.Times(2).ThenIdle())),
             gee = dezuzi.Transform,
             mama = mother.Transform,

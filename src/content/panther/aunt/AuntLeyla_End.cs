@@ -12,10 +12,7 @@ static class LanternInTheSkyScene
     [Scene(Scenes.AuntLeyla_End)]
     static void Build(Stage stage)
     {
-        PanthersGarden.Build(stage);
-        stage.Music(LeylasBirthday.Tune);
-        stage.Picture($"{Art}#night", Vec3.Zero, order: 0).Scaled(1.2f).Get<SpriteRenderer>().Alpha = 0.6f;
-        stage.Picture($"{Art}#moon", (-6.4f, 3.7f), order: 1).Scaled(0.9f);
+        LeylasBirthday.NightInTheGarden(stage, darkness: 0.6f, moon: (-6.4f, 3.7f), moonSize: 0.9f);
         foreach (var (at, seconds) in new (Vec2, float)[] { ((-3.6f, 4.3f), 1.8f), ((3.8f, 4.5f), 2.3f), ((6.2f, 3.2f), 1.6f), ((-1.2f, 3.0f), 2.6f) })
             stage.Picture($"{Art}#star", at, order: 1).Twinkling(0.3f, seconds);
 
@@ -24,8 +21,7 @@ static class LanternInTheSkyScene
         lantern.Picture($"{Art}#lantern-2", Vec3.Zero, order: 3).Scaled(0.7f);
         stage.Emitter(Particles.Glitter, (1.6f, 2.2f), playing: true);
 
-        var leyla = LeylasBirthday.Leyla(stage, (-4.8f, PanthersGarden.Floor), order: 30, size: 1.0f);
-        leyla.Owner.Add(new Mama_SkeletonSkinChanger { _skeletonAnimation = leyla.Rig });
+        var leyla = LeylasBirthday.LeylaInHerDress(stage, (-4.8f, PanthersGarden.Floor), order: 30, size: 1.0f);
         leyla.Idling(Motion.LookUp);
         stage.Add(Cast.Varor, (-1.8f, PanthersGarden.Floor), order: 32, size: 1.05f).Idling(Motion.Wave);
         stage.Add(Cast.Lisa, (1.2f, PanthersGarden.Floor), Facing.Left, order: 34, size: 1.05f).Idling(Motion.Cheer);

@@ -27,8 +27,7 @@ static class BlowOutTheCandlesScene
         PanthersGarden.Build(stage, "table", "gifts");
         stage.Music(LeylasBirthday.Tune);
 
-        var leyla = LeylasBirthday.Leyla(stage, (7.6f, PanthersGarden.Floor), Facing.Left, order: 30, size: 1.05f);
-        leyla.Owner.Add(new Mama_SkeletonSkinChanger { _skeletonAnimation = leyla.Rig });
+        var leyla = LeylasBirthday.LeylaInHerDress(stage, (7.6f, PanthersGarden.Floor), Facing.Left, order: 30, size: 1.05f);
         var varor = stage.Add(Cast.Varor, (-5.6f, PanthersGarden.Floor), order: 30, size: 1.05f);
         var lisa = stage.Add(Cast.Lisa, (-2.6f, PanthersGarden.Floor), order: 32, size: 1.05f);
         foreach (var figure in new[] { leyla, varor, lisa })

@@ -22,13 +22,9 @@ static class PaperLanternsScene
     [Scene(Scenes.ChineeseLanterns)]
     static void Build(Stage stage)
     {
-        PanthersGarden.Build(stage);
-        stage.Music(LeylasBirthday.Tune);
-        stage.Picture($"{Art}#night", Vec3.Zero, order: 0).Scaled(1.2f).Get<SpriteRenderer>().Alpha = 0.45f;
-        stage.Picture($"{Art}#moon", (-6.6f, 3.6f), order: 1).Scaled(0.8f);
+        LeylasBirthday.NightInTheGarden(stage, darkness: 0.45f, moon: (-6.6f, 3.6f), moonSize: 0.8f);
 
-        var leyla = LeylasBirthday.Leyla(stage, (-6.4f, PanthersGarden.Floor), order: 30, size: 1.0f);
-        leyla.Owner.Add(new Mama_SkeletonSkinChanger { _skeletonAnimation = leyla.Rig });
+        var leyla = LeylasBirthday.LeylaInHerDress(stage, (-6.4f, PanthersGarden.Floor), order: 30, size: 1.0f);
         leyla.Idling(Motion.Clap);
         var varor = stage.Add(Cast.Varor, (-3.4f, PanthersGarden.Floor), order: 32, size: 1.05f);
         var lisa = stage.Add(Cast.Lisa, (-0.4f, PanthersGarden.Floor), Facing.Left, order: 34, size: 1.05f);

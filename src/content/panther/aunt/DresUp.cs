@@ -66,16 +66,7 @@ static class DressUpScene
     {
         stage.Voice(leyla, "kv-141", "kv-142", "kv-144", "kv-145", "kv-146", "kv-147");
         var dresses = scene.DressesPanel._dressElements.ConvertAll(element => element._dress);
-        stage.OnChange(() => scene.WaitsForDress && scene.DressesPanel.Current_ID == 0, waits =>
-        {
-            foreach (var pulse in dresses.ConvertAll(dress => dress.Get<ClipPlayer>()))
-            {
-                if (waits)
-                    pulse.Play();
-                else
-                    pulse.Stop();
-            }
-        });
+        stage.PulseWhile(() => scene.WaitsForDress && scene.DressesPanel.Current_ID == 0, dresses.Select(dress => dress.Get<ClipPlayer>()));
         stage.OnChange(() => scene.MamaController.IsDancing, dancing => lisa.Play(dancing ? Motion.Clap : Motion.Idle));
         stage.When(() => scene.IsCompleting, () =>
         {

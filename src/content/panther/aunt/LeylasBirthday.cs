@@ -17,6 +17,17 @@ static class LeylasBirthday
     static readonly (int Top, int Skirt)[] colours = [(0xFF8FB4, 0x3FBFC4), (0xB9A2EE, 0x8A6FD6), (0xFFD24D, 0xFF9F43),
         (0x7FD4C4, 0x6FB4F2), (0xF2685C, 0xF580B0)];
 
+    /// <summary>
+    /// The garden after dark, with the tune: a veil of night over it, <paramref name="darkness"/> thick, and the moon up on the left.
+    /// </summary>
+    public static void NightInTheGarden(Stage stage, float darkness, Vec2 moon, float moonSize)
+    {
+        PanthersGarden.Build(stage);
+        stage.Music(Tune);
+        stage.Picture($"{Party}#night", Vec3.Zero, order: 0).Scaled(1.2f).Get<SpriteRenderer>().Alpha = darkness;
+        stage.Picture($"{Party}#moon", moon, order: 1).Scaled(moonSize);
+    }
+
     public static bool IsHeard(string sound) => AudioControllerBase.IsSoundPlaying(sound);
 
     public static string Dress(int id) => string.Format(Mama_SkeletonSkinChanger.DressFormat, id);
@@ -39,6 +50,14 @@ static class LeylasBirthday
         skeleton.AddSlot(Mama_SkeletonSkinChanger.DressSlot, Anatomy.Torso,
             [.. Enumerable.Range(1, colours.Length).Select(id => (Dress(id), Anatomy.AtJoint(Sprite.Load($"{Art}#trim-{id}"))))]);
         leyla.Owner.Add(new DressFollower { Rig = leyla.Rig });
+        return leyla;
+    }
+
+    /// <summary>Leyla, once she has chosen: she wears the dress that was stored for her birthday.</summary>
+    public static Figure LeylaInHerDress(Stage stage, Vec3 at, Facing facing = Facing.Right, int order = 10, float size = 1)
+    {
+        var leyla = Leyla(stage, at, facing, order, size);
+        leyla.Owner.Add(new Mama_SkeletonSkinChanger { _skeletonAnimation = leyla.Rig });
         return leyla;
     }
 

@@ -113,16 +113,7 @@ static class ClownShowScene
 
         // While no trick is chosen, the pictures pulse; once one is, it wears its outline.
         var pulses = panel._trickElements.ConvertAll(element => element.Transform.Children[1].Owner.Get<ClipPlayer>());
-        stage.OnChange(() => panel.IsActive && panel.CurrentTrickType == TrickType.NONE, waits =>
-        {
-            foreach (var pulse in pulses)
-            {
-                if (waits)
-                    pulse.Play();
-                else
-                    pulse.Stop();
-            }
-        });
+        stage.PulseWhile(() => panel.IsActive && panel.CurrentTrickType == TrickType.NONE, pulses);
         stage.When(() => show.IsCompleting, () =>
         {
             clown.Tracks.Set("Dance_1", loop: true);

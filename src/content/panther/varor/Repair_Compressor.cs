@@ -17,11 +17,9 @@ static class FlatTyreScene
         var garage = new Garage(stage);
         var (pivot, bus) = garage.ParkTheBus();
         var shelf = stage.Shelf(onTheShelf.X);
-        var (console, minus, plus) = stage.Console("minus", "plus");
-        var (red, green) = stage.WallSwitch(console);
+        var (console, minus, plus, red, green) = stage.SwitchedConsole("minus", "plus");
         var gauge = stage.Picture(Control("gauge"), (3.9f, 7.5f), PanelOrder);
-        var place = stage.Child("Place", byTheWheel - CompressorController.PlacedAt.XY);
-        var outline = place.Picture(Tool("compressor-outline"), CompressorController.PlacedAt, order: 50).Pulsing(0.03f);
+        var (place, outline) = stage.ToolPlace("compressor-outline", byTheWheel, CompressorController.PlacedAt, order: 50, pulse: 0.03f);
 
         var compressor = shelf.Child("Compressor", (0, onTheShelf.Y));
         var machine = compressor.Picture(Tool("compressor"), Vec3.Zero, ToolOrder);

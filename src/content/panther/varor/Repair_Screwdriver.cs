@@ -26,10 +26,8 @@ static class LooseWheelScene
         var garage = new Garage(stage);
         var (pivot, bus) = garage.ParkTheBus();
         var shelf = stage.Shelf(onTheShelf.X);
-        var (console, down, up) = stage.Console("down", "up");
-        var (red, green) = stage.WallSwitch(console);
-        var place = stage.Child("Place", underTheStep - DomkratController.PlacedAt.XY);
-        var outline = place.Picture(Tool("jack-outline"), DomkratController.PlacedAt, order: 25).Pulsing();
+        var (console, down, up, red, green) = stage.SwitchedConsole("down", "up");
+        var (place, outline) = stage.ToolPlace("jack-outline", underTheStep, DomkratController.PlacedAt, order: 25);
         var jack = Jack(shelf);
         var tray = stage.Picture(Tool("tray"), (TrayX, BoltsPanel.HIDE_POS), PanelOrder);
         var screwdriver = stage.Child("Screwdriver", (screwdriverPlace.X, ScrewdriverController.HIDE_POS));

@@ -47,12 +47,7 @@ static class JungleCleanUp
 
     public static void Build(Stage stage, SceneObject root, int visit)
     {
-        var backgrounds = places.Select((place, i) =>
-        {
-            var background = JungleKit.Build(root, $"Stage {i}", place);
-            background.Active = false;
-            return background;
-        }).ToList();
+        var backgrounds = Layouts(root, "Stage", places);
         root.Stand(Cast.RaccoonFather, (-6.4f, -4.7f), Facing.Right, order: 10);
 
         var covered = new List<EraserMiniGame11.Data>();
@@ -80,7 +75,7 @@ static class JungleCleanUp
             mask = mask,
             dust = mask.dust,
         });
-        var game = root.Add(new EraserMiniGame11 { _topObject = covered, background = backgrounds, painter = painter });
+        var game = root.Add(new EraserMiniGame11 { _topObject = covered, background = [.. backgrounds], painter = painter });
         root.Add(new CleaningGame11 { toolsController = tools, painter = painter });
 
         var knife = ToolButton(root, "Knife", "knife", (-7.6f, 3), () => tools.currentTool = RaccoonFamily.tools.knife);

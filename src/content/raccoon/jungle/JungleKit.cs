@@ -1,3 +1,5 @@
+using RaccoonFamily;
+
 namespace Mopples.Content;
 
 /// <summary>
@@ -35,6 +37,26 @@ static class JungleKit
         order = 30;
         foreach (var part in place.InFront)
             Put(root, part, order++);
+        return root;
+    }
+
+    /// <summary>
+    /// Builds each of <paramref name="places"/> under <paramref name="parent"/>, named <paramref name="prefix"/> and its number, and puts
+    /// it away until the game shows it.
+    /// </summary>
+    public static SceneObject[] Layouts(IParent parent, string prefix, Place[] places) =>
+        [.. places.Select((place, i) => Layout(parent, $"{prefix} {i}", place, sound: null))];
+
+    /// <summary>The same, each with the murmur that plays while it is shown.</summary>
+    public static SceneObject[] Layouts(IParent parent, string prefix, (string Sound, Place Place)[] places) =>
+        [.. places.Select((place, i) => Layout(parent, $"{prefix} {i}", place.Place, place.Sound))];
+
+    static SceneObject Layout(IParent parent, string name, Place place, string? sound)
+    {
+        var root = Build(parent, name, place);
+        if (sound is not null)
+            root.Add(new BackgroundSoundsChooser { soundName = sound });
+        root.Active = false;
         return root;
     }
 

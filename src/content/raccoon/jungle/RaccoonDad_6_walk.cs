@@ -46,13 +46,7 @@ static class JungleWalkScene
     static void Build(Stage stage)
     {
         stage.Music("raccoon-treehouse");
-        var backgrounds = places.Select((place, i) =>
-        {
-            var root = JungleKit.Build(stage, $"Place {i}", place.Place);
-            root.Add(new BackgroundSoundsChooser { soundName = place.Sound });
-            root.Active = false;
-            return root;
-        }).ToArray();
+        var backgrounds = Layouts(stage, "Place", places);
         var bats = Bats(backgrounds[6], backgrounds[8]);
 
         var dad = stage.Stand(Cast.RaccoonFather, (-10, Floor), Facing.Right, order: 10);

@@ -91,13 +91,7 @@ static class JungleClearingScene
         var cleanUp = stage.Child("CleanUp");
         stage.Add(new JungleGameChooser { obstacles = obstacles, cleanUp = cleanUp });
 
-        var backgrounds = places.Select((place, i) =>
-        {
-            var root = JungleKit.Build(obstacles, $"Layout {i}", place.Place);
-            root.Add(new BackgroundSoundsChooser { soundName = place.Sound });
-            root.Active = false;
-            return root;
-        }).ToArray();
+        var backgrounds = Layouts(obstacles, "Layout", places);
 
         var dad = obstacles.Stand(Cast.RaccoonFather, (-5.6f, -4.7f), Facing.Right, order: 10);
         stage.Camera.LayerMask = ~(1 << Unseen);

@@ -107,59 +107,84 @@ public sealed class Painter
     /// <summary>Draws with the sprite's pivot at the origin of <paramref name="matrix"/>.</summary>
     public void Draw(Sprite sprite, in Matrix3x2 matrix, Color tint, Blend blend = Blend.Normal)
     {
-        if (sprite.Art.Tiles is { Length: > 0 } tiles)
-        {
-            foreach (var tile in tiles)
-                Draw(tile, matrix, tint, blend);
-        }
-        else
-        {
-            Draw(sprite.Art, matrix, tint, blend);
-        }
-    }
-
-    void Draw(Art art, in Matrix3x2 matrix, Color tint, Blend blend)
-    {
+        var art = sprite.Art;
         var whole = matrix * toPixels;
         if (tint.A <= 0 || !Shows(art.Bounds, whole))
             return;
+        var seen = Seen(whole);
         if (pass == PainterPass.Survey)
         {
-            TextureCache.Prepare(art, Stretch(whole));
+            TextureCache.Prepare(art, Stretch(whole), seen);
             return;
         }
 
-        var raster = TextureCache.Get(art, Stretch(whole));
-        var m = raster.ToArt * whole;
-        SnapToPixels(ref m, raster.Area, art.IsFramed ? 0.3f : 0.02f);
+        var (sheet, level, tiles) = TextureCache.Pick(art, Stretch(whole), seen);
+        var m = sheet.ToArt * whole;
+        SnapToPixels(ref m, SKRect.Create(sheet.Width, sheet.Height), art.IsFramed ? 0.3f : 0.02f);
+        for (var i = 0; i < tiles.Count; i++)
+        {
+            var tile = tiles.Tile(i, sheet.Columns);
+            DrawTile(TextureCache.Get(art, level, tile), sheet, tile, m, tint, blend, art.IsFramed);
+        }
+    }
+
+    /// <param name="m">From the pixels of the whole sheet to the screen's.</param>
+    void DrawTile(Raster raster, in Sheet sheet, int tile, in Matrix3x2 m, Color tint, Blend blend, bool framed)
+    {
+        var held = sheet.Held(tile);
+        var place = Matrix3x2.CreateTranslation(held.Left, held.Top) * m;
+        var cut = sheet.IsTiled;
+        var square = (SKRect)sheet.Square(tile);
         if (Printing)
         {
-            Mix(raster.Serial, m, tint, (int)blend);
-            Reaches(SKRect.Create(raster.Area.Size), m);
+            Mix(raster.Serial, place, tint, (int)blend);
+            Reaches(cut ? square : SKRect.Create(raster.Area.Size), cut ? m : place);
             return;
         }
-        var needsSoftEdge = art.IsFramed && MathF.Abs(m.M12) + MathF.Abs(m.M21) > 1e-4f;
-        if (CanBlit && !needsSoftEdge && raster.Pixels is { Width: > 1, Height: > 1 } pixels)
+        var turned = MathF.Abs(m.M12) + MathF.Abs(m.M21) > 1e-4f;
+        var needsSoftEdge = framed && turned;
+        if (CanBlit && !needsSoftEdge && !(cut && turned) && raster.Pixels is { Width: > 1, Height: > 1 } pixels)
         {
-            DrawBlits(pixels, m, tint, blend);
+            DrawBlits(pixels, place, tint, blend, cut ? OnScreen(square, m) : null);
             return;
         }
 
-        var sampling = Stretch(m) < 0.5f && !raster.IsPacked ? Reduced : Smooth;
+        var sampling = Stretch(place) < 0.5f && !raster.IsPacked ? Reduced : Smooth;
         imagePaint.BlendMode = blend == Blend.Add ? SKBlendMode.Plus : SKBlendMode.SrcOver;
+        if (cut)
+        {
+            // Neighbours share the edge between their squares, and a hard clip gives each pixel to one of them.
+            Canvas.Save();
+            Canvas.SetMatrix(m.ToSkia());
+            Canvas.ClipRect(square, antialias: false);
+        }
         if (tint is { R: 1, G: 1, B: 1 })
         {
             imagePaint.Color = tint.ToSkia();
             imagePaint.IsAntialias = needsSoftEdge;
-            Canvas.SetMatrix(m.ToSkia());
+            Canvas.SetMatrix(place.ToSkia());
             Canvas.DrawImage(raster.Image, raster.Area, SKRect.Create(raster.Area.Size), sampling, imagePaint);
         }
         else
         {
-            DrawTinted(raster, m, tint, sampling);
+            DrawTinted(raster, place, tint, sampling);
         }
+        if (cut)
+            Canvas.Restore();
         Canvas.SetMatrix(toPixels.ToSkia());
     }
+
+    /// <summary>The screen's pixels that an upright square of a sheet covers; neighbours round their shared edge alike.</summary>
+    static SKRectI OnScreen(SKRect square, in Matrix3x2 m)
+    {
+        var (left, right) = (MathF.Round(square.Left * m.M11 + m.M31), MathF.Round(square.Right * m.M11 + m.M31));
+        var (top, bottom) = (MathF.Round(square.Top * m.M22 + m.M32), MathF.Round(square.Bottom * m.M22 + m.M32));
+        return new SKRectI((int)MathF.Min(left, right), (int)MathF.Min(top, bottom), (int)MathF.Max(left, right), (int)MathF.Max(top, bottom));
+    }
+
+    /// <summary>What the screen shows of the art that <paramref name="whole"/> places, in the art's own space.</summary>
+    Rect Seen(in Matrix3x2 whole) =>
+        Matrix3x2.Invert(whole, out var toArt) ? new Rect(visible.Left, visible.Top, visible.Width, visible.Height).Under(toArt) : default;
 
     /// <summary>
     /// Draws as <see cref="Draw(Sprite, in Matrix3x2, Color, Blend)"/> does, less what <paramref name="mask"/>, stretched over
@@ -171,13 +196,17 @@ public sealed class Painter
         var whole = matrix * toPixels;
         if (tint.A <= 0 || !Shows(art.Bounds, whole))
             return true;
+        var seen = Seen(whole);
         if (pass == PainterPass.Survey)
         {
-            TextureCache.Prepare(art, Stretch(whole));
+            TextureCache.Prepare(art, Stretch(whole), seen);
             return true;
         }
-        var raster = TextureCache.Get(art, Stretch(whole));
-        var m = raster.ToArt * whole;
+        var (sheet, level, _) = TextureCache.Pick(art, Stretch(whole), seen);
+        if (sheet.IsTiled)
+            return false;
+        var raster = TextureCache.Get(art, level, 0);
+        var m = sheet.ToArt * whole;
         SnapToPixels(ref m, raster.Area, art.IsFramed ? 0.3f : 0.02f);
         var plain = !art.IsFramed || MathF.Abs(m.M12) + MathF.Abs(m.M21) <= 1e-4f;
         if (!plain || raster.Pixels is not { Width: > 1, Height: > 1 } pixels || savesUnderLayer is not null || innerClips > 0
@@ -448,9 +477,13 @@ public sealed class Painter
         return shapePaint;
     }
 
-    void DrawBlits(PixelGrid pixels, in Matrix3x2 m, Color tint, Blend blend)
+    void DrawBlits(PixelGrid pixels, in Matrix3x2 m, Color tint, Blend blend, SKRectI? within = null)
     {
         var clip = canvas.DeviceClipBounds;
+        if (within is { } limit && !clip.IntersectsWith(limit))
+            return;
+        if (within is { } inside)
+            clip = SKRectI.Intersect(clip, inside);
         if (pieces is null)
         {
             blits.Add(new Blit(pixels, m, clip, tint, blend));

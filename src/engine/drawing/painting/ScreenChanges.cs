@@ -4,6 +4,9 @@ using SkiaSharp;
 
 namespace Mopples.Engine;
 
+/// <summary>The renderers that a drawing pass draws.</summary>
+enum Layering { All, Backdrop, OverBackdrop }
+
 /// <summary>
 /// Tells where this frame differs from the last one drawn on a <see cref="RetainedFrame"/>. Each renderer that a camera draws leaves a
 /// print of what it drew and the pixels it reached; where a print, a reach or the order of two renderers changed, or a renderer came or
@@ -11,9 +14,6 @@ namespace Mopples.Engine;
 /// What lies behind the default layer of the first camera is the backdrop: it is kept on a picture of its own, from which the pieces
 /// are copied before the rest is drawn over them, so that a figure that moves over a still backdrop does not draw the backdrop again.
 /// </summary>
-/// <summary>The renderers that a drawing pass draws.</summary>
-enum Layering { All, Backdrop, OverBackdrop }
-
 sealed class ScreenChanges
 {
     // Beyond this share, one whole drawing is cheaper than many pieces. Where the backdrop is copied from its own picture, the share
@@ -109,10 +109,15 @@ sealed class ScreenChanges
         backdropPieces.Clear();
         var camerasMoved = cameras != lastCameras;
         IsWhole |= camerasMoved;
-        if (!IsWhole)
+        if (!IsWhole && frame!.KeepsPixels)
         {
-            Compare(pieces);
+            Compare(pieces, untilFirst: false);
             TakeWholeShapes(pieces, backdropPieces);
+        }
+        else if (!IsWhole)
+        {
+            // Pixels that are not kept are drawn whole or not at all, so the first change settles it.
+            Compare(pieces, untilFirst: true);
         }
         IsWhole |= pieces.Count > 0 && !frame!.KeepsPixels;
         var (redrawn, size) = (Size(pieces), Size(area));
@@ -173,7 +178,7 @@ sealed class ScreenChanges
     /// <summary>Begins the renderers of the next drawing pass again from the first.</summary>
     public void Rewind() => cursor = 0;
 
-    void Compare(List<SKRectI> pieces)
+    void Compare(List<SKRectI> pieces, bool untilFirst)
     {
         matched.Clear();
         for (var i = 0; i < last.Count; i++)
@@ -186,6 +191,8 @@ sealed class ScreenChanges
                 IsWhole = true;
                 return;
             }
+            if (untilFirst && pieces.Count > 0)
+                return;
             if (!lastPlace.TryGetValue(entry.Key, out var place) || matched[place])
             {
                 Add(pieces, entry.Reach, entry.IsBackdrop);
@@ -207,7 +214,7 @@ sealed class ScreenChanges
                 Add(pieces, entry.Changed, entry.IsBackdrop);
             }
         }
-        for (var i = 0; i < last.Count; i++)
+        for (var i = 0; i < last.Count && !(untilFirst && pieces.Count > 0); i++)
         {
             if (!matched[i])
                 Add(pieces, last[i].Reach, last[i].IsBackdrop);

@@ -11,8 +11,11 @@ sealed class Nursery
 
     const string Art = "mopple/places/nursery/art";
 
+    readonly Stage stage;
+
     public Nursery(Stage stage)
     {
+        this.stage = stage;
         var room = stage.Pictures($"{Art}/room", layer: SortLayers.Background);
         room["cloud"].Drifting(0.5f);
         room["sun"].Pulsing(0.05f, 4);
@@ -34,8 +37,14 @@ sealed class Nursery
     /// <summary>A bundle of four pencils tied with a bow; each number from 1 to 3 has other colours.</summary>
     public static Sprite Pencils(int number) => Thing($"pencils-{number}");
 
-    /// <summary>A floor cushion to sit on, "pink" or "blue".</summary>
-    public static SceneObject Cushion(Stage stage, string colour, Vec2 at) => stage.Picture(Thing($"cushion-{colour}"), at, Table - 1);
+    /// <summary>The children's floor cushions on the rug at the left, Tilsa's pink one in front of Dezuzi's blue one.</summary>
+    public void LayCushions()
+    {
+        Cushion("pink", (-4.75f, -4.35f));
+        Cushion("blue", (-6.95f, -4.75f));
+    }
+
+    void Cushion(string colour, Vec2 at) => stage.Picture(Thing($"cushion-{colour}"), at, Table - 1);
 
     static Sprite Thing(string name) => Sprite.Load($"{Art}/things#{name}");
 }

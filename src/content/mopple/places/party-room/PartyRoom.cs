@@ -26,6 +26,19 @@ static class PartyRoom
         return room;
     }
 
+    /// <summary>
+    /// Sets the camera to a wider view, <paramref name="size"/> high to either side of <paramref name="middle"/>, and builds the room
+    /// scaled to fill it there, so that it is drawn no larger than the screen.
+    /// </summary>
+    public static SceneObject InView(Stage stage, float size, Vec3 middle = default, bool evening = false)
+    {
+        stage.Camera.Size = size;
+        stage.Camera.Transform.Position += middle;
+        var room = Build(stage, evening).Scaled(size / Camera.DefaultSize);
+        room.Transform.Position = middle;
+        return room;
+    }
+
     /// <summary>warm-balloons or cool-balloons (tied at the pivot), presents, more-presents or litter.</summary>
     public static SceneObject Decoration(this IParent parent, string name, Vec3 at, int order = 0) =>
         parent.Picture(Piece(name), at, order);

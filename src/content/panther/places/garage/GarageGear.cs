@@ -30,8 +30,32 @@ static class GarageGear
         return shelf;
     }
 
-    /// <summary>The switch on the wall, whose two buttons take turns in one place. It glows until its console has come down.</summary>
-    public static (InteractiveObject Red, InteractiveObject Green) WallSwitch(this Stage stage, SceneObject console)
+    /// <summary>
+    /// A console of two buttons above the screen, its origin where its cables meet the top edge once it is shown, and the switch on the
+    /// wall that brings it down: its red and green buttons take turns in one place, and the green one glows until the console is down.
+    /// </summary>
+    public static (SceneObject Panel, InteractiveObject Left, InteractiveObject Right, InteractiveObject Red, InteractiveObject Green)
+        SwitchedConsole(this Stage stage, string left, string right)
+    {
+        var (panel, leftKey, rightKey) = stage.Console(left, right);
+        var (red, green) = stage.WallSwitch(panel);
+        return (panel, leftKey, rightKey, red, green);
+    }
+
+    /// <summary>
+    /// Where a tool is to be set down: a pulsing outline of it, on a "Place" whose origin is where the game puts the tool's own, so
+    /// that the tool's <paramref name="placedAt"/> comes to <paramref name="at"/>.
+    /// </summary>
+    public static (SceneObject Place, SceneObject Outline) ToolPlace(this Stage stage, string outline, Vec2 at, Vec3 placedAt, int order,
+        float pulse = 0.05f)
+    {
+        var place = stage.Child("Place", at - placedAt.XY);
+        return (place, place.Picture(Tool(outline), placedAt, order: order).Pulsing(pulse));
+    }
+
+    public static bool IsDown(this SceneObject console) => console.Transform.Y < ConsoleAway - 0.01f;
+
+    static (InteractiveObject Red, InteractiveObject Green) WallSwitch(this Stage stage, SceneObject console)
     {
         var box = stage.Picture(Control("switch-box"), SwitchPlace, order: -60);
         var green = box.Key("green", Vec2.Zero, order: -58, sound: "click");
@@ -39,15 +63,12 @@ static class GarageGear
         return (box.Picture(Control("red"), Vec3.Zero, order: -58).Interactive(), green);
     }
 
-    /// <summary>A console of two buttons, above the screen. Its origin is where its cables meet the top edge once it is shown.</summary>
-    public static (SceneObject Panel, InteractiveObject Left, InteractiveObject Right) Console(this Stage stage, string left, string right)
+    static (SceneObject Panel, InteractiveObject Left, InteractiveObject Right) Console(this Stage stage, string left, string right)
     {
         var panel = stage.Child("Console", (-3, ConsoleAway));
         var face = panel.Picture(Control("console"), (0, -1.55f), PanelOrder);
         return (panel, face.Key(left, (-1.02f, 0.04f), PanelOrder + 1), face.Key(right, (1.02f, 0.04f), PanelOrder + 1));
     }
-
-    public static bool IsDown(this SceneObject console) => console.Transform.Y < ConsoleAway - 0.01f;
 
     /// <summary>The game shows a finger once, and hides it at the first touch; this brings it back after a failed try.</summary>
     public static void Remind(this Stage stage, FingerHelp hint, Func<bool> isAwaited,
