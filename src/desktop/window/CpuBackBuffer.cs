@@ -18,6 +18,8 @@ sealed unsafe class CpuBackBuffer(SDL_Window* window) : IBackBuffer
     // Ours, when the window's surface cannot be drawn on.
     SDL_Surface* own;
     SDL_Surface* drawnOn;
+    // A window's surface made anew, as on a resize, may come at the address of the one that it replaces, but not with its pixels.
+    nint drawnPixels;
     SKSurface? surface;
     SKCanvas? canvas;
 
@@ -33,7 +35,7 @@ sealed unsafe class CpuBackBuffer(SDL_Window* window) : IBackBuffer
         var target = SDL_GetWindowSurface(window);
         if (target is not null && (target->w, target->h) == (width, height) && target->format == format)
         {
-            if (drawnOn != target)
+            if (drawnOn != target || drawnPixels != target->pixels)
             {
                 SDL_DestroySurface(own);
                 own = null;
@@ -87,6 +89,7 @@ sealed unsafe class CpuBackBuffer(SDL_Window* window) : IBackBuffer
         SDL_DestroySurface(own);
         (surface, canvas) = (null, null);
         own = drawnOn = shown = null;
+        drawnPixels = 0;
     }
 
     void DrawOn(SDL_Surface* pixels)
@@ -96,6 +99,7 @@ sealed unsafe class CpuBackBuffer(SDL_Window* window) : IBackBuffer
         surface = SKSurface.Create(info, pixels->pixels, pixels->pitch);
         canvas = surface?.Canvas;
         drawnOn = pixels;
+        drawnPixels = pixels->pixels;
         shown = null;
         Kept.Lose();
     }

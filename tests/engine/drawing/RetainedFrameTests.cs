@@ -104,6 +104,52 @@ public sealed class RetainedFrameTests : DrawingTest
     }
 
     /// <summary>
+    /// What lies behind the default layer is kept on a picture of its own and copied back where the figures in front moved; it is drawn
+    /// again only where it changed itself.
+    /// </summary>
+    [GameFact]
+    public void TheBackdropIsDrawnAgainOnlyWhereItChanged()
+    {
+        DrawOrder.Layers = ["Back", "Default"];
+        SceneObject hill = null!, sun = null!, figure = null!;
+        StartOnPaper(stage =>
+        {
+            hill = Tile(stage, Green, layer: "Back").Scaled(6);
+            sun = Tile(stage, Red, at: (-6, 3), layer: "Back");
+            figure = Tile(stage, Blue, at: (1, 0));
+        });
+        var info = new SKImageInfo(Width, Height);
+        using SKSurface kept = SKSurface.Create(info), whole = SKSurface.Create(info);
+        var frame = new RetainedFrame();
+        var area = SKRectI.Create(Width, Height);
+        Game.Draw(kept.Canvas, area, frame);
+        var steps = new (string What, Action Change)[]
+        {
+            ("the figure moves over the hill", () => figure.Transform.Position += (0.5f, 0.2f, 0)),
+            ("the sun moves while the figure does", () =>
+            {
+                sun.Transform.Position += (0.3f, 0, 0);
+                figure.Transform.Position -= (0.4f, 0, 0);
+            }),
+            ("the hill changes colour under the figure", () => hill.Tinted(Red)),
+            ("the figure goes behind the hill", () => figure.Get<SpriteRenderer>().SortLayer = "Back"),
+            ("and comes forward again", () => figure.Get<SpriteRenderer>().SortLayer = "Default"),
+            ("the figure moves again", () => figure.Transform.Position += (0.5f, 0, 0)),
+        };
+        foreach (var (what, change) in steps)
+        {
+            change();
+            Game.Draw(kept.Canvas, area, frame);
+            Assert.True(frame.Redrawn.Count > 0, what);
+            Assert.True(frame.RedrawnShare < 0.5f, what);
+            Game.Draw(whole.Canvas, area);
+            AssertSame(kept, whole, what);
+        }
+        Game.Draw(kept.Canvas, area, frame);
+        Assert.Empty(frame.Redrawn);
+    }
+
+    /// <summary>
     /// Each built scene is played for a while by presses here and there, drawn on a kept picture frame after frame, and now and then
     /// compared with the same frame drawn whole.
     /// </summary>

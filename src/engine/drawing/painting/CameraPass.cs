@@ -27,6 +27,7 @@ sealed class CameraPass(Painter painter, ScreenChanges changes)
             Collect(SceneDirector.Loaded[i]);
         Collect(SceneDirector.Persistent);
         DrawQueued(0, 0);
+        changes.RecordsBackdrop = false;
     }
 
     void Collect(Scene scene)
@@ -64,8 +65,12 @@ sealed class CameraPass(Painter painter, ScreenChanges changes)
     {
         var (end, stencilsEnd) = (queue.Count, stencils.Count);
         CollectionsMarshal.AsSpan(queue)[first..].Sort();
+        // The first camera's view behind the default layer is the backdrop.
+        var backdropLayers = slot == 0 && first == 0 ? DrawOrder.RankOf(DrawOrder.DefaultLayer) : 0;
         for (var i = first; i < end; i++)
         {
+            if (first == 0)
+                changes.RecordsBackdrop = queue[i].Layer < backdropLayers;
             if (queue[i].Subject is Renderer renderer)
             {
                 Draw(renderer);

@@ -10,7 +10,10 @@ public static class Compositor
     static readonly Painter painter = new();
     static readonly ScreenChanges changes = new();
     static readonly CameraPass pass = new(painter, changes);
+    static readonly SKPixmap pixels = new(), backdropPixels = new();
     static Scene? lastDrawn;
+    static SKSurface? backdrop;
+    static bool backdropIsKept;
 
     /// <summary>Draws after the cameras, in screen pixels with y up.</summary>
     public static event Action<Painter>? Overlay;
@@ -30,25 +33,76 @@ public static class Compositor
         if (changes.SkipsComparing(kept, area))
         {
             Compose(canvas, area, PainterPass.Draw);
+            backdropIsKept = false;
             return;
         }
         changes.Begin(kept, area);
         Compose(canvas, area, PainterPass.Print);
         // What the prints saw is what is drawn, though a picture may have come in from the background since.
         TextureCache.Hold();
-        changes.Finish();
-        if (kept.Redrawn.Count > 0)
+        var behind = kept.KeepsPixels ? BackdropFor(canvas) : null;
+        changes.Finish(behind is not null, backdropIsKept && behind is not null);
+        if (kept.Redrawn.Count == 0)
+            return;
+        if (changes.IsWhole || behind is null)
+        {
             Compose(canvas, area, PainterPass.Draw, mend: !changes.IsWhole);
+            backdropIsKept = false;
+            return;
+        }
+
+        // The backdrop is brought up to date on its own picture, copied into the pieces, and the rest drawn over it there.
+        if (changes.BackdropPieces.Count > 0)
+            Compose(behind.Canvas, area, PainterPass.Draw, mend: true, Layering.Backdrop);
+        backdropIsKept = true;
+        CopyPieces(backdropPixels, pixels, changes.Pieces);
+        Compose(canvas, area, PainterPass.Draw, mend: true, Layering.OverBackdrop);
     }
 
-    static void Compose(SKCanvas canvas, SKRectI area, PainterPass kind, bool mend = false)
+    /// <summary>The picture that keeps the backdrop, of the target's size and format; none if the target's pixels are out of reach.</summary>
+    static SKSurface? BackdropFor(SKCanvas canvas)
+    {
+        if (canvas.Surface?.PeekPixels(pixels) != true)
+            return null;
+        var info = pixels.Info;
+        if (backdrop is null || backdropPixels.Info != info)
+        {
+            backdrop?.Dispose();
+            backdrop = SKSurface.Create(info);
+            backdropIsKept = false;
+            if (backdrop?.PeekPixels(backdropPixels) != true)
+            {
+                backdrop?.Dispose();
+                backdrop = null;
+            }
+        }
+        return backdrop;
+    }
+
+    static unsafe void CopyPieces(SKPixmap from, SKPixmap into, List<SKRectI> pieces)
+    {
+        var size = from.BytesPerPixel;
+        foreach (var piece in pieces)
+        {
+            for (var y = piece.Top; y < piece.Bottom; y++)
+            {
+                var source = (byte*)from.GetPixels() + y * from.RowBytes + piece.Left * size;
+                var target = (byte*)into.GetPixels() + y * into.RowBytes + piece.Left * size;
+                Buffer.MemoryCopy(source, target, piece.Width * size, piece.Width * size);
+            }
+        }
+    }
+
+    static void Compose(SKCanvas canvas, SKRectI area, PainterPass kind, bool mend = false, Layering layering = Layering.All)
     {
         var toPixels = new Matrix3x2(area.Width / (float)Screen.Width, 0, 0, -area.Height / (float)Screen.Height, area.Left, area.Bottom);
         var saved = canvas.Save();
         canvas.ResetMatrix();
         canvas.ClipRect(kind == PainterPass.Draw ? area : SKRect.Empty);
-        painter.Begin(canvas, kind, mend ? changes.Pieces : null);
+        painter.Begin(canvas, kind, !mend ? null : layering == Layering.Backdrop ? changes.BackdropPieces : changes.Pieces);
         (pass.Prints, pass.Mends) = (kind == PainterPass.Print, mend);
+        changes.Drawing = layering;
+        changes.Rewind();
 
         // Whatever lies under a camera with a background would only be painted over.
         var cameras = Camera.All;
@@ -56,10 +110,11 @@ public static class Compositor
         while (first > 0 && cameras[first].Background is null)
             first--;
         var background = ((first < cameras.Count ? cameras[first].Background : null) ?? Color.Black).ToSkia().WithAlpha(255);
-        if (mend)
-            ClearPieces(canvas, background);
-        else
+        // Over the backdrop, the pieces hold a copy of it.
+        if (!mend)
             canvas.Clear(background);
+        else if (layering != Layering.OverBackdrop)
+            ClearPieces(canvas, layering == Layering.Backdrop ? changes.BackdropPieces : changes.Pieces, background);
         var look = (ulong)(uint)background;
         for (var i = first; i < cameras.Count; i++)
         {
@@ -74,6 +129,7 @@ public static class Compositor
         painter.Look(toPixels, area);
         DrawOverlays(kind, mend);
         painter.End();
+        changes.Drawing = Layering.All;
         canvas.RestoreToCount(saved);
     }
 
@@ -97,9 +153,9 @@ public static class Compositor
         painter.RestoreTo(saved);
     }
 
-    static void ClearPieces(SKCanvas canvas, SKColor background)
+    static void ClearPieces(SKCanvas canvas, List<SKRectI> pieces, SKColor background)
     {
-        foreach (var piece in changes.Pieces)
+        foreach (var piece in pieces)
         {
             canvas.Save();
             canvas.ClipRect(piece);

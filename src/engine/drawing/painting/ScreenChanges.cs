@@ -4,16 +4,22 @@ using SkiaSharp;
 
 namespace Mopples.Engine;
 
+/// <summary>The renderers that a drawing pass draws.</summary>
+enum Layering { All, Backdrop, OverBackdrop }
+
 /// <summary>
 /// Tells where this frame differs from the last one drawn on a <see cref="RetainedFrame"/>. Each renderer that a camera draws leaves a
 /// print of what it drew and the pixels it reached; where a print, a reach or the order of two renderers changed, or a renderer came or
 /// went, the old and new reach are drawn again.
+/// What lies behind the default layer of the first camera is the backdrop: it is kept on a picture of its own, from which the pieces
+/// are copied before the rest is drawn over them, so that a figure that moves over a still backdrop does not draw the backdrop again.
 /// </summary>
 sealed class ScreenChanges
 {
-    // Beyond this share, one whole drawing is cheaper than many pieces.
-    const float WholeShare = 0.6f;
-    const int MostPieces = 8;
+    // Beyond this share, one whole drawing is cheaper than many pieces. Where the backdrop is copied from its own picture, the share
+    // that counts is the backdrop's own, as what lies in front of it costs little but where it is; unless nearly all changed.
+    const float WholeShare = 0.6f, WholeShareOverBackdrop = 0.9f;
+    const int MostPieces = 32;
 
     // A screen that has changed nearly all over for this many frames in a row is drawn whole without being compared, but for one
     // frame in so many, which finds out whether it has calmed down.
@@ -23,10 +29,11 @@ sealed class ScreenChanges
 
     readonly Dictionary<Key, int> lastPlace = new(KeyComparer.Instance);
     List<Entry> last = [], now = [];
-    List<(SKRectI Reach, bool IsShaped)> lastWholes = [], nowWholes = [];
+    List<(SKRectI Reach, bool IsShaped, bool IsBackdrop)> lastWholes = [], nowWholes = [];
     readonly List<bool> matched = [];
     readonly List<SKRectI> pending = [];
-    readonly SKRegion mended = new();
+    readonly SKRegion mended = new(), backdropMended = new();
+    readonly List<SKRectI> backdropPieces = [];
     RetainedFrame? frame;
     SKRectI area;
     ulong lastCameras, cameras;
@@ -36,6 +43,15 @@ sealed class ScreenChanges
 
     /// <summary>This frame is drawn whole.</summary>
     public bool IsWhole { get; private set; }
+
+    /// <summary>What is recorded now lies on the backdrop.</summary>
+    public bool RecordsBackdrop { get; set; }
+
+    /// <summary>Where the backdrop's own picture is to be drawn again this frame; they lie within <see cref="Pieces"/>.</summary>
+    public List<SKRectI> BackdropPieces => backdropPieces;
+
+    /// <summary>Which renderers <see cref="ClipToNext"/> lets through: the backdrop's, the others', or all.</summary>
+    public Layering Drawing { get; set; }
 
     public List<SKRectI> Pieces => frame!.redrawn;
 
@@ -76,22 +92,27 @@ sealed class ScreenChanges
     /// <param name="isShaped">Skia fills shapes with smoothed edges, which come out a little otherwise if they are cut by the clip.</param>
     /// <param name="changed">Where it changed though its print did not, as a picture does that a stroke has rubbed out.</param>
     public void Record(Key key, ulong print, SKRectI reach, bool isUnknown, bool isShaped, SKRectI changed) =>
-        now.Add(new Entry(key, print, reach, isUnknown, isShaped, changed));
+        now.Add(new Entry(key, print, reach, isUnknown, isShaped, changed, RecordsBackdrop));
 
     /// <summary>Closes a renderer's prints, with the pixels that all of them reached.</summary>
-    public void RecordWhole(SKRectI reach, bool isShaped) => nowWholes.Add((reach, isShaped));
+    public void RecordWhole(SKRectI reach, bool isShaped) => nowWholes.Add((reach, isShaped, RecordsBackdrop));
 
-    /// <summary>Works out <see cref="Pieces"/>, and makes this frame the one to compare the next with.</summary>
-    public void Finish()
+    /// <summary>
+    /// Works out <see cref="Pieces"/> and <see cref="BackdropPieces"/>, and makes this frame the one to compare the next with.
+    /// </summary>
+    /// <param name="hasBackdrop">The backdrop has a picture of its own.</param>
+    /// <param name="backdropIsKept">That picture holds it as it was last drawn; otherwise it is drawn whole there.</param>
+    public void Finish(bool hasBackdrop, bool backdropIsKept)
     {
         var pieces = Pieces;
         pieces.Clear();
+        backdropPieces.Clear();
         var camerasMoved = cameras != lastCameras;
         IsWhole |= camerasMoved;
         if (!IsWhole && frame!.KeepsPixels)
         {
             Compare(pieces, untilFirst: false);
-            TakeWholeShapes(pieces);
+            TakeWholeShapes(pieces, backdropPieces);
         }
         else if (!IsWhole)
         {
@@ -99,10 +120,10 @@ sealed class ScreenChanges
             Compare(pieces, untilFirst: true);
         }
         IsWhole |= pieces.Count > 0 && !frame!.KeepsPixels;
-        var redrawn = 0L;
-        foreach (var piece in pieces)
-            redrawn += (long)piece.Width * piece.Height;
-        var busy = camerasMoved || redrawn > WholeShare * area.Width * area.Height;
+        var (redrawn, size) = (Size(pieces), Size(area));
+        var busy = camerasMoved || (hasBackdrop
+            ? Size(backdropPieces) > WholeShare * size || redrawn > WholeShareOverBackdrop * size
+            : redrawn > WholeShare * size);
         if (!mustCompare || !IsWhole)
             (busyInARow, mustCompare) = (busy ? busyInARow + 1 : 0, false);
         IsWhole |= busy;
@@ -110,12 +131,21 @@ sealed class ScreenChanges
         {
             pieces.Clear();
             pieces.Add(area);
-            redrawn = (long)area.Width * area.Height;
+            redrawn = size;
         }
-        frame!.RedrawnShare = redrawn / (float)((long)area.Width * area.Height);
+        frame!.RedrawnShare = redrawn / (float)size;
+        if (IsWhole || !backdropIsKept)
+        {
+            backdropPieces.Clear();
+            if (pieces.Count > 0)
+                backdropPieces.Add(area);
+        }
         mended.SetEmpty();
         foreach (var piece in pieces)
             mended.Op(piece, SKRegionOperation.Union);
+        backdropMended.SetEmpty();
+        foreach (var piece in backdropPieces)
+            backdropMended.Op(piece, SKRegionOperation.Union);
         frame.IsLost = false;
 
         (last, now, lastCameras) = (now, last, cameras);
@@ -132,15 +162,21 @@ sealed class ScreenChanges
     /// </summary>
     public bool ClipToNext(Painter painter)
     {
-        var (reach, isShaped) = lastWholes[cursor++];
-        if (!Touches(Pieces, reach))
+        var (reach, isShaped, isBackdrop) = lastWholes[cursor++];
+        if (Drawing == Layering.Backdrop && !isBackdrop || Drawing == Layering.OverBackdrop && isBackdrop)
+            return false;
+        var (pieces, region) = Drawing == Layering.Backdrop ? (backdropPieces, backdropMended) : (Pieces, mended);
+        if (!Touches(pieces, reach))
             return false;
         if (isShaped)
             painter.ClipTo(SKRectI.Intersect(reach, area));
         else
-            painter.ClipTo(mended);
+            painter.ClipTo(region);
         return true;
     }
+
+    /// <summary>Begins the renderers of the next drawing pass again from the first.</summary>
+    public void Rewind() => cursor = 0;
 
     void Compare(List<SKRectI> pieces, bool untilFirst)
     {
@@ -159,7 +195,7 @@ sealed class ScreenChanges
                 return;
             if (!lastPlace.TryGetValue(entry.Key, out var place) || matched[place])
             {
-                Add(pieces, entry.Reach);
+                Add(pieces, entry.Reach, entry.IsBackdrop);
                 continue;
             }
             matched[place] = true;
@@ -168,27 +204,39 @@ sealed class ScreenChanges
             // within its own reach.
             var reordered = place < latest;
             latest = Math.Max(latest, place);
-            if (reordered || before.Print != entry.Print || before.Reach != entry.Reach)
+            if (reordered || before.Print != entry.Print || before.Reach != entry.Reach || before.IsBackdrop != entry.IsBackdrop)
             {
-                Add(pieces, before.Reach);
-                Add(pieces, entry.Reach);
+                Add(pieces, before.Reach, before.IsBackdrop);
+                Add(pieces, entry.Reach, entry.IsBackdrop);
             }
             else if (entry.Changed.Width > 0)
             {
-                Add(pieces, entry.Changed);
+                Add(pieces, entry.Changed, entry.IsBackdrop);
             }
         }
         for (var i = 0; i < last.Count && !(untilFirst && pieces.Count > 0); i++)
         {
             if (!matched[i])
-                Add(pieces, last[i].Reach);
+                Add(pieces, last[i].Reach, last[i].IsBackdrop);
         }
         while (pieces.Count > MostPieces)
             JoinCheapestPair(pieces);
+        while (backdropPieces.Count > MostPieces)
+            JoinCheapestPair(backdropPieces);
     }
 
-    /// <summary>A shape that is to be drawn again in part is drawn again whole, so that no clip cuts it.</summary>
-    void TakeWholeShapes(List<SKRectI> pieces)
+    void Add(List<SKRectI> pieces, SKRectI piece, bool onBackdrop)
+    {
+        Add(pieces, piece);
+        if (onBackdrop)
+            Add(backdropPieces, piece);
+    }
+
+    /// <summary>
+    /// A shape that is to be drawn again in part is drawn again whole, so that no clip cuts it; one on the backdrop, where the backdrop
+    /// is drawn again.
+    /// </summary>
+    void TakeWholeShapes(List<SKRectI> pieces, List<SKRectI> onBackdrop)
     {
         matched.Clear();
         for (var i = 0; i < nowWholes.Count; i++)
@@ -198,10 +246,11 @@ sealed class ScreenChanges
             added = false;
             for (var i = 0; i < nowWholes.Count; i++)
             {
-                if (matched[i] || !Touches(pieces, nowWholes[i].Reach))
+                var (reach, _, isBackdrop) = nowWholes[i];
+                if (matched[i] || !Touches(isBackdrop ? onBackdrop : pieces, reach))
                     continue;
                 matched[i] = added = true;
-                Add(pieces, nowWholes[i].Reach);
+                Add(pieces, reach, isBackdrop);
             }
         }
     }
@@ -222,6 +271,24 @@ sealed class ScreenChanges
         piece.Intersect(area);
         if (piece.Width <= 0 || piece.Height <= 0)
             return;
+        // One that overlaps it and, joined to it, leaves little uncovered joins it: a figure's parts, or where one was and now is,
+        // would otherwise be cut into many slivers.
+        for (var joined = true; joined;)
+        {
+            joined = false;
+            for (var i = pieces.Count - 1; i >= 0; i--)
+            {
+                var other = pieces[i];
+                if (!other.IntersectsWith(piece))
+                    continue;
+                var covered = Size(other) + Size(piece) - Size(SKRectI.Intersect(other, piece));
+                var union = SKRectI.Union(other, piece);
+                if (Size(union) * 4 > covered * 5)
+                    continue;
+                pieces.RemoveAt(i);
+                (piece, joined) = (union, true);
+            }
+        }
         pending.Clear();
         pending.Add(piece);
         foreach (var other in pieces)
@@ -302,7 +369,15 @@ sealed class ScreenChanges
 
     static long Size(SKRectI rect) => (long)rect.Width * rect.Height;
 
-    readonly record struct Entry(Key Key, ulong Print, SKRectI Reach, bool IsUnknown, bool IsShaped, SKRectI Changed);
+    static long Size(List<SKRectI> pieces)
+    {
+        var size = 0L;
+        foreach (var piece in pieces)
+            size += Size(piece);
+        return size;
+    }
+
+    readonly record struct Entry(Key Key, ulong Print, SKRectI Reach, bool IsUnknown, bool IsShaped, SKRectI Changed, bool IsBackdrop);
 
     /// <summary>What left a print: a renderer, or a part of what it draws, seen by one of the cameras.</summary>
     public readonly record struct Key(object Subject, int Camera, int Part);

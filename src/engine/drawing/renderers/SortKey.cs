@@ -13,5 +13,8 @@ readonly struct SortKey(Component subject, int sequence = 0) : IComparable<SortK
 
     public Component Subject => subject;
 
+    /// <summary>The rank of its sort layer, from the back.</summary>
+    public int Layer => rank.Layer;
+
     public int CompareTo(SortKey other) => rank.CompareTo(other.rank);
 }
