@@ -18,7 +18,8 @@ static class BenchCommand
         var scene = new Argument<string>("SCENE") { Description = "A scene, or all", DefaultValueFactory = _ => "all" };
         var story = new Option<string>("--story") { Description = "Instead, play this story five times and see whether memory grows" };
         var visit = Options.Count("--visit", "Measure this visit of a scene that shows another layout on each");
-        var command = new Command("bench", $"Times and memory of each scene, drawn on the CPU at {Width} x {Height}") { scene, story, visit };
+        var walk = new Option<bool>("--walk") { Description = "Measure the frames while the scene's walk-through plays it, not while it is left alone" };
+        var command = new Command("bench", $"Times and memory of each scene, drawn on the CPU at {Width} x {Height}") { scene, story, visit, walk };
         command.SetAction(line =>
         {
             if (line.GetValue(story) is { } replayed)
@@ -27,7 +28,7 @@ static class BenchCommand
                 "bytes/frame", "resident MiB");
             var options = Options.From(line);
             var name = options.Scene ?? line.GetRequiredValue(scene);
-            return name == "all" ? MeasureAll(options) : Measure(name, options, line.GetValue(visit));
+            return name == "all" ? MeasureAll(options) : Measure(name, options, line.GetValue(visit), line.GetValue(walk));
         });
         return command;
     }
@@ -45,7 +46,7 @@ static class BenchCommand
         return allPassed ? 0 : 1;
     }
 
-    static int Measure(string scene, Options options, int visit)
+    static int Measure(string scene, Options options, int visit, bool walk)
     {
         using var player = Player.Launch(options);
         using var surface = SKSurface.Create(new SKImageInfo(Width, Height));
@@ -72,7 +73,7 @@ static class BenchCommand
         player.Wait(1);
         // A frame as the window has it: a step, then a drawing. The processor's time counts every thread, the drawing's helpers too.
         var cpuBefore = Environment.CpuUsage.TotalTime;
-        var frames = Sample(DrawnFrames, () => (Step: Time(Step), Draw: Time(Draw), Redrawn: kept.RedrawnShare));
+        var frames = walk ? Walked() : Sample(DrawnFrames, () => (Step: Time(Step), Draw: Time(Draw), Redrawn: kept.RedrawnShare));
         var cpu = (Environment.CpuUsage.TotalTime - cpuBefore).TotalMilliseconds / Math.Max(1, frames.Count);
         var steps = Sample(QuietFrames, () => Time(Step));
         if (steps.Count == 0)
@@ -89,6 +90,21 @@ static class BenchCommand
         return 0;
 
         void Draw() => Game.Draw(surface.Canvas, SKRectI.Create(Width, Height), kept);
+
+        // Each frame of the walk-through, till it leaves the scene; its steps are the player's, so only the drawing is timed.
+        List<(Cost Step, Cost Draw, float Redrawn)> Walked()
+        {
+            var taken = new List<(Cost Step, Cost Draw, float Redrawn)>();
+            void Take()
+            {
+                if (SceneDirector.Active == stage)
+                    taken.Add((default, Time(Draw), kept.RedrawnShare));
+            }
+            player.Stepped += Take;
+            player.Finish();
+            player.Stepped -= Take;
+            return taken;
+        }
 
         // A scene that ends by itself is measured for as long as it lasts, less the step that builds the next: that is its load.
         List<T> Sample<T>(int count, Func<T> take)
