@@ -16,7 +16,7 @@ namespace Mopples.Tests;
 public static class TestWorker
 {
     /// <summary>Tests that one process runs before it ends: each keeps some 2 to 10 MB of code to the end of its process.</summary>
-    public const int TestsEach = 10;
+    public const int TestsEach = 6;
 
     /// <summary>The request for one test: a fact has no row, a theory the index of its row among its data.</summary>
     internal sealed record Request(string Type, string Method, int Row);
