@@ -18,6 +18,9 @@ public class ParkController : Component
     const string Murmur = "massovka", WhichRide = "c-dv-14", OffToPicnic = "kv-105", Chime = "ikonka";
     const float WalkSpeed = 5;
 
+    /// <summary>Where the family stands when it comes back from the roller coaster: at its station.</summary>
+    const float CoasterStationX = 24;
+
     public enum GameState { Global, InAttraction, Cutscene }
 
     public static ParkController? instance { get; private set; }
@@ -52,6 +55,9 @@ public class ParkController : Component
     public bool CanChooseRide => gameState == GameState.Global && !InCutscene && guiManager.ShowsRideButtons;
 
     public bool IsOnRide => gameState == GameState.InAttraction && currentCarousel is not null;
+
+    /// <summary>The park was entered back from the roller coaster's own scene: the same visit goes on.</summary>
+    public bool CameBackFromCoaster { get; private set; }
 
     /// <summary>The reward panel's close has been pressed: the family is off to the picnic.</summary>
     public bool IsLeaving => leaving;
@@ -89,15 +95,37 @@ public class ParkController : Component
 
     protected override void OnFirstFrame()
     {
-        // A visit always starts in the park view, also after one left from a ride through the pause panel.
-        gameState = GameState.Global;
         TapAllow = false;
         crowdController = SceneObject.FindAnywhere<CrowdController>();
         guiManager.HideCtrlBtn();
         guiManager.HidePlayButton();
+        if (BufferManager.GetVar(Attraction.RollerCoaster, false) && carousels[(int)Attraction.RollerCoaster] is { } coaster)
+        {
+            ComeBackFromCoaster(coaster);
+            return;
+        }
+        // A visit always starts in the park view, also after one left from a ride through the pause panel.
+        gameState = GameState.Global;
+        RollerCoasterInfo.Clear();
         ticketCounter = _startTicketsCount;
         currentCutscene = StartRoutine(StartCutscene());
         ActiveFakePark();
+    }
+
+    /// <summary>The family is back from the coaster's own scene, at its station, where the train rolls in and the ride ends.</summary>
+    void ComeBackFromCoaster(CarouselBase coaster)
+    {
+        CameBackFromCoaster = true;
+        gameState = GameState.InAttraction;
+        currentCarousel = coaster;
+        // The camera starts at the station, not at the park's gate.
+        guiManager.mainCamera.alignmentOnStart = false;
+        crowdController?.Deactive();
+        ResetAll();
+        LoadAttraction();
+        guiManager.ticketsHolder.Active = false;
+        var holder = players.holder;
+        holder.Position = (CoasterStationX, holder.Position.Y, holder.Position.Z);
     }
 
     protected override void OnFrame()

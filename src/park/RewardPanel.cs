@@ -1,5 +1,6 @@
 using Zelq;
 using Zelq.Audio;
+using Zelq.SceneManagement;
 
 /// <summary>
 /// Shown when the last ticket is used: the child takes a new set of tickets, or closes the panel and the family goes on. It knows
@@ -43,4 +44,25 @@ public class RewardPanel : DialoguePanel
     }
 
     public void HidePanel() => ShowPannel(false, true);
+
+    public void Cancel()
+    {
+        RewardFail -= Cancel;
+        ShowPannel(false, true);
+    }
+
+    /// <summary>New tickets for a video: the ad's outcome raises the panel's calls; without one, a curtain brings the tickets.</summary>
+    public void PlayReward()
+    {
+        if (AdsManager.IsRewardedReady())
+        {
+            RewardFail += Cancel;
+            if (AdsManager.TryShowRewardedVideoAd(RewardSuccses, RewardFail, false, false))
+                return;
+            RewardFail -= Cancel;
+        }
+        SceneLoaderBase.SimulateTransition(RewardSuccses, ShowInter, -1);
+    }
+
+    public void ShowInter() => ManagerGoogle.ShowInterstitial(false, true);
 }

@@ -82,6 +82,47 @@ public class ParkRulesTests : GameTest
         Assert.Null(CarouselBase.onTouchEnd);
     }
 
+    /// <summary>
+    /// Three looks cycle 0, 1, 2, 0, one look alone cannot change, and the star changes the look only of the ride that is entered:
+    /// it is shown on entering, and a ride left or gone no longer listens to it.
+    /// </summary>
+    [GameFact]
+    public void TheStarChangesTheLookOfTheRideThatIsEnteredOnly()
+    {
+        BareRide? ride = null;
+        SceneObject star = null!;
+        SceneObject[] looks = [];
+        UpgradeController? single = null;
+        StartEngine(stage =>
+        {
+            star = stage.Child("Star", active: false);
+            ride = stage.Add(new BareRide { cameraPosition = stage.Spot("Camera", Vec3.Zero), customers = [], buyStar = star });
+            looks = [.. Enumerable.Range(0, 3).Select(i => ride.Owner.Child($"Look{i}", active: i == 0))];
+            ride.Owner.Add(new UpgradeController { skins = [.. looks.Select(look => new UpgradeController.Skin { slots = [look] })] });
+            single = stage.Child("Plain").Add(new UpgradeController { skins = [new() { slots = [] }] });
+        });
+        RunFrames();
+        int Shown() => Array.FindIndex(looks, look => look.Active);
+
+        ride!.Active();
+        Assert.True(star.Active);
+        var seen = new List<int>();
+        for (var i = 0; i < 4; i++)
+        {
+            DebugUpgradeBtn.onClick!();
+            seen.Add(Shown());
+        }
+        Assert.Equal([1, 2, 0, 1], seen);
+        Assert.Throws<InvalidOperationException>(() => single!.ActiveNext());
+
+        ride.Deactive();
+        Assert.False(star.Active);
+        Assert.Null(DebugUpgradeBtn.onClick);
+        ride.Active();
+        ride.Owner.DestroyNow();
+        Assert.Null(DebugUpgradeBtn.onClick);
+    }
+
     [Fact]
     public void SeatsAreHandedOutInTurnAndStartAgainAfterAReset()
     {

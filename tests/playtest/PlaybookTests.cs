@@ -30,9 +30,17 @@ public class PlaybookTests
         }
         var reached = Playbook.Stories.SelectMany(story => Playbook.RouteOf(story).Reaches);
         foreach (var scene in reached.Concat(Playbook.Walkthroughs).Distinct())
-            yield return $"monkey {scene}";
+        {
+            foreach (var visit in Enumerable.Range(1, Playbook.VisitsOf(scene)))
+                yield return $"monkey {scene}{VisitOption(visit)}";
+        }
         foreach (var scene in Playbook.Walkthroughs)
-            yield return $"walk {scene}";
+        {
+            foreach (var visit in Enumerable.Range(1, Playbook.VisitsOf(scene)))
+                yield return $"walk {scene}{VisitOption(visit)}";
+        }
+
+        static string VisitOption(int visit) => visit > 1 ? $" --visit {visit}" : "";
     }
 
     [Fact]

@@ -6,6 +6,11 @@ public static class Cast
     static readonly Species Mopple = new("mopple", Fur: 0xFFC58A) { HasLopEars = true };
     static readonly Species Panther = new("panther", Fur: 0x8A80DC);
     static readonly Species Raccoon = new("raccoon", Fur: 0xAEABC2) { Eyelids = 0xFAF5F0 };
+    static readonly Species FoxKind = new("fox", Fur: 0xFF9448);
+    static readonly Species HedgehogKind = new("hedgehog", Fur: 0xF7D3A4) { HasMane = true, Crown = 1.68f };
+    static readonly Species LambKind = new("lamb", Fur: 0xF5D9C4) { Crown = 1.66f };
+    static readonly Species PigletKind = new("piglet", Fur: 0xFFB5C0) { MouthDrop = 0.06f };
+    static readonly Species MouseKind = new("mouse", Fur: 0xC9D3E6);
 
     public static Character Tilsa { get; } = new("Tilsa", Mopple, Build.Child, Outfit.Dress(0x35B8A6, shoes: 0xF2685C))
     { Iris = 0x3FA377, HasLashes = true, Accessories = [Accessory.Bow] };
@@ -46,23 +51,23 @@ public static class Cast
         { Fur = 0x9E9BB5, Size = 1.03f, Iris = 0xC98A45, Accent = 0x4A78C8, Accessories = [Accessory.SailorCap, Accessory.DarkMoustache] };
 
     public static Character Fox { get; } =
-        new("Fox", new("fox", Fur: 0xFF9448), Build.Child, Outfit.Overalls(0xFFF0C8, 0x3F9FD8, shoes: 0x5FB85A)) { Iris = 0x5FA845 };
+        new("Fox", FoxKind, Build.Child, Outfit.Overalls(0xFFF0C8, 0x3F9FD8, shoes: 0x5FB85A)) { Iris = 0x5FA845 };
 
     public static Character Hedgehog { get; } =
-        new("Hedgehog", new("hedgehog", Fur: 0xF7D3A4) { HasMane = true, Crown = 1.68f }, Build.Child,
+        new("Hedgehog", HedgehogKind, Build.Child,
             Outfit.Jumper(0x5FB85A, 0xF0A030, shoes: 0xE2574C))
         { Size = 0.93f };
 
     public static Character Lamb { get; } =
-        new("Lamb", new("lamb", Fur: 0xF5D9C4) { Crown = 1.66f }, Build.Child, Outfit.Dress(0x6FB4F2, shoes: 0xF580B0))
+        new("Lamb", LambKind, Build.Child, Outfit.Dress(0x6FB4F2, shoes: 0xF580B0))
         { Size = 0.96f, Iris = 0x5A9BD4, HasLashes = true, Accent = 0xF580B0, Accessories = [Accessory.Flower] };
 
     public static Character Piglet { get; } =
-        new("Piglet", new("piglet", Fur: 0xFFB5C0) { MouthDrop = 0.06f }, Build.Child, Outfit.Shorts(0xFFC233, 0x8A6FD6, shoes: 0x35B8A6))
+        new("Piglet", PigletKind, Build.Child, Outfit.Shorts(0xFFC233, 0x8A6FD6, shoes: 0x35B8A6))
         { Iris = 0x4A9BE0 };
 
     public static Character Mouse { get; } =
-        new("Mouse", new("mouse", Fur: 0xC9D3E6), Build.Child, Outfit.Dress(0xF0609A, shoes: 0x8A6FD6))
+        new("Mouse", MouseKind, Build.Child, Outfit.Dress(0xF0609A, shoes: 0x8A6FD6))
         { Size = 0.88f, Iris = 0x9A6FC4, HasLashes = true };
 
     public static Character Dog { get; } =
@@ -94,12 +99,30 @@ public static class Cast
     /// <summary>The party's guests. Scenes seat them by count, so the circus's performers are not among them.</summary>
     public static IReadOnlyList<Character> Guests { get; } = [Fox, Hedgehog, Lamb, Piglet, Mouse];
 
+    public static Character FoxFather { get; } =
+        new("FoxFather", FoxKind, Build.Adult, Outfit.Trousers(0x5FB85A, 0x4B5590, shoes: 0x9A6240)) { Fur = 0xF08A40, Size = 1.02f, Iris = 0x5FA845 };
+
+    public static Character HedgehogMother { get; } = new("HedgehogMother", HedgehogKind, Build.Adult, Outfit.Dress(0xF580B0, shoes: 0x8A6FD6))
+    { Size = 0.95f, HasLashes = true, Accessories = [Accessory.Flower] };
+
+    public static Character LambMother { get; } = new("LambMother", LambKind, Build.Adult, Outfit.Dress(0xFFC233, shoes: 0x4A8FE0))
+    { Size = 0.97f, Iris = 0x5A9BD4, HasLashes = true };
+
+    public static Character PigletFather { get; } =
+        new("PigletFather", PigletKind, Build.Adult, Outfit.Trousers(0x4AC0E8, 0x7A5A48, shoes: 0xF2685C)) { Fur = 0xF7A8B4, Iris = 0x4A9BE0 };
+
+    public static Character MouseGrandmother { get; } = new("MouseGrandmother", MouseKind, Build.Adult, Outfit.Apron(0x9A6FC4, shoes: 0xE2574C))
+    { Fur = 0xD6DCEA, Size = 0.9f, Iris = 0x9A6FC4, HasLashes = true, Accessories = [Accessory.Glasses] };
+
+    /// <summary>Grown-ups of the guests' kinds, who walk through the amusement park.</summary>
+    public static IReadOnlyList<Character> GrownUps { get; } = [FoxFather, HedgehogMother, LambMother, PigletFather, MouseGrandmother];
+
     /// <summary>The performers of the grandfather's circus.</summary>
     public static IReadOnlyList<Character> Troupe { get; } = [Dog, Elephant, Hare, Cat, RingClown];
 
     public static IReadOnlyList<Character> All { get; } =
     [
         Tilsa, Dezuzi, MoppleMother, MoppleFather, MoppleGrandmother, MoppleGrandfather,
-        Lisa, Varor, Leyla, Zur, Zude, RaccoonFather, .. Guests, Clown, .. Troupe,
+        Lisa, Varor, Leyla, Zur, Zude, RaccoonFather, .. Guests, Clown, .. Troupe, .. GrownUps,
     ];
 }

@@ -17,9 +17,13 @@ static class Crowd
     public static CrowdController Build(Stage stage)
     {
         var pool = stage.Child("Crowd");
-        var people = Enumerable.Range(0, Count).Select(i => Passerby(pool, i, Cast.Guests[i % Cast.Guests.Count])).ToArray();
+        var people = Enumerable.Range(0, Count).Select(i => Passerby(pool, i, Kind(i))).ToArray();
         return pool.Add(new CrowdController { crowdCharacters = people, maxVisableCharacter = 3, smallCarousels = SideAttractions.Build(stage) });
     }
+
+    /// <summary>Children and grown-ups in turn, a grown-up never of the same kind as the child before.</summary>
+    static Character Kind(int i) =>
+        i % 2 == 0 ? Cast.Guests[i / 2 % Cast.Guests.Count] : Cast.GrownUps[(i / 2 + 2) % Cast.GrownUps.Count];
 
     /// <summary>A guest's looks are its clothes: its own, and two more sets in the park's colours.</summary>
     static Dictionary<string, Character> Looks(Character guest) => new()

@@ -15,6 +15,19 @@ static class ParkHud
 
     static Sprite Ticket => Sprite.Load($"{Park.Art}/hud#ticket");
 
+    static readonly ParticleEffect cloud = new("UpgradeSmoke", Burst: 40, Style: Particles.Puff.Style with
+    {
+        Size = (1.1f, 2),
+        GrowIn = 0.15f,
+        Growth = 1.4f,
+        Area = (6, 4.5f),
+        Lifetime = (0.7f, 1.1f),
+        Speed = (0.3f, 1.2f),
+        Drag = 1.5f,
+        FadeOut = 0.5f,
+        Colors = [Color.White, Color.Hex(0xF6F2FB), Color.Hex(0xEAF1F8)],
+    });
+
     public static GUIManager Build(Stage stage, CameraFollowClamp view, CarouselBase?[] rides)
     {
         var canvas = stage.Canvas("ParkHud", order: 10);
@@ -54,6 +67,8 @@ static class ParkHud
 
         var flying = view.Owner.Child("FlyingTicket", (-7.2f, 3.8f, -Park.CameraZ), active: false).Grouped(order: 5, SortLayers.Interface);
         flying.Fitted(Ticket, Vec2.Zero, (1.2f, 0.8f));
+        // A cloud over the middle of the view hides a ride while it changes its look.
+        var smoke = view.Owner.Emitter(cloud, (0, 0, -Park.CameraZ));
         var buttons = stage.Child("RideButtons", active: false);
         for (var i = 0; i < rides.Length; i++)
         {
@@ -79,6 +94,7 @@ static class ParkHud
             btnLeft = left,
             btnRight = right,
             btnGo = go,
+            upgradeSmoke = smoke,
         });
     }
 
@@ -119,6 +135,7 @@ static class ParkHud
         });
         more.Clicked.Listen(panel.SuccessClose);
         close.Clicked.Listen(panel.Close);
+        video.Clicked.Listen(panel.PlayReward);
         return panel;
     }
 }

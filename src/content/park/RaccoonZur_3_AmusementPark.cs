@@ -30,7 +30,13 @@ static class AmusementParkScene
         Crowd.Build(stage);
         var family = Park.Family(stage);
         var rides = new CarouselBase?[Park.RideX.Length];
+        rides[(int)Attraction.Carusel] = CarouselRide.Build(stage);
+        rides[(int)Attraction.Train] = TrainRide.Build(stage);
         rides[(int)Attraction.Slide] = SlideRide.Build(stage);
+        rides[(int)Attraction.FerrisWheel] = WheelRide.Build(stage);
+        rides[(int)Attraction.Drakkar] = BoatRide.Build(stage);
+        rides[(int)Attraction.FallTower] = FallTowerRide.Build(stage);
+        rides[(int)Attraction.RollerCoaster] = CoasterStation.Build(stage);
 
         var hud = ParkHud.Build(stage, view, rides);
         var controller = hud.Owner.Add(new ParkController

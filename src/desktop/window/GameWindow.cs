@@ -31,7 +31,9 @@ sealed unsafe class GameWindow : IDisposable
         var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
             | SDL_WindowFlags.SDL_WINDOW_HIDDEN | (options.Fullscreen ? SDL_WindowFlags.SDL_WINDOW_FULLSCREEN : 0);
         GlBackBuffer.AskForBuffers();
-        window = SDL_CreateWindow(Title, StartWidth, StartHeight, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        // Where no graphics device can be seen, only an emulated OpenGL could answer, which is passed over anyway; and merely
+        // trying it loads some 50 MiB that are never given back.
+        window = options.OpenGl || MayHaveGpu ? SDL_CreateWindow(Title, StartWidth, StartHeight, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL) : null;
         if (window is not null && GlBackBuffer.TryCreate(window, options.OpenGl) is { } gl)
         {
             buffer = gl;
@@ -65,6 +67,9 @@ sealed unsafe class GameWindow : IDisposable
                 _ = value ? SDL_StartTextInput(window) : SDL_StopTextInput(window);
         }
     }
+
+    /// <summary>Elsewhere than on Linux we cannot tell, so we try.</summary>
+    static bool MayHaveGpu => !OperatingSystem.IsLinux() || Directory.Exists("/dev/dri") || File.Exists("/dev/nvidia0");
 
     static bool MayHaveWayland =>
         Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is { } socket

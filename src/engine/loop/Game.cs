@@ -64,6 +64,7 @@ public static partial class Game
         Poser.StepAll();
         World.Run(Component.Hooks.LateFrame);
         UiCanvas.FitAll();
+        Renderer.Visibility.Update();
 
         draw?.Invoke();
         World.Run(Component.Hooks.AfterDraw);
@@ -116,6 +117,7 @@ public static partial class Game
         World.DestroyWhatIsDue();
         Tweens.KillAll();
         Tweens.Step();
+        Renderer.Visibility.Forget();
         TextureCache.Clear();
         Mixer.ForgetSamples();
         SoundClip.ForgetAll();

@@ -33,6 +33,12 @@ sealed class Solid
     /// <summary>Fits the fixtures to where the collider now lies on its body.</summary>
     public void Send()
     {
+        var meets = Carrier?.Body.Collides != false ? Category.All : Category.None;
+        if (fixtures.Length > 0 && fixtures[0].CollidesWith != meets)
+        {
+            foreach (var fixture in fixtures)
+                (fixture.CollidesWith, fixture.CollisionCategories) = (meets, meets == Category.None ? Category.None : Category.Cat1);
+        }
         var now = Collider.Transform.FlatMatrix
             * Matrix3x2.CreateTranslation(-native.Position.X, -native.Position.Y) * Matrix3x2.CreateRotation(-native.Rotation);
         var change = now - placement;

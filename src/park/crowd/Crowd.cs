@@ -136,9 +136,6 @@ public class CrowdCharacter : Character
     public const string Walk = "walk", WalkWithCup = "walk_stakan_DogMama", Scooter = "drive_samokat_LeoSon", Skates = "drive_roll_Puma";
     public const string BalloonWalk = "ballon_2_walk", BalloonStand = "ballon_2", Joy1 = "joy1", Joy2 = "joy2";
 
-    /// <summary>How far past the edges of the view a figure still counts as in it.</summary>
-    const float Margin = 0.8f;
-
     public enum CharacterType { Child, Female, Male }
 
     public static event Action<CrowdCharacter>? onInvisible;
@@ -154,6 +151,7 @@ public class CrowdCharacter : Character
     public Dictionary<int, CrowdActionBase> crowdActions = [];
     Routine? _process;
     SkinRandomizer? skinRandomizer;
+    Renderer? body;
     /// <summary>A figure that the scene puts out of view, in the pool, has not left the view.</summary>
     bool visible;
 
@@ -182,13 +180,13 @@ public class CrowdCharacter : Character
         };
     }
 
-    /// <summary>The view's edges are read each frame: a figure that enters it gets a new look, one that leaves goes back to the pool.</summary>
+    /// <summary>
+    /// Whether its figure is in the view of a camera is read each frame: a figure that enters it gets a new look, one that leaves goes
+    /// back to the pool.
+    /// </summary>
     protected override void OnLateFrame()
     {
-        var view = Camera.Main.View;
-        var x = Transform.Position.X;
-        var y = Transform.Position.Y;
-        var inView = x > view.Min.X - Margin && x < view.Max.X + Margin && y > view.Min.Y - 4 && y < view.Max.Y;
+        var inView = (body ??= Owner.FindInChildren<Rig>(includeInactive: true) ?? Owner.FindInChildren<Renderer>(includeInactive: true))?.IsVisible ?? false;
         if (visible == inView)
             return;
         visible = inView;

@@ -6,25 +6,16 @@ namespace Carousel_v2;
 /// </summary>
 public abstract class SmallCarousels : Component
 {
-    /// <summary>How far past the edges of the view the machine still counts as in it.</summary>
-    const float Margin = 1;
-
     public bool isFree = true;
     public bool isManualStart;
     public CrowdCharacter? character;
     public required Tracks carousels;
+    Renderer? machine;
 
     static float FrontLane => CrowdController.pathLines[0];
 
-    public bool IsVisable
-    {
-        get
-        {
-            var view = Camera.Main.View;
-            var x = carousels.Transform.Position.X;
-            return x > view.Min.X - Margin && x < view.Max.X + Margin;
-        }
-    }
+    /// <summary>The machine is in the view of a camera.</summary>
+    public bool IsVisable => (machine ??= carousels.Owner.FindInChildren<Rig>(includeInactive: true) ?? carousels.Owner.FindInChildren<Renderer>(includeInactive: true))?.IsVisible ?? false;
 
     /// <summary>Someone is taking a turn.</summary>
     public bool IsBusy => !isFree && !isManualStart;

@@ -42,6 +42,30 @@ public class EffectTests : DrawingTest
     }
 
     [GameFact]
+    public void ATrailFollowsItsObjectForItsTimeAndVanishesAtZero()
+    {
+        StartOnPaper(stage => stage.Child("blade", at: (-6, 0)).Add(new TrailRenderer { Time = 0.5f, Width = 0.6f, EndWidth = 0.6f, Color = Red }));
+        var trail = SceneObject.FindAnywhere<TrailRenderer>()!;
+        for (var x = -6f; x <= 0; x += 0.15f)
+        {
+            trail.Transform.X = x;
+            RunFrames();
+        }
+        AssertShows(((-2, 0), Red), ((-0.5f, 0), Red), ((-5.5f, 0), Paper), ((0, 1), Paper));
+
+        Run(0.6f);
+        Assert.Equal(1, trail.Length);
+        trail.Transform.X = 4;
+        RunFrames();
+        AssertShows(((2, 0), Red));
+
+        trail.Time = 0;
+        trail.Transform.X = 6;
+        RunFrames();
+        AssertShows(((2, 0), Paper), ((5, 0), Paper));
+    }
+
+    [GameFact]
     public void ABurstStartsWhereItIsPutEndsByItselfAndLeavesTheDiceAlone()
     {
         StartOnPaper(_ => { });

@@ -36,7 +36,7 @@ public class TextureCacheTests : DrawingTest
             slide.Sprite = Sprite.Square.Recolored(new Palette((0xFFFFFF, i)));
             DrawLive();
         }
-        Assert.InRange(TextureCache.Bytes, 30 << 20, 60 << 20);
+        Assert.InRange(TextureCache.Bytes, 14 << 20, 44 << 20);
         Show(_ => { }, "Next");
         Assert.Equal(0, TextureCache.Bytes);
     }
@@ -47,6 +47,34 @@ public class TextureCacheTests : DrawingTest
         StartOnPaper(stage => Array.ForEach([-0.487f, 0.513f], x => Tile(stage, Paper, (x, 0))));
         Camera.Main.Background = Blue;
         AssertShows([.. Enumerable.Range(-5, 10).Select(i => (new Vec2(i * 0.02f, 0), Paper))]);
+    }
+
+    /// <summary>
+    /// A backdrop four views long is drawn in tiles: only those in view are made, they join without a seam, and a pan brings in the
+    /// next ones as they are needed.
+    /// </summary>
+    [GameFact]
+    public void ArtTooLongToDrawWholeIsMadeTileByTileAsItComesIntoView()
+    {
+        Resources.Substitute("strip", """
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="-4000 -300 8000 600">
+              <rect x="-4000" y="-300" width="8000" height="600" fill="#ff0000"/>
+            </svg>
+            """);
+        StartOnPaper(stage => stage.Picture("strip"));
+        Camera.Main.Background = Blue;
+        int Made()
+        {
+            var before = TextureCache.Rasterised;
+            DrawLive();
+            return TextureCache.Rasterised - before;
+        }
+        Assert.Equal(2, Made());
+        AssertShows([.. Enumerable.Range(-6, 12).Select(i => (new Vec2(i * 0.013f, 0), Red)), ((0, 2.5f), Red), ((0, 3.5f), Blue)]);
+
+        Camera.Main.Transform.Position = (30, 0, -10);
+        Assert.Equal(2, Made());
+        AssertShows(((30, 0), Red), ((29.99f, 1), Red), ((35, -2), Red));
     }
 
     [GameFact]

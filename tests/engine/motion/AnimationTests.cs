@@ -128,6 +128,45 @@ public class AnimationTests : GameTest
     }
 
     [GameFact]
+    public void TheSecondTrackShowsAtItsWeightAndFadesOutAfterItsDelay()
+    {
+        var figure = Figure(new Tracks(("sit", Arm(10)), ("shiver", Arm(30)), ("wave", Arm(50, 2))).Playing("sit"));
+        var tracks = figure.Get<Tracks>();
+        tracks.Upper.Set("shiver", loop: true, weight: 0.3f);
+        tracks.Upper.QueueEmpty(mix: 0.2f, delay: 1.5f);
+        Run(1.4f);
+        Assert.Equal(19, ArmOf(figure), 2);
+        Run(0.2f);
+        Assert.InRange(ArmOf(figure), 10.5f, 18.5f);
+        Run(0.2f);
+        Assert.Equal((10, false), (ArmOf(figure), tracks.Upper.Shows));
+
+        tracks.Upper.Set("shiver", loop: true, weight: 0.5f);
+        tracks.Upper.Empty(mix: 0);
+        tracks.Upper.Queue("wave", loop: false, weight: 0.5f);
+        RunFrames();
+        Assert.Equal(("wave", 35), (tracks.Upper.Playing, ArmOf(figure)));
+    }
+
+    [GameFact]
+    public void AnEntryStartsPastItsEndAtItsOwnPaceAndADelayEndsItsLoop()
+    {
+        var figure = Figure(new Tracks(("sit", Arm(10)), ("wave", Arm(50, 2))));
+        var tracks = figure.Get<Tracks>();
+        var wave = tracks.Set("wave", loop: true);
+        (wave.Time, wave.TimeScale) = (5, 2);
+        Run(0.25f);
+        Assert.Equal(1.5f, wave.Time, 2);
+        tracks.Queue("sit", loop: true, delay: 1);
+        Run(0.2f);
+        Assert.Equal("wave", tracks.Current!.Name);
+        Run(0.1f);
+        Assert.Equal("sit", tracks.Current!.Name);
+        tracks.Set("wave", loop: false).Time = 3;
+        Assert.True(tracks.Current.Time == 2 && tracks.Current.Progress == 1);
+    }
+
+    [GameFact]
     public void TheLastAskedDrivesTheRigAndPosesBlend()
     {
         var figure = Figure(new Tracks(("up", Arm(80))).Playing("up"), new Animator(("idle", Arm(0))));

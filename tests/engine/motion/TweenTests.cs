@@ -154,6 +154,33 @@ public class TweenTests : GameTest
         Assert.Equal(Vec3.Zero, thing.Position);
     }
 
+    [GameFact]
+    public void FollowersTravelABezierPathAtTheirSpeedTurnedAlongItAndStopAtItsEnd()
+    {
+        // Four units right, then four up: eight units long.
+        StartEngine();
+        var path = new BezierPath((0, 0), [((1, 0), (3, 0), (4, 0)), ((4, 1), (4, 3), (4, 4))]);
+        Assert.Equal(8, path.Length, 2);
+        var (first, second) = (Follower(path, 1), Follower(path, 0));
+        var arrivals = 0;
+        first.Arrived.Listen(_ => arrivals++);
+        Run(1);
+        Assert.True(Vec2.Distance((3, 0), first.Transform.Position.XY) < 0.02f && Vec2.Distance((2, 0), second.Transform.Position.XY) < 0.02f);
+        Run(1.5f);
+        Assert.True(Vec2.Distance((4, 2), first.Transform.Position.XY) < 0.02f);
+        Assert.Equal((90, 0), (MathF.Round(first.Transform.Angle), first.Transform.Position.Z));
+        first.Speed = 0;
+        Run(1);
+        Assert.Equal(6, first.Distance, 3);
+        first.Speed = 20;
+        Run(1);
+        Assert.Equal((path.Length, true, 1), (first.Distance, first.IsAtEnd, arrivals));
+        Assert.True(Vec2.Distance((4, 4), first.Transform.Position.XY) < 0.001f);
+
+        BezierFollower Follower(BezierPath path, float distance) =>
+            new SceneObject("Carriage").Add(new BezierFollower { Path = path, Distance = distance, Speed = 2 });
+    }
+
     Transform Thing()
     {
         StartEngine();

@@ -17,7 +17,8 @@ static class BenchCommand
     {
         var scene = new Argument<string>("SCENE") { Description = "A scene, or all", DefaultValueFactory = _ => "all" };
         var story = new Option<string>("--story") { Description = "Instead, play this story five times and see whether memory grows" };
-        var command = new Command("bench", $"Times and memory of each scene, drawn on the CPU at {Width} x {Height}") { scene, story };
+        var visit = Options.Count("--visit", "Measure this visit of a scene that shows another layout on each");
+        var command = new Command("bench", $"Times and memory of each scene, drawn on the CPU at {Width} x {Height}") { scene, story, visit };
         command.SetAction(line =>
         {
             if (line.GetValue(story) is { } replayed)
@@ -26,7 +27,7 @@ static class BenchCommand
                 "bytes/frame", "resident MiB");
             var options = Options.From(line);
             var name = options.Scene ?? line.GetRequiredValue(scene);
-            return name == "all" ? MeasureAll(options) : Measure(name, options);
+            return name == "all" ? MeasureAll(options) : Measure(name, options, line.GetValue(visit));
         });
         return command;
     }
@@ -44,7 +45,7 @@ static class BenchCommand
         return allPassed ? 0 : 1;
     }
 
-    static int Measure(string scene, Options options)
+    static int Measure(string scene, Options options, int visit)
     {
         using var player = Player.Launch(options);
         using var surface = SKSurface.Create(new SKImageInfo(Width, Height));
@@ -55,6 +56,7 @@ static class BenchCommand
         if (new SceneName(scene) != SceneLoaderBase.first_scene)
         {
             player.Settle();
+            Playbook.ChooseVisit(scene, visit);
             Player.AskFor(scene);
         }
         Draw();

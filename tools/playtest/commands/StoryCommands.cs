@@ -37,12 +37,23 @@ static class StoryCommands
     static Command Walk()
     {
         var scene = new Argument<string>("SCENE");
-        var command = new Command("walk", "Play one scene by its walk-through") { scene, pauses };
+        var visit = Options.Count("--visit", "Play this visit of a scene that shows another layout on each");
+        var command = new Command("walk", "Play one scene by its walk-through") { scene, pauses, visit };
         command.SetAction(line => Cli.Play($"walk {line.GetValue(scene)}", Options.From(line), trace: true, player =>
         {
             player.AllowsUnbuiltScenes = true;
+            player.Settle();
+            Playbook.ChooseVisit(line.GetRequiredValue(scene), line.GetValue(visit));
             player.Enter(line.GetRequiredValue(scene));
+            var start = SceneName.Active;
             player.Finish(line.GetValue(pauses));
+            // A side trip, such as the roller coaster's ride, leads back into the scene: the walk follows it there and back, and goes on.
+            while (Playbook.ReturnsTo(SceneName.Active) == start)
+            {
+                player.Finish(line.GetValue(pauses));
+                if (SceneName.Active == start)
+                    player.Finish(line.GetValue(pauses));
+            }
         }));
         return command;
     }

@@ -1,7 +1,8 @@
 namespace Mopples.Playtest;
 
 /// <summary>A toddler at the screen. It has dice of its own, so that it does not disturb the game's.</summary>
-public sealed class Monkey(Player player, int seed)
+/// <param name="visit">Which of the scene's visits it plays, each time that it enters the scene.</param>
+public sealed class Monkey(Player player, int seed, int visit = 1)
 {
     static readonly Key[] keys = [Key.Escape, Key.Up, Key.Down, Key.Up, Key.Down, Key.Left, Key.Right, Key.Enter, Key.Space, Key.T];
 
@@ -11,7 +12,7 @@ public sealed class Monkey(Player player, int seed)
     public void Play(SceneName scene, float seconds)
     {
         (player.AllowsUnbuiltScenes, player.IgnoresQuit) = (true, true);
-        player.Enter(scene);
+        Return(scene);
         for (var end = Clock.PreciseRealTime + seconds; Clock.PreciseRealTime < end;)
         {
             Act();
@@ -29,6 +30,8 @@ public sealed class Monkey(Player player, int seed)
     void Return(SceneName scene)
     {
         player.Release();
+        player.Settle();
+        Playbook.ChooseVisit(scene, visit);
         player.Enter(scene);
     }
 

@@ -6,10 +6,11 @@ public static class Playbook
     static readonly Dictionary<SceneName, Walkthrough> walkthroughs = [];
     static readonly List<(SceneName Scene, Func<Player, bool> Holds)> invariants = [];
     static readonly SortedDictionary<string, Func<Route>> stories = new(StringComparer.Ordinal);
+    static readonly Dictionary<SceneName, (Action<int> Choose, int Count)> visits = [];
 
     static Playbook() => Include(typeof(Playbook).Assembly.GetTypes());
 
-    internal sealed record Walkthrough(Action<Player> Move, float Seconds, string[] Expects);
+    internal sealed record Walkthrough(Action<Player> Move, float Seconds, string[] Expects, SceneName? ReturnsTo = null);
 
     public static IEnumerable<string> Stories => stories.Keys;
 
@@ -22,12 +23,15 @@ public static class Playbook
         foreach (var (method, mark) in Marked.Methods<WalkthroughAttribute>(types))
         {
             foreach (var scene in mark.Scenes)
-                walkthroughs.Add(scene, new Walkthrough(method.CreateDelegate<Action<Player>>(), mark.Seconds, mark.Expects));
+                walkthroughs.Add(scene, new Walkthrough(method.CreateDelegate<Action<Player>>(), mark.Seconds, mark.Expects,
+                    mark.ReturnsTo is { } back ? new SceneName($"{back}") : (SceneName?)null));
         }
         foreach (var (method, mark) in Marked.Methods<InvariantAttribute>(types))
             invariants.AddRange(mark.Scenes.Select(scene => (scene, method.CreateDelegate<Func<Player, bool>>())));
         foreach (var (method, mark) in Marked.Methods<StoryAttribute>(types))
             stories.Add(mark.Name, method.CreateDelegate<Func<Route>>());
+        foreach (var (method, mark) in Marked.Methods<VisitAttribute>(types))
+            visits.Add(mark.Scene, (method.CreateDelegate<Action<int>>(), mark.Count));
     }
 
     public static Route RouteOf(string story) =>
@@ -35,12 +39,27 @@ public static class Playbook
 
     internal static bool Covers(SceneName scene) => walkthroughs.ContainsKey(scene);
 
+    /// <summary>How many of the scene's visits differ: 1 for a scene that is the same each time.</summary>
+    public static int VisitsOf(SceneName scene) => visits.GetValueOrDefault(scene).Count is > 1 and var count ? count : 1;
+
+    /// <summary>Sees to it that the next entrance into the scene is that visit; the first needs nothing of a scene that has one.</summary>
+    internal static void ChooseVisit(SceneName scene, int visit)
+    {
+        if (visit > VisitsOf(scene))
+            throw new PlaytestFailure($"{scene} has {VisitsOf(scene)} visits, not {visit}.");
+        if (visits.TryGetValue(scene, out var choice))
+            choice.Choose(visit);
+    }
+
     /// <summary>The method that plays the scene, as Class.Method; null if there is none.</summary>
     internal static string? WalkthroughName(SceneName scene) =>
         walkthroughs.GetValueOrDefault(scene)?.Move.Method is { } method ? $"{method.DeclaringType!.Name}.{method.Name}" : null;
 
     internal static Walkthrough WalkthroughOf(SceneName scene) =>
         walkthroughs.GetValueOrDefault(scene) ?? throw new PlaytestFailure($"There is no walk-through for {scene}.");
+
+    /// <summary>The scene that this one is a side trip of, and leads back into; null for most.</summary>
+    internal static SceneName? ReturnsTo(SceneName scene) => walkthroughs.GetValueOrDefault(scene)?.ReturnsTo;
 
     internal static string[] ErrorsExpectedIn(SceneName scene) => walkthroughs.GetValueOrDefault(scene)?.Expects ?? [];
 

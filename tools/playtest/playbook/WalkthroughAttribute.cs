@@ -13,6 +13,11 @@ public sealed class WalkthroughAttribute(params object[] scenes) : Attribute
     /// <summary>The scene must be finished within this time.</summary>
     public float Seconds { get; set; } = 240;
 
+    /// <summary>
+    /// The scene is a side trip of that one, and leads back into it: a walk of that scene plays this one too, and goes on there.
+    /// </summary>
+    public object? ReturnsTo { get; set; }
+
     /// <summary>Parts of the error lines that the scene is known to log.</summary>
     public string[] Expects { get; set; } = [];
 }

@@ -43,16 +43,38 @@ static class RaccoonJungle
     [Walkthrough(Scenes.RaccoonDad_6_walk)]
     static void Watch(Player player) { }
 
-    /// <summary>Taps whatever is in the way and can be tapped; the clean-up wipes the lit object with its tool.</summary>
+    /// <summary>Each visit of the clearing shows the next layout: vines, bricks and stones, or the clean-up on the second and fifth.</summary>
+    [Visit(Scenes.Scene18minigame12scratch, Count = 6)]
+    static void ChooseClearing(int visit) => SceneIndexSaver.sceneIndex = visit;
+
+    /// <summary>
+    /// Swipes across a vine that is still whole, once the knife may cut again; taps whatever else is in the way and can be tapped; the
+    /// clean-up wipes the lit object with its tool.
+    /// </summary>
     [Walkthrough(Scenes.Scene18minigame12scratch)]
     static void ClearTheWay(Player player)
     {
-        if (player.All<ObstaclesInJungle>().Find(obstacle => obstacle.CanBeTapped && player.CanReach(obstacle)) is { } next)
+        if (player.All<LianSpecialEdition>().Find(vine => !vine.isCutted) is { } vine)
+        {
+            if (player.Find<RopeCutter>().MayCutAgain)
+                Swipe(player, vine);
+        }
+        else if (player.All<ObstaclesInJungle>().Find(obstacle => obstacle.CanBeTapped && player.CanReach(obstacle)) is { } next)
+        {
             player.Tap(next);
+        }
         else if (player.All<MaskCameraGame11>() is [{ StageIsDone: true }])
             player.Tap("Arrow");
         else if (player.All<EraserMiniGame11>() is [{ WaitsForWipe: true } cleanUp])
             Wipe(player, cleanUp);
+    }
+
+    /// <summary>Across the vine, a little below its middle, from left to right.</summary>
+    static void Swipe(Player player, LianSpecialEdition vine)
+    {
+        var links = vine.Transform.Children;
+        var at = links[links.Count * 3 / 5].Owner.Get<Collider>().Bounds.Center;
+        player.Stroke(at - (1.2f, 0), [at + (1.2f, 0)], seconds: 0.15f);
     }
 
     /// <summary>Takes the tool that the lit object needs, then rubs across it from top to bottom.</summary>

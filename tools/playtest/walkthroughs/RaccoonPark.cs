@@ -9,29 +9,39 @@ namespace Mopples.Playtest;
 /// </summary>
 static partial class RaccoonPark
 {
-    /// <summary>Five, new tickets, five more. A ride that is not built is passed over; once the plan is done, the slide takes the rest.</summary>
+    /// <summary>
+    /// Every ride twice and the slide once more: the first nine are five, new tickets, then four. A ride that is not built is passed
+    /// over; once the plan is done, the slide takes what tickets are left.
+    /// </summary>
     static readonly Attraction[] plan =
     [
-        Attraction.Slide, Attraction.Slide, Attraction.Slide, Attraction.Slide, Attraction.Slide,
-        Attraction.Slide, Attraction.Slide, Attraction.Slide, Attraction.Slide, Attraction.Slide,
+        Attraction.Carusel, Attraction.Train, Attraction.Slide, Attraction.FerrisWheel, Attraction.BallsPool,
+        Attraction.Drakkar, Attraction.FallTower, Attraction.Trampoline, Attraction.RollerCoaster, Attraction.Carusel,
+        Attraction.Train, Attraction.FerrisWheel, Attraction.BallsPool, Attraction.Drakkar, Attraction.FallTower,
+        Attraction.Trampoline, Attraction.RollerCoaster, Attraction.Slide,
     ];
 
     static ParkController? visit;
     static int next;
 
-    [Walkthrough(Scenes.RaccoonZur_3_AmusementPark, Seconds = 360)]
+    [Walkthrough(Scenes.RaccoonZur_3_AmusementPark, Seconds = 1500)]
     static void RideThePlan(Player player)
     {
         var park = player.Find<ParkController>();
-        if (park != visit)
-            (visit, next) = (park, 0);
+        // Back from the roller coaster's own scene, the visit goes on where it was.
+        if (park != visit && !park.CameBackFromCoaster)
+            next = 0;
+        visit = park;
         var panel = player.Find<RewardPanel>();
         if (park.IsLeaving)
             return;
         if (panel.CanClose)
             player.Tap(next < plan.Length ? "MoreTickets" : "Close");
         else if (park.CanChooseRide)
+        {
+            TrainIsQuiet(player);
             ChooseNext(player, park);
+        }
         else if (park.IsOnRide)
             Ride(player, park.currentCarousel!);
     }
@@ -41,8 +51,26 @@ static partial class RaccoonPark
     {
         switch (ride)
         {
+            case Carousel_v2.Carusel.CarouselController carousel:
+                RideTheCarousel(player, carousel);
+                break;
+            case Carousel_v2.TrainGame.TrainController train:
+                RideTheTrain(player, train);
+                break;
             case SlideController slide:
                 RideTheSlide(player, slide);
+                break;
+            case FallTower tower:
+                RideTheTower(player, tower);
+                break;
+            case RollerCoasterFake station:
+                RideTheCoaster(player, station);
+                break;
+            case Carousel_v2.Boat.Drakkar boat:
+                RideTheBoat(player, boat);
+                break;
+            case Carousel_v2.Wheel.FerrisWheel wheel:
+                RideTheWheel(player, wheel);
                 break;
         }
     }

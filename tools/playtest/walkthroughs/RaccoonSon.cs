@@ -26,7 +26,9 @@ static class RaccoonSon
             Level(3, Scenes.RaccoonZur_4_Picnic),
             Level(4, Scenes.RaccoonZur_5_Evening),
         ],
-        Scenes = [.. SceneName.Range(Scenes.RaccoonZur_1_Photos, Scenes.RaccoonZur_6_NewPhotos)],
+        // The park's walk-through takes the roller coaster twice, and each time its ride leads back into the park.
+        Scenes = [.. SceneName.Range(Scenes.RaccoonZur_1_Photos, Scenes.RaccoonZur_3_AmusementPark), Scenes.RollerCoaster,
+            Scenes.RaccoonZur_3_AmusementPark, Scenes.RollerCoaster, .. SceneName.Range(Scenes.RaccoonZur_3_AmusementPark, Scenes.RaccoonZur_6_NewPhotos)],
         Hears = ["raccoon-son", "zur-1", "zur-2", "kv-101", "kv-268", "kv-271", "kv-272", "Ydar", "Moneta", "kv-273", "shesterenki",
             "zurGramaphoneMusic", "kv-103", "kv-106", "kv-108", "kv-110", "kv-112", "kv-278", "kv-105", "kv-107", "zur-rocket-fly",
             "zur-rocket-pop", "zur-31", "zur-20", "zur-21", "raccoon-treehouse"],

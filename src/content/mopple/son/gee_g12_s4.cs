@@ -9,7 +9,7 @@ namespace Mopples.Content;
 /// </summary>
 static class PiratePartyScene
 {
-    const float Half = 0.5f, Front = -2.3f, Back = -1.5f, Wide = 2.85f;
+    const float Half = 0.5f, Front = -2.3f, Back = -1.25f, Wide = 2.85f;
 
     /// <summary>The family's walks are given from here.</summary>
     static readonly Vec3 familyPlace = (-0.9f, 0, 0);
@@ -28,18 +28,19 @@ static class PiratePartyScene
         stage.Decoration("presents", (-4.7f, -2.6f), order: 40).Scaled(0.45f);
 
         var family = stage.Child("Family", familyPlace);
-        var dezuzi = family.Add(Pirate.Dezuzi, (-4.7f, -2.05f), order: 20, size: Half);
+        var dezuzi = family.Add(Pirate.Dezuzi, (-0.1f, -2.05f), order: 20, size: Half);
         Pirate.HatOn(dezuzi);
         var tilsa = family.Add(Cast.Tilsa, (7.1f, -2.1f), Facing.Left, order: 22, size: Half);
         var father = family.Add(Cast.MoppleFather, (7.7f, -1.85f), Facing.Left, order: 16, size: Half);
         var mother = family.Add(Cast.MoppleMother, (8.3f, -1.3f), Facing.Left, order: 12, size: Half);
         (tilsa.Hat, father.Hat, mother.Hat) = (PartyRoom.Hat(1), PartyRoom.Hat(3), PartyRoom.Hat(5));
 
-        var raccoon = stage.Add(Cast.RaccoonFather, (-4.5f, Back), order: 4, size: Half);
-        var zude = stage.Add(Cast.Zude, (-3.6f, Back - 0.05f), order: 5, size: Half);
+        // Two rows, the back one standing in the gaps of the front one and high enough that every head shows.
+        var raccoon = stage.Add(Cast.RaccoonFather, (-4.2f, Back), order: 4, size: Half);
+        var zude = stage.Add(Cast.Zude, (-3.15f, Back - 0.05f), order: 5, size: Half);
         (Character Who, Vec2 At)[] places =
-            [(Cast.Hedgehog, (-4.0f, Front)), (Cast.Piglet, (-3.0f, Front)), (Cast.Fox, (-2.0f, Front)), (Cast.Lamb, (-2.6f, Back)),
-             (Cast.Mouse, (-1.7f, Back))];
+            [(Cast.Hedgehog, (-3.65f, Front)), (Cast.Piglet, (-2.6f, Front)), (Cast.Fox, (-1.55f, Front)), (Cast.Lamb, (-2.1f, Back)),
+             (Cast.Mouse, (-1.05f, Back))];
         var guests = places.Select((guest, number) => Guest(stage, guest.Who, number, guest.At)).ToArray();
 
         stage.Picture(Keepsakes.Table, (1.15f, -2.45f), order: 40).Scaled(0.55f).Shadowed();

@@ -20,6 +20,23 @@ static class SurfTheRiverScene
     const float PieceWidth = 20;
 
     const float CoinEverySeconds = 5;
+    const string RiverFlow = "RiverFlow";
+
+    /// <summary>Where the spots for animals lie along a piece of the near bank, and how far below its pivot.</summary>
+    static readonly float[] SpotsAlongAPiece = [-7.5f, -2.5f, 2.5f, 7.5f];
+    const float SpotHeight = -0.7f, SpotY = -4.3f + SpotHeight;
+
+    /// <summary>The animals stand behind the near bank's grass, which hides them when they duck.</summary>
+    const int BankAnimalOrder = 29;
+    const float AnimalSize = 1;
+
+    /// <summary>
+    /// The spots, the spawner and destroyer and the animals' own boxes are the banks' machinery, which no finger is to find: the camera
+    /// does not see their layer, though the animals' pictures, on their own objects, are seen.
+    /// </summary>
+    const int Unpicked = 30;
+
+    static readonly string[] Kinds = ["heron", "frog", "turtle", "duck", "crocodile"];
     const float JumpHeight = 1.3f;
 
     static readonly ParticleEffect spray = Particles.Splash with { Name = "Spray", Burst = 0, Rate = 14 };
@@ -33,15 +50,21 @@ static class SurfTheRiverScene
 
         var banks = stage.Child("Banks");
         banks.Tag = "parallax";
+        stage.Camera.LayerMask &= ~(1 << Unpicked);
+        var spawner = BankAnimals(stage);
         var parallax = banks.Add(new Skrolvan
         {
-            layers =
+            ObjectChekerScript = spawner,
+            elementIndex = 3,
+            Elements =
             [
-                Layer(banks, "far-bank", (0, 0.75f), order: 2, depth: 0.4f),
-                Layer(banks, "ripples", (0, 0.6f), order: 3, depth: 1),
-                Layer(banks, "near-bank", (0, -4.3f), order: 30, depth: 1.2f),
+                Element(banks, "far-bank", (0, 0.75f), order: 2, speedRatio: 0.4f),
+                Element(banks, "ripples", (0, 0.6f), order: 3, speedRatio: 1),
+                Element(banks, "near-bank-back", (0, -4.3f), order: BankAnimalOrder - 1, speedRatio: 1.2f),
+                Element(banks, "near-bank", (0, -4.3f), order: BankAnimalOrder + 1, speedRatio: 1.2f, spots: SpotsAlongAPiece),
             ],
             Speed = -10,
+            WrapOverlap = 0.05f,
         });
 
         var rider = stage.Child("Rider", (RiderX, Water));
@@ -64,6 +87,20 @@ static class SurfTheRiverScene
         var scooter = stage.Child("m_Skuter", (ScooterX, Water));
         scooter.Child("Hull").Bobbing(0.06f, 1.3f).Picture($"{OffDownTheRiverScene.Art}/scooter#scooter", order: 12);
         scooter.Emitter(spray, (-1.3f, 0.1f), playing: true);
+
+        // The tow rope runs from the scooter's stern to the handle in Dad's hand; he lets go of it when he falls in.
+        dad.Hold(Sprite.Load($"{OffDownTheRiverScene.Art}/scooter#handle"));
+        var rope = scooter.Child("Rope", (-1.2f, 0.45f)).With(new PolylineRenderer
+        {
+            InWorld = false,
+            Width = 0.07f,
+            Color = Color.Hex(0xE8D6A8),
+            EdgeColor = Color.Hex(0x9C8452),
+            EdgeWidth = 0.02f,
+            SortOrder = 13,
+        });
+        rope.Get<PolylineRenderer>().SetPoints(Vec3.Zero, Vec3.Zero);
+        rope.Add(new Rope { node = dad.Hand.Transform });
 
         var canvas = stage.Canvas("RideCanvas");
         var meter = canvas.GoalMeter("RideMeter", UiPlace.At(Anchor.Top, 0, -70), filling: Paints.Gold);
@@ -95,31 +132,92 @@ static class SurfTheRiverScene
         });
         ride.Owner.Add(new PlayerProgressHandler { _currentCharacter = PlayerProgressHandler.Character.Dad, _currentLevel = 2 });
 
-        // A coin bobs up at every pass of this clock's clip.
-        var coins = ride.Owner.Add(new Tracks(("CoinClock", Clip.Loop(CoinEverySeconds, static (_, _) => { }))));
-        coins.AddEvent("CoinClock", CoinEverySeconds / 2, nameof(Scene16minigame9.SpawnCoin));
-        coins.Playing("CoinClock");
-        coins.EventReached.Listen(clipEvent =>
+        // A coin bobs up half-way through every pass of the river's clip.
+        ride.Owner.Add(new Animator((RiverFlow, Clip.Loop(CoinEverySeconds, static (_, _) => { }))));
+        ride.Owner.Add(new CustomEventsController
         {
-            if (clipEvent.Name == nameof(Scene16minigame9.SpawnCoin) && !ride.IsOver)
-                ride.SpawnCoin();
+            _customAnimationEvents =
+            [
+                new() { _eventAnimationName = RiverFlow, _eventFunctionName = nameof(Scene16minigame9.SpawnCoin), _customEventTime = CoinEverySeconds / 2 },
+            ],
         });
 
         // The board clears the water for the jump and is back on it as the jump lands.
+        stage.OnChange(() => !ride.IsOver, riding => ride.Invite(TouchKind.Anywhere, riding));
         stage.OnChange(() => actor.IsJumping, jumping =>
         {
             if (jumping)
                 lift.Transform.MoveLocalY(JumpHeight, Scene16Actor.JumpSeconds / 2).With(Ease.OutQuad).Yoyo(2);
         });
-        stage.When(() => ride.HasFallen, () => AudioController.PlaySound("water_landing", StreamGroup.FX));
+        stage.When(() => ride.HasFallen, () =>
+        {
+            AudioController.PlaySound("water_landing", StreamGroup.FX);
+            dad.LetGo();
+            rope.Active = false;
+        });
     }
 
-    static Skrolvan.Layer Layer(SceneObject banks, string piece, Vec3 at, int order, float depth)
+    static Skrolvan.SkrolvanElement Element(SceneObject banks, string piece, Vec3 at, int order, float speedRatio, float[]? spots = null)
     {
         var row = banks.Child(piece);
-        Transform[] pieces = [.. Enumerable.Range(0, 2).Select(i =>
-            row.Picture($"{Art}#{piece}", at + (i * PieceWidth, 0, 0), order, SortLayers.Background).Transform)];
-        return new Skrolvan.Layer { pieces = pieces, pieceWidth = PieceWidth, depth = depth };
+        List<SceneObject> pieces = [.. Enumerable.Range(0, 2).Select(i =>
+        {
+            var each = row.Picture($"{Art}#{piece}", at + (i * PieceWidth, 0, 0), order, SortLayers.Background);
+            foreach (var x in spots ?? [])
+            {
+                var spot = each.Child(ObjectChekerBehaviour.SpawnPointTag, (x, SpotHeight)).Tappable((0.4f, 0.4f)).AsTrigger();
+                (spot.Tag, spot.Layer) = (ObjectChekerBehaviour.SpawnPointTag, Unpicked);
+            }
+            return each;
+        })];
+        return new Skrolvan.SkrolvanElement { Pieces = pieces, SpeedRatio = speedRatio };
+    }
+
+    /// <summary>
+    /// The animals that pop up in the grass of the near bank: the one shown in the ring at the top is this ride's friend, and is met
+    /// more often than the others. A spawner off the right edge sets them on the bank's spots, and a destroyer off the left clears them.
+    /// </summary>
+    static ObjectChekerBehaviour BankAnimals(Stage stage)
+    {
+        var kept = stage.Child("Animals", (0, -40));
+        var candidates = stage.Child("Friends", (40, -40));
+        var friend = stage.Child("GoodAnimals", (-7.2f, 2.3f));
+        friend.Picture($"{Art}#badge-back", order: BankAnimalOrder - 1, layer: SortLayers.Background);
+        friend.Picture($"{Art}#badge-front", order: BankAnimalOrder + 20, layer: SortLayers.Background);
+        friend.Bobbing(0.05f, 2.6f);
+        var chooser = friend.Add(new GoodAnimalsGenerator { animalsList = [.. Kinds.Select(kind => Animal(candidates, kind))], animalsCount = 1 });
+
+        List<SceneObject> spawnable = [.. Kinds.Concat(["frog", "duck"]).Select(kind => Animal(kept, kind))];
+        spawnable.ForEach(animal => animal.Active = false);
+        var spawner = Region(stage, "Spawner", 10.6f).Add(new ObjectChekerBehaviour
+        {
+            goodAnimalExemple = chooser,
+            CheckerState = ObjectChekerBehaviour.Status.spawner,
+            spawnChance = 0.75f,
+            goodSpawnChance = 0.5f,
+            animalsForSpawn = spawnable,
+        });
+        Region(stage, "Destroyer", -10.6f).Add(new ObjectChekerBehaviour { CheckerState = ObjectChekerBehaviour.Status.destroyer });
+        return spawner;
+    }
+
+    /// <summary>A stretch of the near bank just off one edge of the screen, which the spots pass through.</summary>
+    static SceneObject Region(Stage stage, string name, float x)
+    {
+        var region = stage.Child(name, (x, SpotY)).Tappable((1.2f, 3)).AsTrigger();
+        region.Layer = Unpicked;
+        return region;
+    }
+
+    /// <summary>One animal, by its kind, with its feet in the grass; it ducks and pops up once it stands on the bank.</summary>
+    static SceneObject Animal(SceneObject holder, string kind)
+    {
+        var animal = holder.Child(kind);
+        (animal.Tag, animal.Layer) = (kind, Unpicked);
+        animal.Child("Body").Bobbing(0.03f, 1.8f).Scaled(AnimalSize).Picture($"{OffDownTheRiverScene.Art}/animals#{kind}", order: BankAnimalOrder, layer: SortLayers.Background);
+        animal.Tappable((1.1f, 1.4f), (0, 1));
+        animal.Add(new AnimalScript()).Enabled = false;
+        return animal;
     }
 
     static Template Afloat(string name, string art) => new(name, root =>

@@ -21,7 +21,9 @@ static class SwimBackToTheBoardScene
         stage.Picture($"{Art}#ripples", (0, 0.6f), order: 3, SortLayers.Background).Drifting();
         // The river laps over him while he is in it.
         stage.Picture($"{Art}#ripples", (-1, Water - 0.2f), order: 20).Drifting();
-        stage.Picture($"{Art}#near-bank", (0, -4.3f), order: 30, SortLayers.Background);
+        stage.Picture($"{Art}#near-bank-back", (0, -4.3f), order: 28, SortLayers.Background);
+        // The near bank is in front of the water that laps over him.
+        stage.Picture($"{Art}#near-bank", (0, -4.3f), order: 21);
 
         var rider = stage.Child("Rider", (-1, Water)).Tappable((0.8f, 2.6f), (0, 1.3f));
         rider.Picture($"{OffDownTheRiverScene.Art}/scooter#board", (0.9f, -0.1f), order: 10);
@@ -56,6 +58,7 @@ static class SwimBackToTheBoardScene
         });
         // Back on the board, he rises out of the water.
         stage.When(() => controller.HasFinished, () => dad.Transform.MoveLocalY(0.05f, 0.6f));
+        stage.OnChange(() => controller.WaitsForTaps, waiting => controller.Invite(TouchKind.Anywhere, waiting));
         stage.HintWhile(() => controller.WaitsForTaps, stage.Hand("Hint", (0, 0)), patience: 1.5f);
         stage.Voice(dad, "mn_kv-82");
     }

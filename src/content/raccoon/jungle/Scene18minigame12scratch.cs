@@ -6,16 +6,24 @@ using static Mopples.Content.JungleKit;
 namespace Mopples.Content;
 
 /// <summary>
-/// A clearing in the father's jungle. On most visits bricks and piles of stones are in his way, the top ones first; on the second and
-/// fifth he cleans up an overgrown spot with his knife and his maul. When the way is clear he walks on into the jungle.
+/// A clearing in the father's jungle. On most visits vines, bricks and piles of stones are in his way: first the vines, to be cut with a
+/// swipe, then the bricks from the top, and stones that the bushes hide until their turn. On the second and fifth visits he cleans up an
+/// overgrown spot with his knife and his maul. When the way is clear he walks on into the jungle.
 /// </summary>
 static class JungleClearingScene
 {
     const float Back = -2.6f, BrickWidth = 1.4f, BrickHeight = 0.68f;
 
-    enum Kind { Brick, Pile }
+    /// <summary>Where the vines hang from, under the leaves, and the length of each of their links.</summary>
+    const float VineTop = 4.9f, LinkLength = 0.42f;
 
-    readonly record struct Obstacle(Kind Kind, float X, float Y);
+    /// <summary>A layer that no camera sees: what is on it can be met, but never drawn or pressed.</summary>
+    const int Unseen = 2;
+
+    enum Kind { Brick, Pile, Vine }
+
+    /// <summary>For a vine, <paramref name="Y"/> is where it ends below; a pile may stand behind a bush that slides to <paramref name="BushTo"/>.</summary>
+    readonly record struct Obstacle(Kind Kind, float X, float Y, float? BushTo = null);
 
     /// <summary>A wall of bricks, <paramref name="columns"/> wide, standing at <paramref name="x"/>; its rows from the top.</summary>
     static Obstacle[][] Wall(float x, params int[] columns) =>
@@ -25,27 +33,43 @@ static class JungleClearingScene
             .ToArray()),
     ];
 
-    static Obstacle Pile(float x, float y = -3.3f) => new(Kind.Pile, x, y);
+    static Obstacle Pile(float x, float y = -3.3f, float? bushTo = null) => new(Kind.Pile, x, y, bushTo);
 
-    /// <summary>Each layout's rows, in the order that they open: a row becomes tappable when every row before it is cleared.</summary>
+    static Obstacle Vine(float x, float bottom) => new(Kind.Vine, x, bottom);
+
+    /// <summary>
+    /// Each layout's rows, in the order that they open: a row becomes tappable when every row before it is cleared. Vines can be cut at
+    /// any time, and a pile behind a bush is shown when its row opens.
+    /// </summary>
     static readonly Obstacle[][]?[] layouts =
     [
         Wall(0.6f, 3, 3, 4),
         null,
-        [.. Wall(0.6f, 3, 3, 3).Select(Obstacle[] (row, i) => i switch { 0 => [.. row, Pile(-3.2f)], 1 => [.. row, Pile(4.4f)], _ => row })],
-        [[Pile(-0.6f), Pile(2.4f)]],
+        [
+            [Vine(-1.6f, -1.4f), Vine(0.6f, -0.8f), Vine(2.8f, -1.6f)],
+            .. Wall(0.6f, 3, 3).Select(Obstacle[] (row, i) => i == 1 ? [.. row, Pile(4.4f, bushTo: 11)] : row),
+            [Pile(-2.9f, bushTo: -12)],
+        ],
+        [[Vine(0.9f, -2.2f)], [Pile(1.2f, bushTo: 11)]],
         null,
         [
-            .. Wall(-1.2f, 2, 2, 2, 2).Zip(Wall(2.6f, 2, 2, 2, 2), (left, right) => left.Concat(right).ToArray())
+            [Vine(-1.9f, -1.2f), Vine(-0.5f, -0.6f), Vine(2.0f, -1.0f), Vine(3.4f, -1.8f)],
+            .. Wall(-1.2f, 2, 2, 2).Zip(Wall(2.6f, 2, 2, 2), (left, right) => left.Concat(right).ToArray())
                 .Select(Obstacle[] (row, i) => i switch
                 {
-                    0 => [.. row, Pile(-4, -3.5f), Pile(5.6f, -3.5f)],
-                    1 => [.. row, Pile(0.7f, -3.6f)],
-                    2 => [.. row, Pile(-4.4f, -4.4f)],
-                    _ => [.. row, Pile(5.6f, -4.6f), Pile(7.2f, -3.4f)],
+                    0 => [.. row, Pile(-3.4f), Pile(4.8f)],
+                    1 => [.. row, Pile(0.7f, -4.3f, bushTo: -12)],
+                    _ => [.. row, Pile(-2.2f, -4.6f), Pile(4.6f, -4.6f), Pile(7.6f, -4.4f, bushTo: 12)],
                 }),
         ],
     ];
+
+    static readonly ParticleEffect leaves = Particles.Puff with
+    {
+        Name = "Leaves",
+        Burst = 8,
+        Style = Particles.Puff.Style with { Sprites = [Piece("vine-leaf")], Growth = 0, Size = (0.35f, 0.5f), Spin = (-240, 240), Gravity = (0, -4) },
+    };
 
     static readonly (string Sound, Place Place)[] places =
     [
@@ -76,6 +100,8 @@ static class JungleClearingScene
         }).ToArray();
 
         var dad = obstacles.Stand(Cast.RaccoonFather, (-5.6f, -4.7f), Facing.Right, order: 10);
+        stage.Camera.LayerMask = ~(1 << Unseen);
+        Cutter(obstacles);
         var game = obstacles.Add(new Scene12Controller
         {
             _scene18minigame12walk = Scenes.RaccoonDad_6_walk,
@@ -96,26 +122,107 @@ static class JungleClearingScene
         var total = rows.Sum(row => row.Length);
         var left = total;
         var n = 0;
+        var help = new SoundHelp { knife = stage.Picture(Piece("knife"), (-5.6f, 0.9f), order: 40).Hidden() };
+        var vines = new List<LianSpecialEdition>();
         foreach (var row in rows)
         {
+            if (row.Any(obstacle => obstacle.Kind == Kind.Vine))
+                help.lian = help.lian < 0 ? left : help.lian;
+            else
+                help.brick = help.brick < 0 ? left : help.brick;
             foreach (var obstacle in row)
             {
+                if (obstacle.Kind == Kind.Vine)
+                {
+                    vines.Add(Vine(stage, layout, n++, obstacle));
+                    continue;
+                }
                 ObstaclesInJungle made = obstacle.Kind == Kind.Brick ? Brick(layout, n++, obstacle) : Pile(layout, n++, obstacle);
                 made.obstacleCountToOn = left;
                 // What cannot be tapped yet stands in the shade.
                 var look = made.Get<SpriteRenderer>();
                 look.Color = new Color(0.78f, 0.78f, 0.78f);
                 stage.When(() => made.brickOn, () => look.Color = Color.White);
+                if (obstacle.BushTo is { } aside)
+                    Bush(layout, obstacle, left, aside);
             }
             left -= row.Length;
         }
-        layout.Add(new SoundHelp { knife = stage.Picture(Piece("knife"), (-5.6f, -0.6f), order: 40).Hidden(), brick = total });
+        layout.Add(help);
+        layout.Child("Ground", (0, -5.2f)).Tappable((40, 1)).Layer = Unseen;
+
+        // The hand shows the swipe over the first vine still whole, while the knife is up.
+        foreach (var vine in vines)
+        {
+            var middle = vine.Transform.Children[vine.Transform.Children.Count * 2 / 3].Position;
+            var hand = stage.Hand($"Swipe {vine.Owner.Name}", (middle.X, middle.Y - 0.3f), Hands.SwipeRight);
+            stage.HintWhile(() => help.knife.Active && vines.Find(each => !each.isCutted) == vine, hand);
+        }
+    }
+
+    /// <summary>A vine hanging from the leaves: links on hinges, drawn as one line, that sway in the breeze until they are cut.</summary>
+    static LianSpecialEdition Vine(Stage stage, SceneObject layout, int n, Obstacle at)
+    {
+        var rope = layout.Child($"Vine {n}", (at.X, VineTop));
+        var twist = Piece("vine-twist");
+        rope.Add(new PolylineRenderer { Pattern = twist, SortOrder = 60 });
+        rope.Add(new UseLineRenderer { ropeMaterial = twist, width = 0.5f, _scene17minigame11 = Scenes.None });
+        rope.Invite(TouchKind.Stroke);
+        var count = (int)MathF.Round((VineTop - at.Y) / LinkLength);
+        Body? above = null;
+        for (var i = 0; i < count; i++)
+        {
+            var link = rope.Picture(Piece("vine-knot"), (0, -i * LinkLength), order: 42, name: $"Link {i}");
+            link.Tag = RopeCutter.LinkTag;
+            link.Add(new BoxCollider { Size = (0.36f, LinkLength), Offset = (0, -LinkLength / 2) });
+            var body = link.Add(new Body { Mass = 0.2f, Damping = 0.4f, AngularDamping = 0.8f });
+            link.Add(new Hinge { ConnectedBody = above });
+            above = body;
+        }
+        rope.Add(new Breeze { Tip = above!, Phase = n * 0.23f });
+        var vine = rope.Add(new LianSpecialEdition());
+        stage.When(() => vine.isCutted, () => rope.Invite(TouchKind.Stroke, open: false));
+        return vine;
+    }
+
+    /// <summary>A bush in front of a pile, which slides out of the way when the pile's turn comes.</summary>
+    static void Bush(SceneObject layout, Obstacle pile, int turn, float aside)
+    {
+        var bush = layout.Picture(Piece("bush"), (pile.X, pile.Y - 0.35f), order: 56, name: "Bush");
+        bush.Transform.LocalScale = (pile.X > 0 ? 0.85f : -0.85f, 0.85f, 1);
+        bush.Add(new BushController { obstacleCountToOff = turn, mooveTo = aside });
+    }
+
+    /// <summary>The knife under the finger: a small blade that no press finds, with its trail on a child that the camera sees.</summary>
+    static void Cutter(SceneObject parent)
+    {
+        var cutter = parent.Child("Cutter", (0, -20, -1));
+        cutter.Layer = Unseen;
+        cutter.TappableDisc(0.18f).AsTrigger().Get<Collider>().Sweeps = true;
+        cutter.Add(new SoundSource { Group = "FX" });
+        cutter.Child("Trail").Add(new TrailRenderer
+        {
+            Time = 0.25f,
+            Width = 0.22f,
+            EndWidth = 0.02f,
+            Color = Color.Hex(0xF4FBFF),
+            EndColor = Color.Hex(0xB9E4F7),
+            Alpha = 0.85f,
+            SortLayer = SortLayers.Front,
+        });
+        cutter.Add(new RopeCutter
+        {
+            _scene17minigame11 = Scenes.None,
+            _scene18minigame12scratch = Scenes.Scene18minigame12scratch,
+            cutSound = SoundClip.Load("Sounds/NonLanguage/vine-snip"),
+            cutFX = leaves.Once,
+        });
     }
 
     static Brick Brick(SceneObject layout, int n, Obstacle at)
     {
         var brick = layout.Picture(Piece("brick"), (at.X, at.Y), order: 50, name: $"Brick {n}");
-        brick.Add(new BoxCollider { Size = (BrickWidth - 0.05f, BrickHeight - 0.05f), Enabled = false });
+        brick.Add(new BoxCollider { Size = (BrickWidth - 0.05f, BrickHeight - 0.05f), IsTrigger = true, Enabled = false });
         var crack = brick.Picture(Piece("crack"), Vec3.Zero, order: 51);
         crack.Get<SpriteRenderer>().Color = new Color(1, 1, 1, 0);
         var pieces = brick.Child("Pieces");
@@ -134,7 +241,7 @@ static class JungleClearingScene
     static StonesPile Pile(SceneObject layout, int n, Obstacle at)
     {
         var pile = layout.Picture(Piece("pile"), (at.X, at.Y), order: 45, name: $"Stones {n}");
-        pile.Add(new BoxCollider { Size = (2.6f, 1.5f), Offset = (0, 0.7f), Enabled = false });
+        pile.Add(new BoxCollider { Size = (2.6f, 1.5f), Offset = (0, 0.7f), IsTrigger = true, Enabled = false });
         Vec3[] places = [(-0.8f, 0.4f), (0.6f, 0.4f), (-0.2f, 1.1f), (0, 0.1f)];
         var stones = places.Select((place, i) => pile.Picture(Piece($"stone-{i + 1}"), place, order: 44 + i % 2)).ToArray();
         return pile.Add(new StonesPile

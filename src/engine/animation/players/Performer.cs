@@ -53,9 +53,9 @@ public abstract class Performer : Component
 
     internal virtual void Advance(float delta)
     {
-        var (playback, seconds) = (Current, delta * Pace);
+        var (playback, seconds) = (Current, delta * Pace * (Current?.TimeScale ?? 1));
         // Any callback may stop the clip or start another.
-        while (playback is { IsFinished: false } && playback == Current && IsRunning && Pace > 0 && delta > 0
+        while (playback is { IsFinished: false, TimeScale: > 0 } && playback == Current && IsRunning && Pace > 0 && delta > 0
             && playback.RunToNextStop(ref seconds, out var reached))
         {
             if (reached is not null)

@@ -19,16 +19,36 @@ public sealed class Playback
     public bool Loops { get; }
     public float Length => Clip.Length;
 
+    /// <summary>How fast this entry plays, beside its player's own speed: 2 is twice as fast.</summary>
+    public float TimeScale { get; set; } = 1;
+
+    /// <summary>On <see cref="Tracks"/>' second track: how much of its pose shows over the first track's, from 0 to 1.</summary>
+    public float Weight { get; set; } = 1;
+
+    /// <summary>Seconds after the entry before it started that this one takes over, looping or not; 0 waits for the end of a pass.</summary>
+    public float Delay { get; internal set; }
+
+    /// <summary>On the second track: an entry that shows nothing, and fades out what showed before it over <see cref="Mix"/>.</summary>
+    public bool IsEmpty { get; internal init; }
+
+    /// <summary>Seconds over which an empty entry fades out what it follows.</summary>
+    public float Mix { get; internal init; }
+
+    /// <summary>Seconds played since it started, at its own pace and over every pass.</summary>
+    internal float Played { get; set; }
+
     /// <summary>It has played once, and holds its last pose.</summary>
     public bool IsFinished { get; private set; }
 
-    /// <summary>Seconds into the present pass. Setting it skips the events before that moment.</summary>
+    /// <summary>
+    /// Seconds into the present pass. Setting it skips the events before that moment; past the end, a looping entry wraps round.
+    /// </summary>
     public float Time
     {
         get => time;
         set
         {
-            time = Math.Clamp(value, 0, Length);
+            time = Loops && Length > 0 && value >= Length ? value % Length : Math.Clamp(value, 0, Length);
             (nextEvent, IsFinished) = (0, false);
             while (nextEvent < Clip.Events.Count && Clip.Events[nextEvent].Time < time)
                 nextEvent++;

@@ -107,7 +107,19 @@ public sealed class Painter
     /// <summary>Draws with the sprite's pivot at the origin of <paramref name="matrix"/>.</summary>
     public void Draw(Sprite sprite, in Matrix3x2 matrix, Color tint, Blend blend = Blend.Normal)
     {
-        var art = sprite.Art;
+        if (sprite.Art.Tiles is { Length: > 0 } tiles)
+        {
+            foreach (var tile in tiles)
+                Draw(tile, matrix, tint, blend);
+        }
+        else
+        {
+            Draw(sprite.Art, matrix, tint, blend);
+        }
+    }
+
+    void Draw(Art art, in Matrix3x2 matrix, Color tint, Blend blend)
+    {
         var whole = matrix * toPixels;
         if (tint.A <= 0 || !Shows(art.Bounds, whole))
             return;

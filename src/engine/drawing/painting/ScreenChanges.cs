@@ -88,10 +88,15 @@ sealed class ScreenChanges
         pieces.Clear();
         var camerasMoved = cameras != lastCameras;
         IsWhole |= camerasMoved;
-        if (!IsWhole)
+        if (!IsWhole && frame!.KeepsPixels)
         {
-            Compare(pieces);
+            Compare(pieces, untilFirst: false);
             TakeWholeShapes(pieces);
+        }
+        else if (!IsWhole)
+        {
+            // Pixels that are not kept are drawn whole or not at all, so the first change settles it.
+            Compare(pieces, untilFirst: true);
         }
         IsWhole |= pieces.Count > 0 && !frame!.KeepsPixels;
         var redrawn = 0L;
@@ -137,7 +142,7 @@ sealed class ScreenChanges
         return true;
     }
 
-    void Compare(List<SKRectI> pieces)
+    void Compare(List<SKRectI> pieces, bool untilFirst)
     {
         matched.Clear();
         for (var i = 0; i < last.Count; i++)
@@ -150,6 +155,8 @@ sealed class ScreenChanges
                 IsWhole = true;
                 return;
             }
+            if (untilFirst && pieces.Count > 0)
+                return;
             if (!lastPlace.TryGetValue(entry.Key, out var place) || matched[place])
             {
                 Add(pieces, entry.Reach);
@@ -171,7 +178,7 @@ sealed class ScreenChanges
                 Add(pieces, entry.Changed);
             }
         }
-        for (var i = 0; i < last.Count; i++)
+        for (var i = 0; i < last.Count && !(untilFirst && pieces.Count > 0); i++)
         {
             if (!matched[i])
                 Add(pieces, last[i].Reach);

@@ -9,7 +9,7 @@ namespace Mopples.Engine;
 /// </summary>
 static class TextureCache
 {
-    const long Budget = 40 << 20;
+    const long Budget = 24 << 20;
     const int FramesToSettle = 6;
     const int CoarsestLevel = -12;
 
@@ -129,7 +129,7 @@ static class TextureCache
     {
         Rasterised++;
         var density = DensityOf(texture.Level);
-        texture.Pending = Task.Run(() => Texture.Rasterise(texture.Art, density));
+        texture.Pending = Rasteriser.Run(() => Texture.Rasterise(texture.Art, density));
     }
 
     static Raster Adopt(Texture texture, Raster raster)

@@ -4,7 +4,7 @@ namespace Mopples.Engine;
 public enum Masking { None, Inside, Outside }
 
 /// <summary>Something that cameras draw. A subclass only has to say how.</summary>
-public abstract class Renderer : Sorted, ITinted
+public abstract partial class Renderer : Sorted, ITinted
 {
     /// <summary>Multiplies what is drawn.</summary>
     public Color Color { get; set; } = Color.White;

@@ -17,6 +17,9 @@ abstract class Art
 
     public List<Texture> Textures { get; } = [];
 
+    /// <summary>The tiles it is drawn in, if it is too big to be drawn whole; else empty.</summary>
+    public TileArt[] Tiles => field ??= TileArt.Split(this);
+
     /// <summary>Draws in world units, y up, round the pivot. May be called on any thread.</summary>
     public abstract void Draw(SKCanvas canvas);
 }

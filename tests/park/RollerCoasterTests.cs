@@ -1,0 +1,66 @@
+using Carousel_v2;
+
+namespace Mopples.Tests;
+
+public class RollerCoasterTests : GameTest
+{
+    /// <summary>Three carriages on a straight track, far short of its end, with riders that sit and cheer.</summary>
+    RollerCoaster Coaster()
+    {
+        RollerCoaster? coaster = null;
+        StartEngine(stage =>
+        {
+            var track = new BezierPath((-20, 0), [((-10, 0), (10, 0), (20, 0))]);
+            var camera = stage.Camera.Owner.Add(new CameraFollowClamp { boundMin = (-30, -10), boundMax = (30, 10) });
+            var carriages = Enumerable.Range(0, 3).Select(i =>
+            {
+                var carriage = stage.Child($"Carriage {i}");
+                return new RollerCoaster.Carriage
+                {
+                    carriage = carriage.Add(new BezierFollower { Path = track, Distance = 6 - 2 * i }),
+                    animator = carriage.Add(new Animator(("Roll", Clip.Loop(1, (_, _) => { }))).PacedBy("Roll", "Speed")),
+                    actor = carriage.Child("Rider").Add(new Tracks(("idel sidya", Clip.Still), ("falltower_down_cikle", Clip.Still))),
+                };
+            }).ToArray();
+            coaster = stage.Add(new RollerCoaster { mainCamera = camera, carriages = carriages, speedBounds = new() { min = 0.5f, max = 4 } });
+        });
+        RunFrames();
+        return coaster!;
+    }
+
+    void Hold(RollerCoaster coaster, float seconds)
+    {
+        for (var left = seconds; left > 0; left -= Clock.Delta)
+        {
+            coaster.OnTouchDown();
+            RunFrames();
+        }
+        coaster.OnTouchUp();
+    }
+
+    [GameFact]
+    public void TheCoasterNeverStopsSpeedsUpWhileHeldAndTheRidersCheerOnlyWhileFast()
+    {
+        var coaster = Coaster();
+        var lead = coaster.carriages[0].carriage;
+        Run(2);
+        Assert.Equal((0.5f, 0.25f), (coaster.speed, coaster.pitch));
+        Assert.InRange(lead.Distance, 6.8f, 7.1f);
+
+        Hold(coaster, 1.4f);
+        Assert.InRange(coaster.speed, 1.8f, 1.95f);
+        Assert.False(coaster.IsThrilling);
+        coaster.OnTouchDown();
+        Hold(coaster, 4);
+        Assert.Equal((4, 1.5f, true), (coaster.speed, coaster.pitch, coaster.IsThrilling));
+        Assert.All(coaster.carriages, each => Assert.Equal("falltower_down_cikle", each.actor.Upper.Playing));
+
+        // Let go, it slows by 5 a second: still fast after a quarter of a second, calm and slow soon after.
+        Run(0.25f);
+        Assert.True(coaster.IsThrilling);
+        Run(0.5f);
+        Assert.Equal((0.5f, false), (coaster.speed, coaster.IsThrilling));
+        Assert.All(coaster.carriages, each => Assert.Equal(("idel sidya", null), (each.actor.Current!.Name, each.actor.Upper.Playing)));
+        Assert.Equal(4, lead.Distance - coaster.carriages[2].carriage.Distance, 3);
+    }
+}
