@@ -128,9 +128,14 @@ static class TestWorkers
 {
     static readonly Stack<(Process Process, int Ran)> idle = [];
     static int running, finished;
+    static long lastEnded;
 
-    /// <summary>Game tests have run, and none is running now: the run has come to the tests that run alone, or to its end.</summary>
-    public static bool AreDone => Volatile.Read(ref finished) > 0 && Volatile.Read(ref running) == 0;
+    /// <summary>
+    /// Game tests have run, and none has run for a while: the run has come to the tests that run alone, or to its end. A moment between
+    /// two tests does not count.
+    /// </summary>
+    public static bool AreDone => Volatile.Read(ref finished) > 0 && Volatile.Read(ref running) == 0
+        && Environment.TickCount64 - Interlocked.Read(ref lastEnded) > 2000;
 
     public static async Task<TestWorker.Outcome> Run(TestWorker.Request request)
     {
@@ -141,6 +146,7 @@ static class TestWorkers
         }
         finally
         {
+            Interlocked.Exchange(ref lastEnded, Environment.TickCount64);
             Interlocked.Increment(ref finished);
             Interlocked.Decrement(ref running);
         }
