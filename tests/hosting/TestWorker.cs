@@ -123,10 +123,16 @@ public static class TestWorker
     }
 }
 
-/// <summary>Hands each game test to an idle worker, and starts a new one when none is idle or one has run its share.</summary>
+/// <summary>
+/// Hands each game test to an idle worker, and starts a new one when none is idle or one has run its share. Half as many run at once as
+/// there are cores.
+/// </summary>
 static class TestWorkers
 {
     static readonly Stack<(Process Process, int Ran)> idle = [];
+
+    // Half the cores: the playbook's processes take the other half.
+    static readonly SemaphoreSlim workers = new(Math.Max(2, Environment.ProcessorCount / 2));
     static int running, finished;
     static long lastEnded;
 
@@ -139,6 +145,7 @@ static class TestWorkers
 
     public static async Task<TestWorker.Outcome> Run(TestWorker.Request request)
     {
+        await workers.WaitAsync();
         Interlocked.Increment(ref running);
         try
         {
@@ -146,6 +153,7 @@ static class TestWorkers
         }
         finally
         {
+            workers.Release();
             Interlocked.Exchange(ref lastEnded, Environment.TickCount64);
             Interlocked.Increment(ref finished);
             Interlocked.Decrement(ref running);
