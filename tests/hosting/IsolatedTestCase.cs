@@ -1,5 +1,4 @@
-using System.Reflection;
-using System.Runtime.Loader;
+using System.Collections;
 using System.Threading.Tasks;
 using Xunit.Abstractions;
 using Xunit.Sdk;
@@ -7,8 +6,8 @@ using Xunit.Sdk;
 namespace Mopples.Tests;
 
 /// <summary>
-/// Runs a test on fresh copies of our own assemblies, the tests' included, so that no test sees the statics of another. When the test
-/// ends, its game is stopped and emptied.
+/// Runs a test in a <see cref="TestWorker"/> process, on fresh copies of our own assemblies, the tests' included, so that no test sees
+/// the statics of another. When the test ends, its game is stopped and emptied.
 /// </summary>
 public sealed class IsolatedTestCase : XunitTestCase
 {
@@ -21,46 +20,46 @@ public sealed class IsolatedTestCase : XunitTestCase
     public override async Task<RunSummary> RunAsync(
         IMessageSink sink, IMessageBus bus, object[] constructorArguments, ExceptionAggregator aggregator, CancellationTokenSource cancellation)
     {
-        var context = new FreshContext();
-        try
+        var test = new XunitTest(this, DisplayName);
+        var summary = new RunSummary { Total = 1 };
+        bus.QueueMessage(new TestCaseStarting(this));
+        bus.QueueMessage(new TestStarting(test));
+        if (SkipReason is { } skipped)
         {
-            return await new Runner(this, context, constructorArguments, bus, aggregator, cancellation).RunAsync();
+            summary.Skipped = 1;
+            bus.QueueMessage(new TestSkipped(test, skipped));
         }
-        finally
+        else
         {
-            context.StopGame();
+            var row = RowIndex();
+            var outcome = row >= -1
+                ? await TestWorkers.Run(new(TestMethod.TestClass.Class.Name, TestMethod.Method.Name, row))
+                : new TestWorker.Outcome(false, 0, ["RowNotFound"], [$"{DisplayName} is not among the rows of its theory."], [""], [-1], "");
+            summary.Time = (decimal)outcome.Seconds;
+            if (outcome.Passed)
+            {
+                bus.QueueMessage(new TestPassed(test, summary.Time, outcome.Output));
+            }
+            else
+            {
+                summary.Failed = 1;
+                bus.QueueMessage(new TestFailed(test, summary.Time, outcome.Output, outcome.Types, outcome.Messages, outcome.StackTraces,
+                    outcome.Parents));
+            }
         }
+        bus.QueueMessage(new TestFinished(test, summary.Time, ""));
+        bus.QueueMessage(new TestCaseFinished(this, summary.Time, summary.Total, summary.Failed, summary.Skipped));
+        return summary;
     }
 
-    // Contexts are kept to the end of the run. Unloaded, even in sweeps while no game ran and with tiered compilation off, they left the
-    // test process corrupted now and then: arrays in the managed heap had lost their type, or it died of a segmentation fault. Kept
-    // contexts never showed it; they cost memory, some 4 to 6 MB a test, for the code that each keeps.
-    sealed class FreshContext() : AssemblyLoadContext(isCollectible: false)
+    /// <summary>Where this row stands among the theory's data, which the worker reads again; -1 for a fact, -2 if it is not there.</summary>
+    int RowIndex()
     {
-        /// <summary>Empties the game that the test left, if it started one, so that the context keeps only code.</summary>
-        public void StopGame() =>
-            Assemblies.FirstOrDefault(assembly => assembly.GetName().Name == "Mopples.Engine")?.GetType("Mopples.Engine.Game")!
-                .GetMethod("Stop")!.Invoke(null, null);
-
-        protected override Assembly? Load(AssemblyName name) =>
-            name.Name is "playtest" or "Aether.Physics2D" || name.Name!.StartsWith("Mopples.", StringComparison.Ordinal)
-                ? LoadFromAssemblyPath(Path.Combine(AppContext.BaseDirectory, name.Name + ".dll"))
-                : null;
-    }
-
-    sealed class Runner : XunitTestCaseRunner
-    {
-        public Runner(IsolatedTestCase test, FreshContext context, object[] constructorArguments, IMessageBus bus,
-            ExceptionAggregator aggregator, CancellationTokenSource cancellation)
-            : base(test, test.DisplayName, test.SkipReason, constructorArguments, test.TestMethodArguments, bus, aggregator, cancellation)
-        {
-            var assembly = context.LoadFromAssemblyName(TestClass.Assembly.GetName());
-            TestClass = assembly.GetType(TestClass.FullName!)!;
-            TestMethod = (MethodInfo)assembly.ManifestModule.ResolveMethod(TestMethod.MetadataToken)!;
-            TestMethodArguments = [.. TestMethodArguments.Zip(TestMethod.GetParameters(), Translate)];
-        }
-
-        static object Translate(object value, ParameterInfo parameter) =>
-            value is Enum ? Enum.ToObject(Nullable.GetUnderlyingType(parameter.ParameterType) ?? parameter.ParameterType, value) : value;
+        if (TestMethodArguments is not { } row)
+            return -1;
+        var method = TestMethod.Method.ToRuntimeMethod();
+        var index = TestWorker.RowsOf(method).Select((each, at) => (each, at))
+            .FirstOrDefault(candidate => StructuralComparisons.StructuralEqualityComparer.Equals(candidate.each, row), (null!, -2)).at;
+        return index;
     }
 }

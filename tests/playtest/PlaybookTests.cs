@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Runtime.InteropServices;
 using System.Threading.Tasks;
@@ -12,8 +13,11 @@ namespace Mopples.Tests;
 /// </summary>
 public class PlaybookTests
 {
-    /// <summary>Half the cores, so that the tests that run in this process keep the others.</summary>
+    /// <summary>Half the cores while game tests run, so that they keep the others; every core once they are done.</summary>
     static readonly int sideBySide = Math.Max(2, Environment.ProcessorCount / 2);
+
+    static readonly object gate = new();
+    static int playing;
 
     public static IEnumerable<string> Rows()
     {
@@ -44,9 +48,22 @@ public class PlaybookTests
     {
         var rows = Rows().ToList();
         var failures = new List<string>();
-        Parallel.ForEach(rows, new ParallelOptions { MaxDegreeOfParallelism = sideBySide }, row =>
+        // One row at a time to whichever process is free, so that the longest rows, the stories, do not queue behind each other.
+        Parallel.ForEach(Partitioner.Create(rows, EnumerablePartitionerOptions.NoBuffering),
+            new ParallelOptions { MaxDegreeOfParallelism = Math.Max(sideBySide, Environment.ProcessorCount) }, row =>
         {
+            lock (gate)
+            {
+                while (playing >= (TestWorkers.AreDone ? Environment.ProcessorCount : sideBySide))
+                    Monitor.Wait(gate, TimeSpan.FromSeconds(1));
+                playing++;
+            }
             var (code, output, complaints) = Playtest(row);
+            lock (gate)
+            {
+                playing--;
+                Monitor.PulseAll(gate);
+            }
             if (code == 0)
                 return;
             lock (failures)

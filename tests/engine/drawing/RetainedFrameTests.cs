@@ -153,10 +153,15 @@ public sealed class RetainedFrameTests : DrawingTest
     /// Each built scene is played for a while by presses here and there, drawn on a kept picture frame after frame, and now and then
     /// compared with the same frame drawn whole.
     /// </summary>
-    [GameFact]
-    public void WhatChangedDrawnOverTheLastFrameIsExactlyTheWholeFrame()
+    /// <summary>Every scene is played, each by one of four games side by side, so that a new scene costs a quarter of one.</summary>
+    [GameTheory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void WhatChangedDrawnOverTheLastFrameIsExactlyTheWholeFrame(int quarter)
     {
-        const int Frames = 70, ComparedEvery = 5;
+        const int Frames = 70, ComparedEvery = 5, Quarters = 4;
         StartGame(setup => setup with { Seed = 7 });
         RunUntil(() => Journey.IsSettled);
         var info = new SKImageInfo(Width, Height);
@@ -165,7 +170,7 @@ public sealed class RetainedFrameTests : DrawingTest
         var area = SKRectI.Create(Width, Height);
         var random = new Random(7);
         var compared = 0;
-        foreach (var scene in SceneDirector.Names.Skip(1).ToList())
+        foreach (var scene in SceneDirector.Names.Skip(1).Where((_, i) => i % Quarters == quarter).ToList())
         {
             var load = SceneDirector.Load(scene)!;
             RunUntil(() => load.IsDone);
@@ -187,7 +192,7 @@ public sealed class RetainedFrameTests : DrawingTest
                 compared++;
             }
         }
-        Assert.True(compared > 100);
+        Assert.True(compared > 100 / Quarters);
     }
 
     static void AssertSame(SKSurface kept, SKSurface whole, string when)
