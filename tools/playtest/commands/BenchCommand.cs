@@ -78,7 +78,7 @@ static class BenchCommand
         var steps = Sample(QuietFrames, () => Time(Step));
         if (steps.Count == 0)
             steps = [.. frames.Select(frame => frame.Step)];
-        var logic = Mean(steps.Select(step => step.Milliseconds));
+        var logic = walk ? double.NaN : Mean(steps.Select(step => step.Milliseconds));
         // Every byte counts, so that what a scene allocates now and then is not hidden; but a drawing's first seconds may still be
         // making the pictures that its figures' sizes and poses call for.
         var bytes = Mean(frames.Skip(frames.Count / 2).Select(frame => frame.Draw.Bytes)) + Mean(steps.Select(step => step.Bytes));
@@ -91,7 +91,8 @@ static class BenchCommand
 
         void Draw() => Game.Draw(surface.Canvas, SKRectI.Create(Width, Height), kept);
 
-        // Each frame of the walk-through, till it leaves the scene; its steps are the player's, so only the drawing is timed.
+        // Each frame of the walk-through, till it leaves the scene; its steps are the player's, so only the drawing is timed, and
+        // the two columns of the logic say nothing.
         List<(Cost Step, Cost Draw, float Redrawn)> Walked()
         {
             var taken = new List<(Cost Step, Cost Draw, float Redrawn)>();
