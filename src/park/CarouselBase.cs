@@ -66,6 +66,10 @@ public abstract class CarouselBase : Component
         }
     }
 
+    /// <summary>The family member of this ride whose figure the touch picked, while that member can still be tapped; else none.</summary>
+    protected T? TappedRider<T>(Gesture? gesture) where T : Character =>
+        gesture?.Picked?.FindInParents<T>() is { } picked && customers.Contains(picked) && picked.bc2d is { Enabled: true } ? picked : null;
+
     /// <summary>A family member can be tapped on this ride now.</summary>
     public bool WaitsForRider => state == CarouselState.Seat && ParkController.TapAllow;
 

@@ -74,7 +74,7 @@ public class Drakkar : CarouselBase
         switch (state)
         {
             case CarouselState.Seat:
-                if (gesture?.Picked?.FindInParents<Character>() is { } picked && customers.Contains(picked) && picked.bc2d is { Enabled: true })
+                if (TappedRider<Character>(gesture) is { } picked)
                     StartRoutine(WaitingCustomer(picked));
                 break;
             case CarouselState.Play:

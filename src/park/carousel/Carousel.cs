@@ -114,8 +114,7 @@ namespace Carousel_v2.Carusel
                 return;
             if (state == CarouselState.Seat)
             {
-                if (gesture?.Picked?.FindInParents<CarouselCharacter>() is { } picked && customers.Contains(picked)
-                    && picked.bc2d is { Enabled: true })
+                if (TappedRider<CarouselCharacter>(gesture) is { } picked)
                     StartRoutine(WaitingCustomer(picked));
             }
             else if (state == CarouselState.Play)

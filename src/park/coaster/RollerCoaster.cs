@@ -99,8 +99,7 @@ public class RollerCoasterFake : CarouselBase
 
     public override void OnTouchStart(Gesture? gesture)
     {
-        if (ParkController.TapAllow && gesture?.Picked?.FindInParents<Character>() is { } picked && customers.Contains(picked)
-            && picked.bc2d is { Enabled: true })
+        if (ParkController.TapAllow && TappedRider<Character>(gesture) is { } picked)
             StartRoutine(WaitingCustomer(picked));
     }
 

@@ -82,8 +82,7 @@ public class FallTower : CarouselBase
 
     public override void OnTouchStart(Gesture? gesture)
     {
-        if (ParkController.TapAllow && state == CarouselState.Seat
-            && gesture?.Picked?.FindInParents<FallTowerCharacter>() is { } rider && customers.Contains(rider) && rider.bc2d is { Enabled: true })
+        if (ParkController.TapAllow && state == CarouselState.Seat && TappedRider<FallTowerCharacter>(gesture) is { } rider)
             StartRoutine(WaitingCustomer(rider));
     }
 

@@ -37,8 +37,7 @@ public class SlideController : CarouselBase
             return;
         if (currentCustomer is not null && state == CarouselState.Play)
             currentCustomer.Next();
-        else if (state == CarouselState.Seat && gesture?.Picked?.FindInParents<SlideCharacter>() is { } picked && customers.Contains(picked)
-            && picked.bc2d is { Enabled: true })
+        else if (state == CarouselState.Seat && TappedRider<SlideCharacter>(gesture) is { } picked)
         {
             currentCustomer = picked;
             StartRoutine(Slideroutine(picked));

@@ -138,7 +138,7 @@ public class TrainController : CarouselBase
             return;
         if (state == CarouselState.Seat)
         {
-            if (gesture?.Picked?.FindInParents<TrainCharacter>() is { } picked && customers.Contains(picked) && picked.bc2d is { Enabled: true })
+            if (TappedRider<TrainCharacter>(gesture) is { } picked)
                 StartRoutine(WaitingCustomer(picked));
         }
         else if (state == CarouselState.Play)

@@ -64,7 +64,7 @@ public class FerrisWheel : CarouselBase
         {
             case CarouselState.Seat:
                 // One who has boarded cannot be tapped again until the ride is left.
-                if (gesture?.Picked?.FindInParents<Character>() is { } picked && customers.Contains(picked) && picked.bc2d is { Enabled: true })
+                if (TappedRider<Character>(gesture) is { } picked)
                     StartRoutine(WaitingCustomer(picked));
                 break;
             case CarouselState.Stop:
