@@ -1,3 +1,4 @@
+using System.Numerics;
 using SkiaSharp;
 
 namespace Mopples.Tests;
@@ -37,5 +38,55 @@ public class BlitTests : DrawingTest
         Assert.Contains(ours.Pixels, pixel => pixel.Red > 80 && pixel.Red < 250);
         // Skia filters in sixteenths of a pixel.
         Assert.InRange(ours.Bytes.Zip(skias.Bytes, (a, b) => Math.Abs(a - b)).Max(), 0, 16);
+    }
+}
+
+public class BlitExtentsTests
+{
+    static readonly SKColor Behind = new(0x33, 0x66, 0x99);
+
+    /// <summary>
+    /// A sprite's rows are drawn only where its pixels are not clear; what is skipped must be exactly what drawing it all would have
+    /// left as it was, however it is turned, stretched or cut.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 1, 1, 0.3f, 0.7f)]
+    [InlineData(0, 1.37f, 0.81f, 10.5f, 3.25f)]
+    [InlineData(7, 1, 1, 0, 0)]
+    [InlineData(33, 2.2f, 2.2f, 40, -20)]
+    [InlineData(90, 0.6f, 1.1f, 5.1f, 7.9f)]
+    [InlineData(180, -1, 1, 0, 0)]
+    [InlineData(251, 3, 0.4f, -13, 22)]
+    public void SkippingClearPixelsChangesNoPixel(float angle, float scaleX, float scaleY, float x, float y)
+    {
+        using var sprite = new SKBitmap(new SKImageInfo(61, 47, PixelGrid.Format, SKAlphaType.Premul));
+        using (var canvas = new SKCanvas(sprite))
+        using (var paint = new SKPaint { Color = new SKColor(240, 64, 32, 200), IsAntialias = true })
+        {
+            canvas.Clear(SKColors.Transparent);
+            canvas.DrawOval(30, 23, 21, 14, paint);
+            canvas.DrawRect(5, 40, 3, 1, paint);
+        }
+        var grid = new PixelGrid(sprite.GetPixels(), sprite.Width, sprite.Height, sprite.RowBytes / 4);
+        var measured = grid.Measured();
+        Assert.Equal((0, 0), (measured.Extents![0], measured.Extents[1]));
+
+        var matrix = Matrix3x2.CreateTranslation(-30, -23) * Matrix3x2.CreateScale(scaleX, scaleY) * Matrix3x2.CreateRotation(angle * MathF.PI / 180)
+            * Matrix3x2.CreateTranslation(100 + x, 80 + y);
+        var (whole, narrowed) = (Drawn(grid), Drawn(measured));
+        Assert.Contains(whole, pixel => pixel != Behind);
+        Assert.Equal(whole, narrowed);
+
+        uint[] Drawn(PixelGrid source)
+        {
+            using var pixels = new SKBitmap(new SKImageInfo(203, 160, PixelGrid.Format, SKAlphaType.Premul));
+            pixels.Erase(Behind);
+            var target = new PixelGrid(pixels.GetPixels(), pixels.Width, pixels.Height, pixels.RowBytes / 4);
+            var clip = new SKRectI(3, 2, 200, 157);
+            // In two parts, as where a frame is drawn again in pieces.
+            foreach (var part in new[] { clip with { Right = 90 }, clip with { Left = 90 } })
+                new Blit(source, matrix, clip, new Color(1, 0.9f, 0.8f, 0.9f), Blend.Normal).Within(part).Draw(target, 0, 160);
+            return pixels.Pixels.Select(pixel => (uint)pixel).ToArray();
+        }
     }
 }

@@ -19,6 +19,9 @@ readonly unsafe struct Blit
     const int FractionBits = 16;
     const float One = 1 << FractionBits;
 
+    // A row of the target that crosses more of the source's rows than this is not narrowed to where they are not clear.
+    const int MostRowsToNarrowBy = 32;
+
     readonly PixelGrid source;
     readonly Matrix3x2 toSource;
     readonly Ink ink;
@@ -39,6 +42,11 @@ readonly unsafe struct Blit
         Area = SKRectI.Ceiling(SKRect.Intersect(clip, whole), outwards: true);
     }
 
+    Blit(in Blit whole, SKRectI area) => (source, toSource, ink, anchor, Area) = (whole.source, whole.toSource, whole.ink, whole.anchor, area);
+
+    /// <summary>The same sprite, drawn only within <paramref name="clip"/>, which must lie within the target; the very same pixels there.</summary>
+    public Blit Within(SKRectI clip) => new(this, SKRectI.Intersect(clip, Area));
+
     /// <summary>The target's pixels that it may change.</summary>
     public SKRectI Area { get; }
 
@@ -54,6 +62,8 @@ readonly unsafe struct Blit
             var (left, right) = (Area.Left, Area.Right);
             Narrow(ref left, ref right, origin.X, toSource.M11, source.Width);
             Narrow(ref left, ref right, origin.Y, toSource.M12, source.Height);
+            if (left < right && source.Extents is { } extents)
+                NarrowToExtents(ref left, ref right, origin, extents);
             if (left < right)
                 DrawRow(source, target.Row(y), target.Width, left, right, anchor, origin - new Vector2(0.5f), new(toSource.M11, toSource.M12), ink);
         }
@@ -71,6 +81,32 @@ readonly unsafe struct Blit
         var (a, b) = (-start / step, (length - start) / step);
         left = Math.Max(left, (int)MathF.Ceiling(MathF.Min(a, b)));
         right = Math.Min(right, (int)MathF.Ceiling(MathF.Max(a, b)));
+    }
+
+    /// <summary>
+    /// Keeps the x whose samples may reach a pixel that is not clear: the rest would come out clear, and change nothing. A sample at a
+    /// pixel's centre mixes the source's two pixels each way round it, and a pixel is kept to either side for the rounding of its steps.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    void NarrowToExtents(ref int left, ref int right, Vector2 origin, int[] extents)
+    {
+        var (top, bottom) = (origin.Y + left * toSource.M12, origin.Y + (right - 1) * toSource.M12);
+        var firstRow = Math.Max(0, (int)MathF.Floor(MathF.Min(top, bottom) - 0.5f) - 1);
+        var lastRow = Math.Min(source.Height - 1, (int)MathF.Floor(MathF.Max(top, bottom) - 0.5f) + 2);
+        if (lastRow - firstRow > MostRowsToNarrowBy)
+            return;
+        var (start, end) = (int.MaxValue, int.MinValue);
+        for (var y = firstRow; y <= lastRow; y++)
+        {
+            if (extents[2 * y] < extents[2 * y + 1])
+                (start, end) = (Math.Min(start, extents[2 * y]), Math.Max(end, extents[2 * y + 1]));
+        }
+        if (start > end)
+        {
+            right = left;
+            return;
+        }
+        Narrow(ref left, ref right, origin.X - (start - 1.5f), toSource.M11, end - start + 3);
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]

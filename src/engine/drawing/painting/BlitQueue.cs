@@ -12,7 +12,8 @@ sealed class BlitQueue : IThreadPoolWorkItem
     const int Bands = 16;
     const int PixelsWorthSharing = 150_000;
 
-    static readonly int assistants = Math.Clamp(Environment.ProcessorCount / 2 - 1, 0, 3);
+    // Half as many as there are cores, and three at most: on two, the other core helps, as one alone draws a busy frame too slowly.
+    static readonly int assistants = Math.Clamp(Environment.ProcessorCount / 2, 0, 3);
 
     readonly List<Blit> blits = [];
     readonly SKPixmap pixmap = new();

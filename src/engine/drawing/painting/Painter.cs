@@ -456,10 +456,11 @@ public sealed class Painter
             blits.Add(new Blit(pixels, m, clip, tint, blend));
             return;
         }
+        var whole = new Blit(pixels, m, clip, tint, blend);
         foreach (var piece in pieces)
         {
-            if (SKRectI.Intersect(piece, clip) is { Width: > 0, Height: > 0 } part)
-                blits.Add(new Blit(pixels, m, part, tint, blend));
+            if (piece.IntersectsWith(whole.Area))
+                blits.Add(whole.Within(piece));
         }
     }
 

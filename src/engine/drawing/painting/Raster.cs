@@ -16,6 +16,8 @@ sealed class Raster : IDisposable
         (own, Area, ToArt) = (image, SKRect.Create(image.Width, image.Height), toArt);
         using var pixels = image.PeekPixels();
         Pixels = PixelGrid.Of(pixels);
+        if (Pixels.Width > 0)
+            Pixels = Pixels.Measured();
     }
 
     public Raster(Atlas.Page page, SKRect area, Matrix3x2 toArt) => (this.page, Area, ToArt) = (page, area, toArt);
