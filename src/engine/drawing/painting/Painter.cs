@@ -450,13 +450,12 @@ public sealed class Painter
 
     void DrawBlits(PixelGrid pixels, in Matrix3x2 m, Color tint, Blend blend)
     {
-        var clip = canvas.DeviceClipBounds;
+        var whole = new Blit(pixels, m, canvas.DeviceClipBounds, tint, blend);
         if (pieces is null)
         {
-            blits.Add(new Blit(pixels, m, clip, tint, blend));
+            blits.Add(whole);
             return;
         }
-        var whole = new Blit(pixels, m, clip, tint, blend);
         foreach (var piece in pieces)
         {
             if (piece.IntersectsWith(whole.Area))
