@@ -90,3 +90,57 @@ public class BlitExtentsTests
         }
     }
 }
+
+public class BlitSamplingTests
+{
+    /// <summary>
+    /// However a sprite is shrunk, stretched, mirrored or turned, its samples are those of Skia's filtering: neighbours that share two
+    /// rows of the source are picked out of a run of it, and a picked column that is one out shows on fine stripes.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 0.3f, 0.45f)]
+    [InlineData(0, 0.47f, 1)]
+    [InlineData(0, -0.55f, 0.8f)]
+    [InlineData(2, 0.6f, 0.6f)]
+    [InlineData(-3, 1.06f, 1.06f)]
+    [InlineData(0, 2.5f, 1.5f)]
+    public void SamplesMatchSkiasFiltering(float angle, float scaleX, float scaleY)
+    {
+        using var sprite = new SKBitmap(new SKImageInfo(160, 90, PixelGrid.Format, SKAlphaType.Premul));
+        using (var canvas = new SKCanvas(sprite))
+        using (var paint = new SKPaint())
+        {
+            canvas.Clear(new SKColor(250, 230, 40));
+            for (var x = 0; x < sprite.Width; x += 3)
+            {
+                paint.Color = new SKColor((byte)(x * 37), 40, (byte)(255 - x), 255);
+                canvas.DrawRect(x, 0, 1 + x % 2, sprite.Height, paint);
+            }
+        }
+        var matrix = Matrix3x2.CreateTranslation(-80, -45) * Matrix3x2.CreateScale(scaleX, scaleY) * Matrix3x2.CreateRotation(angle * MathF.PI / 180)
+            * Matrix3x2.CreateTranslation(150.3f, 100.6f);
+        var info = new SKImageInfo(300, 200, PixelGrid.Format, SKAlphaType.Premul);
+        using var ours = new SKBitmap(info);
+        using var skias = new SKBitmap(info);
+        ours.Erase(SKColors.Black);
+        skias.Erase(SKColors.Black);
+        var grid = new PixelGrid(sprite.GetPixels(), sprite.Width, sprite.Height, sprite.RowBytes / 4).Measured();
+        new Blit(grid, matrix, new SKRectI(0, 0, 300, 200), Color.White, Blend.Normal).Draw(new PixelGrid(ours.GetPixels(), 300, 200, ours.RowBytes / 4), 0, 200);
+        using (var canvas = new SKCanvas(skias))
+        using (var image = SKImage.FromBitmap(sprite))
+        {
+            canvas.SetMatrix(matrix.ToSkia());
+            canvas.DrawImage(image, 0, 0, new SKSamplingOptions(SKFilterMode.Linear));
+        }
+
+        // Skia filters in sixteenths of a pixel, and its edges may differ by a pixel; so the inside is compared.
+        Matrix3x2.Invert(matrix, out var toSprite);
+        var differences = Enumerable.Range(0, 300 * 200)
+            .Where(i => Vector2.Transform(new(i % 300 + 0.5f, i / 300 + 0.5f), toSprite) is { X: > 4 and < 156, Y: > 4 and < 86 })
+            .Select(i => Difference(ours.GetPixel(i % 300, i / 300), skias.GetPixel(i % 300, i / 300))).ToList();
+        Assert.True(differences.Count > 500);
+        Assert.InRange(differences.Max(), 0, 16);
+
+        static int Difference(SKColor a, SKColor b) => new[] { a.Red - b.Red, a.Green - b.Green, a.Blue - b.Blue }.Max(Math.Abs);
+    }
+}

@@ -1,6 +1,7 @@
 using System.Numerics;
 using System.Runtime.CompilerServices;
 using System.Runtime.Intrinsics;
+using System.Runtime.Intrinsics.X86;
 using SkiaSharp;
 using Lanes = System.Runtime.Intrinsics.Vector256<ushort>;
 using Pixels = System.Runtime.Intrinsics.Vector256<uint>;
@@ -118,6 +119,7 @@ readonly unsafe struct Blit
         var (lastU, lastV) = (((source.Width - 1) << FractionBits) - 1, ((source.Height - 1) << FractionBits) - 1);
         var (spreadU, spreadV) = (Vector256<int>.Indices * du, Vector256<int>.Indices * dv);
         var unscaled = du == One && dv == 0;
+        var windowed = Avx2.IsSupported;
         var offsets = stackalloc int[Batch];
 
         for (var next = left; next < right; next += Batch)
@@ -134,7 +136,13 @@ readonly unsafe struct Blit
             {
                 var us = Vector256.Clamp(Vector256.Create(u) + spreadU, default, Vector256.Create(lastU));
                 var vs = Vector256.Clamp(Vector256.Create(v) + spreadV, default, Vector256.Create(lastV));
-                colours = SampleScattered(source, us, vs, offsets);
+                var (firstColumn, lastColumn) = (Math.Clamp(u, 0, lastU) >> FractionBits, Math.Clamp(u + (Batch - 1) * du, 0, lastU) >> FractionBits);
+                var (column, sourceRow) = (Math.Min(firstColumn, lastColumn), Math.Clamp(v, 0, lastV) >> FractionBits);
+                if (windowed && Math.Abs(lastColumn - firstColumn) < Window - 1 && column + Window <= source.Width
+                    && sourceRow == Math.Clamp(v + (Batch - 1) * dv, 0, lastV) >> FractionBits)
+                    colours = SampleWindow(source, us, vs, column, sourceRow);
+                else
+                    colours = SampleScattered(source, us, vs, offsets);
             }
             if (x != next || next + Batch > right)
                 colours &= Vector256.AndNot(LanesBelow(right - x), LanesBelow(next - x));
@@ -171,6 +179,34 @@ readonly unsafe struct Blit
         return Filter(Vector256.Narrow(a, b), Vector256.Narrow(a >> 32, b >> 32), Vector256.Narrow(c, d), Vector256.Narrow(c >> 32, d >> 32),
             InBothHalves((us >> 8).AsUInt32() & Vector256.Create(0xFFu)), InBothHalves((vs >> 8).AsUInt32() & Vector256.Create(0xFFu)));
     }
+
+    // A batch whose samples lie between the same two rows of the source, within this many of its columns, picks them out of a run.
+    const int Window = 2 * Batch;
+
+    /// <summary>
+    /// Eight samples between the source's row <paramref name="row"/> and the next, whose columns and their right neighbours lie among the
+    /// <see cref="Window"/> that begin at <paramref name="column"/>. Picking them out of two runs is quicker than fetching each.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static Pixels SampleWindow(PixelGrid source, Vector256<int> us, Vector256<int> vs, int column, int row)
+    {
+        var upper = source.Row(row) + column;
+        var lower = upper + source.Stride;
+        var (upperFirst, upperSecond) = (Vector256.Load(upper), Vector256.Load(upper + Batch));
+        var (lowerFirst, lowerSecond) = (Vector256.Load(lower), Vector256.Load(lower + Batch));
+        if ((upperFirst | upperSecond | lowerFirst | lowerSecond) == Pixels.Zero)
+            return Pixels.Zero;
+        var left = ((us >> FractionBits) - Vector256.Create(column)).AsUInt32();
+        var right = left + Vector256<uint>.One;
+        return Filter(Pick(upperFirst, upperSecond, left), Pick(upperFirst, upperSecond, right), Pick(lowerFirst, lowerSecond, left),
+            Pick(lowerFirst, lowerSecond, right),
+            InBothHalves((us >> 8).AsUInt32() & Vector256.Create(0xFFu)), InBothHalves((vs >> 8).AsUInt32() & Vector256.Create(0xFFu)));
+    }
+
+    /// <summary>The pixels at <paramref name="places"/>, from 0 to 15, of sixteen in a row.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static Pixels Pick(Pixels first, Pixels second, Pixels places) => Vector256.ConditionalSelect(
+        Vector256.GreaterThan(places, Vector256.Create((uint)Batch - 1)), Avx2.PermuteVar8x32(second, places), Avx2.PermuteVar8x32(first, places));
 
     /// <summary>Four pixels, each with its right neighbour.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
