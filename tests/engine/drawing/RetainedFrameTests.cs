@@ -104,6 +104,41 @@ public sealed class RetainedFrameTests : DrawingTest
     }
 
     /// <summary>
+    /// A picture in slow motion is drawn again each time it has moved a quarter of a pixel, not every frame; a single small step is
+    /// shown at once, and so is where it comes to rest. The pieces drawn again match the frame drawn whole all the while.
+    /// </summary>
+    [GameFact]
+    public void ASlowMotionIsDrawnAgainOnceItHasMovedAQuarterOfAPixel()
+    {
+        SceneObject tile = null!;
+        StartOnPaper(stage => tile = Tile(stage, Blue));
+        var info = new SKImageInfo(Width, Height);
+        using SKSurface kept = SKSurface.Create(info), whole = SKSurface.Create(info);
+        var frame = new RetainedFrame();
+        var area = SKRectI.Create(Width, Height);
+        Game.Step();
+        Game.Draw(kept.Canvas, area, frame, live: false);
+
+        bool StepAndDraw(Vec3 move)
+        {
+            tile.Transform.Position += move;
+            Game.Step();
+            Game.Draw(kept.Canvas, area, frame, live: false);
+            Game.Draw(whole.Canvas, area);
+            AssertSame(kept, whole, $"at {tile.Transform.Position.X}");
+            return frame.Redrawn.Count > 0;
+        }
+
+        // A unit is 27 pixels here, so each step is a twentieth of a pixel: the first is shown, and then every fifth.
+        var drifting = (0.002f, 0f, 0f);
+        Assert.Equal(8, Enumerable.Range(0, 40).Count(_ => StepAndDraw(drifting)));
+        Assert.False(StepAndDraw(Vec3.Zero));
+        Assert.True(StepAndDraw(Vec3.Zero));
+        Assert.False(StepAndDraw(Vec3.Zero));
+        Assert.True(StepAndDraw(drifting));
+    }
+
+    /// <summary>
     /// What lies behind the default layer is kept on a picture of its own and copied back where the figures in front moved; it is drawn
     /// again only where it changed itself.
     /// </summary>

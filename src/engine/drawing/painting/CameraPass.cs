@@ -117,7 +117,9 @@ sealed class CameraPass(Painter painter, ScreenChanges changes)
     void DrawWhole(Renderer renderer)
     {
         painter.Place = renderer.Transform.FlatMatrix;
+        painter.Steadies(renderer.Shown ??= new());
         Guard.Run((renderer, painter), static job => job.renderer.Draw(job.painter));
+        painter.Steadies(null);
     }
 
     void DrawMasked(Renderer renderer)

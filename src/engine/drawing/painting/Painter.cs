@@ -38,6 +38,7 @@ public sealed class Painter
     SKCanvas canvas = null!;
     PainterPass pass;
     ScreenChanges? recorder;
+    ShownPlaces? shown;
     object? printedKey, segmentKey;
     int segmentPart;
     int cameraSlot;
@@ -96,6 +97,13 @@ public sealed class Painter
     // Only Skia can reach a layer's pixels, or follow a clip that is not a plain rectangle or the pieces being mended.
     bool CanBlit => canBlit && savesUnderLayer is null && innerClips == 0 && (canvas.IsClipRect || pieces is not null);
 
+    /// <summary>Until it is called again, the pictures drawn are steadied by <paramref name="places"/>, which are counted from the first.</summary>
+    internal void Steadies(ShownPlaces? places)
+    {
+        shown = places;
+        places?.Rewind();
+    }
+
     /// <summary>Stretches the sprite's bounds over <paramref name="area"/>.</summary>
     public void Draw(Sprite sprite, Rect area, Color tint)
     {
@@ -121,6 +129,11 @@ public sealed class Painter
     void Draw(Art art, in Matrix3x2 matrix, Color tint, Blend blend)
     {
         var whole = matrix * toPixels;
+        if (shown is not null)
+        {
+            var (world, shownTint) = shown.Steady(art, matrix * Place, tint, view, Clock.Frame);
+            (whole, tint) = (world * view, shownTint);
+        }
         if (tint.A <= 0 || !Shows(art.Bounds, whole))
             return;
         if (pass == PainterPass.Survey)
@@ -242,8 +255,9 @@ public sealed class Painter
 
     public void EndLayer()
     {
+        // What the layer or save does was summed up where it began.
         if (Printing)
-            Mix(6);
+            Mix((ulong)6);
         canvas.Restore();
         if (canvas.SaveCount <= savesUnderLayer)
             savesUnderLayer = null;
@@ -485,10 +499,12 @@ public sealed class Painter
         Mix(toPixels);
     }
 
+    // A picture's pixels follow from it and where it lies on the screen alone, whatever the matrix that its renderer set.
     void Mix(long serial, in Matrix3x2 m, Color tint, int blend)
     {
         Mix((ulong)serial);
-        Mix(9, m.M11, m.M12, m.M21, m.M22, m.M31, m.M32);
+        Mix((ulong)9);
+        Mix(m);
         Mix(tint);
         Mix((ulong)blend);
     }

@@ -17,6 +17,9 @@ public abstract partial class Renderer : Sorted, ITinted
 
     public Masking Masking { get; set; }
 
+    /// <summary>Where its pictures were last shown, so that slow motions redraw seldom.</summary>
+    [NotCopied] internal ShownPlaces? Shown;
+
     /// <summary>The box round what it draws, in its object's space; empty if it does not know.</summary>
     public virtual Rect LocalBounds => default;
 
