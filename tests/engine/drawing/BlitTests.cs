@@ -67,7 +67,7 @@ public class BlitExtentsTests
             canvas.DrawOval(30, 23, 21, 14, paint);
             canvas.DrawRect(5, 40, 3, 1, paint);
         }
-        var grid = new PixelGrid(sprite.GetPixels(), sprite.Width, sprite.Height, sprite.RowBytes / 4);
+        var grid = Pixels.Of(sprite);
         var measured = grid.Measured();
         Assert.Equal((0, 0), (measured.Extents![0], measured.Extents[1]));
 
@@ -81,7 +81,7 @@ public class BlitExtentsTests
         {
             using var pixels = new SKBitmap(new SKImageInfo(203, 160, PixelGrid.Format, SKAlphaType.Premul));
             pixels.Erase(Behind);
-            var target = new PixelGrid(pixels.GetPixels(), pixels.Width, pixels.Height, pixels.RowBytes / 4);
+            var target = Pixels.Of(pixels);
             var clip = new SKRectI(3, 2, 200, 157);
             // In two parts, as where a frame is drawn again in pieces.
             foreach (var part in new[] { clip with { Right = 90 }, clip with { Left = 90 } })
@@ -124,8 +124,8 @@ public class BlitSamplingTests
         using var skias = new SKBitmap(info);
         ours.Erase(SKColors.Black);
         skias.Erase(SKColors.Black);
-        var grid = new PixelGrid(sprite.GetPixels(), sprite.Width, sprite.Height, sprite.RowBytes / 4).Measured();
-        new Blit(grid, matrix, new SKRectI(0, 0, 300, 200), Color.White, Blend.Normal).Draw(new PixelGrid(ours.GetPixels(), 300, 200, ours.RowBytes / 4), 0, 200);
+        var grid = Pixels.Of(sprite).Measured();
+        new Blit(grid, matrix, new SKRectI(0, 0, 300, 200), Color.White, Blend.Normal).Draw(Pixels.Of(ours), 0, 200);
         using (var canvas = new SKCanvas(skias))
         using (var image = SKImage.FromBitmap(sprite))
         {
@@ -143,4 +143,10 @@ public class BlitSamplingTests
 
         static int Difference(SKColor a, SKColor b) => new[] { a.Red - b.Red, a.Green - b.Green, a.Blue - b.Blue }.Max(Math.Abs);
     }
+}
+
+static class Pixels
+{
+    /// <summary>A view of the bitmap's pixels, valid while it lives.</summary>
+    public static PixelGrid Of(SKBitmap bitmap) => new(bitmap.GetPixels(), bitmap.Width, bitmap.Height, bitmap.RowBytes / sizeof(uint));
 }

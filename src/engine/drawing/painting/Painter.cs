@@ -128,11 +128,15 @@ public sealed class Painter
 
     void Draw(Art art, in Matrix3x2 matrix, Color tint, Blend blend)
     {
-        var whole = matrix * toPixels;
-        if (shown is not null)
+        Matrix3x2 whole;
+        if (shown is null)
         {
-            var (world, shownTint) = shown.Steady(art, matrix * Place, tint, view, Clock.Frame);
-            (whole, tint) = (world * view, shownTint);
+            whole = matrix * toPixels;
+        }
+        else
+        {
+            (var world, tint) = shown.Steady(art, matrix * Place, tint, view, Clock.Frame);
+            whole = world * view;
         }
         if (tint.A <= 0 || !Shows(art.Bounds, whole))
             return;
