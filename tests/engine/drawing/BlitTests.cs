@@ -69,7 +69,7 @@ public class BlitExtentsTests
         }
         var grid = Pixels.Of(sprite);
         var measured = grid.Measured();
-        Assert.Equal((0, 0), (measured.Extents![0], measured.Extents[1]));
+        Assert.True(measured.Extents!.Row(0) is var (start, end) && start > end);
 
         var matrix = Matrix3x2.CreateTranslation(-30, -23) * Matrix3x2.CreateScale(scaleX, scaleY) * Matrix3x2.CreateRotation(angle * MathF.PI / 180)
             * Matrix3x2.CreateTranslation(100 + x, 80 + y);
@@ -87,6 +87,38 @@ public class BlitExtentsTests
             foreach (var part in new[] { clip with { Right = 90 }, clip with { Left = 90 } })
                 new Blit(source, matrix, clip, new Color(1, 0.9f, 0.8f, 0.9f), Blend.Normal).Within(part).Draw(target, 0, 160);
             return pixels.Pixels.Select(pixel => (uint)pixel).ToArray();
+        }
+    }
+}
+
+public class RowExtentsTests
+{
+    /// <summary>Every run of rows, of every length up to the longest that is looked up, against a plain count; some rows are clear.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(5)]
+    [InlineData(97)]
+    public void ARunsExtentsAreThoseOfAllItsRows(int height)
+    {
+        var random = new Random(height);
+        var rows = new int[2 * height];
+        for (var y = 0; y < height; y++)
+        {
+            var start = random.Next(50);
+            (rows[2 * y], rows[2 * y + 1]) = random.Next(4) == 0 ? (0, 0) : (start, start + 1 + random.Next(50));
+        }
+        var extents = new RowExtents(rows);
+        for (var first = 0; first < height; first++)
+        {
+            for (var last = first; last < Math.Min(height, first + RowExtents.LongestRun); last++)
+            {
+                var filled = Enumerable.Range(first, last - first + 1).Where(y => rows[2 * y] < rows[2 * y + 1]).ToList();
+                var (start, end) = extents.Of(first, last);
+                if (filled.Count == 0)
+                    Assert.True(start > end, $"rows {first} to {last} are clear");
+                else
+                    Assert.Equal((filled.Min(y => rows[2 * y]), filled.Max(y => rows[2 * y + 1])), (start, end));
+            }
         }
     }
 }

@@ -21,10 +21,12 @@ readonly unsafe struct Blit
     const float One = 1 << FractionBits;
 
     // A row of the target that crosses more of the source's rows than this is not narrowed to where they are not clear.
-    const int MostRowsToNarrowBy = 32;
+    const int MostRowsToNarrowBy = RowExtents.LongestRun;
 
     readonly PixelGrid source;
     readonly Matrix3x2 toSource;
+    // How many of the target's pixels a step of one of the source's takes, across and down, along a row; zero for none.
+    readonly float perColumn, perRow;
     readonly Ink ink;
 
     // Where the fixed-point steps along a row start, whatever the clip, so that a part drawn alone matches the same part of the whole.
@@ -38,12 +40,16 @@ readonly unsafe struct Blit
         (this.source, ink) = (source, new Ink(tint, blend));
         if (!Matrix3x2.Invert(matrix, out toSource))
             return;
+        (perColumn, perRow) = (Reciprocal(toSource.M11), Reciprocal(toSource.M12));
         var whole = new Rect(0, 0, source.Width, source.Height).Under(matrix).ToSkia();
         anchor = (int)MathF.Floor(whole.Left);
         Area = SKRectI.Ceiling(SKRect.Intersect(clip, whole), outwards: true);
     }
 
-    Blit(in Blit whole, SKRectI area) => (source, toSource, ink, anchor, Area) = (whole.source, whole.toSource, whole.ink, whole.anchor, area);
+    Blit(in Blit whole, SKRectI area) => (source, toSource, perColumn, perRow, ink, anchor, Area) =
+        (whole.source, whole.toSource, whole.perColumn, whole.perRow, whole.ink, whole.anchor, area);
+
+    static float Reciprocal(float step) => MathF.Abs(step) < Maths.Tiny ? 0 : 1 / step;
 
     /// <summary>The same sprite, drawn only within <paramref name="clip"/>, which must lie within the target; the very same pixels there.</summary>
     public Blit Within(SKRectI clip) => new(this, SKRectI.Intersect(clip, Area));
@@ -61,8 +67,8 @@ readonly unsafe struct Blit
         {
             var origin = Vector2.Transform(new(0.5f, y + 0.5f), toSource);
             var (left, right) = (Area.Left, Area.Right);
-            Narrow(ref left, ref right, origin.X, toSource.M11, source.Width);
-            Narrow(ref left, ref right, origin.Y, toSource.M12, source.Height);
+            Narrow(ref left, ref right, origin.X, perColumn, source.Width);
+            Narrow(ref left, ref right, origin.Y, perRow, source.Height);
             if (left < right && source.Extents is { } extents)
                 NarrowToExtents(ref left, ref right, origin, extents);
             if (left < right)
@@ -70,16 +76,16 @@ readonly unsafe struct Blit
         }
     }
 
-    /// <summary>Keeps the x for which <c>start + x * step</c> lies within 0 and <paramref name="length"/>.</summary>
+    /// <summary>Keeps the x for which <c>start + x / perStep</c> lies within 0 and <paramref name="length"/>; a zero step stays put.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    static void Narrow(ref int left, ref int right, float start, float step, int length)
+    static void Narrow(ref int left, ref int right, float start, float perStep, int length)
     {
-        if (MathF.Abs(step) < Maths.Tiny)
+        if (perStep == 0)
         {
             right = start >= 0 && start < length ? right : left;
             return;
         }
-        var (a, b) = (-start / step, (length - start) / step);
+        var (a, b) = (-start * perStep, (length - start) * perStep);
         left = Math.Max(left, (int)MathF.Ceiling(MathF.Min(a, b)));
         right = Math.Min(right, (int)MathF.Ceiling(MathF.Max(a, b)));
     }
@@ -89,25 +95,20 @@ readonly unsafe struct Blit
     /// pixel's centre mixes the source's two pixels each way round it, and a pixel is kept to either side for the rounding of its steps.
     /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    void NarrowToExtents(ref int left, ref int right, Vector2 origin, int[] extents)
+    void NarrowToExtents(ref int left, ref int right, Vector2 origin, RowExtents extents)
     {
         var (top, bottom) = (origin.Y + left * toSource.M12, origin.Y + (right - 1) * toSource.M12);
         var firstRow = Math.Max(0, (int)MathF.Floor(MathF.Min(top, bottom) - 0.5f) - 1);
         var lastRow = Math.Min(source.Height - 1, (int)MathF.Floor(MathF.Max(top, bottom) - 0.5f) + 2);
-        if (lastRow - firstRow > MostRowsToNarrowBy)
+        if (lastRow - firstRow >= MostRowsToNarrowBy)
             return;
-        var (start, end) = (int.MaxValue, int.MinValue);
-        for (var y = firstRow; y <= lastRow; y++)
-        {
-            if (extents[2 * y] < extents[2 * y + 1])
-                (start, end) = (Math.Min(start, extents[2 * y]), Math.Max(end, extents[2 * y + 1]));
-        }
+        var (start, end) = extents.Of(firstRow, lastRow);
         if (start > end)
         {
             right = left;
             return;
         }
-        Narrow(ref left, ref right, origin.X - (start - 1.5f), toSource.M11, end - start + 3);
+        Narrow(ref left, ref right, origin.X - (start - 1.5f), perColumn, end - start + 3);
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]

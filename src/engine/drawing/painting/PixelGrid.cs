@@ -1,3 +1,4 @@
+using System.Numerics;
 using SkiaSharp;
 
 namespace Mopples.Engine;
@@ -8,11 +9,8 @@ readonly unsafe record struct PixelGrid(nint Start, int Width, int Height, int S
 {
     public static readonly SKColorType Format = SKImageInfo.PlatformColorType;
 
-    /// <summary>
-    /// Where each row's pixels that are not wholly clear begin and end, two numbers to a row, the end past the last; a clear row begins
-    /// where it ends. Null if not known.
-    /// </summary>
-    public int[]? Extents { get; init; }
+    /// <summary>Where each row's and each run of rows' pixels that are not wholly clear begin and end. Null if not known.</summary>
+    public RowExtents? Extents { get; init; }
 
     /// <summary>Empty unless the pixels are in <see cref="Format"/>.</summary>
     public static PixelGrid Of(SKPixmap? pixels) =>
@@ -30,6 +28,53 @@ readonly unsafe record struct PixelGrid(nint Start, int Width, int Height, int S
             var first = row.IndexOfAnyExcept(0u);
             (extents[2 * y], extents[2 * y + 1]) = first < 0 ? (0, 0) : (first, row.LastIndexOfAnyExcept(0u) + 1);
         }
-        return this with { Extents = extents };
+        return this with { Extents = new RowExtents(extents) };
+    }
+}
+
+/// <summary>
+/// Where a picture's pixels that are not wholly clear begin and end, in a row or in a run of up to <see cref="LongestRun"/> rows.
+/// Each run's are found in two looks, as each power of two's are kept.
+/// </summary>
+sealed class RowExtents
+{
+    public const int LongestRun = 64;
+
+    // Level k holds, for each row, the first and past the last of the rows from it on, 2^k of them; a clear run begins past its end.
+    readonly int[][] levels;
+
+    /// <param name="rows">Two numbers to a row, the first and past the last pixel that is not clear; a clear row begins where it ends.</param>
+    public RowExtents(int[] rows)
+    {
+        var height = rows.Length / 2;
+        var count = 1;
+        while (count < 7 && 1 << count <= Math.Min(height, LongestRun))
+            count++;
+        levels = new int[count][];
+        levels[0] = new int[rows.Length];
+        for (var y = 0; y < height; y++)
+        {
+            var clear = rows[2 * y] >= rows[2 * y + 1];
+            (levels[0][2 * y], levels[0][2 * y + 1]) = clear ? (int.MaxValue, int.MinValue) : (rows[2 * y], rows[2 * y + 1]);
+        }
+        for (var k = 1; k < count; k++)
+        {
+            var (below, level, half) = (levels[k - 1], levels[k] = new int[rows.Length], 1 << (k - 1));
+            for (var y = 0; y + 2 * half <= height; y++)
+                (level[2 * y], level[2 * y + 1]) = (Math.Min(below[2 * y], below[2 * (y + half)]), Math.Max(below[2 * y + 1], below[2 * (y + half) + 1]));
+        }
+    }
+
+    /// <summary>The first and past the last of the row's pixels that are not clear; the first lies past the last if all are.</summary>
+    public (int Start, int End) Row(int y) => Of(y, y);
+
+    /// <summary>The first and past the last pixel that is not clear of the rows from <paramref name="first"/> to <paramref name="last"/>.</summary>
+    public (int Start, int End) Of(int first, int last)
+    {
+        var k = Math.Min(levels.Length - 1, 31 - BitOperations.LeadingZeroCount((uint)(last - first + 1)));
+        var (level, second) = (levels[k], last + 1 - (1 << k));
+        if (second - first > 1 << k)
+            throw new ArgumentOutOfRangeException(nameof(last), "A run of rows too long to look up.");
+        return (Math.Min(level[2 * first], level[2 * second]), Math.Max(level[2 * first + 1], level[2 * second + 1]));
     }
 }
