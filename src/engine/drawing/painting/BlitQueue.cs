@@ -16,6 +16,9 @@ sealed class BlitQueue : IThreadPoolWorkItem
     static readonly int assistants = Math.Clamp(Environment.ProcessorCount / 2, 0, 3);
 
     readonly List<Blit> blits = [];
+    // Pieces to be copied from the underlay before the sprites are drawn over them.
+    PixelGrid underlay;
+    List<SKRectI>? underlayPieces;
     readonly SKPixmap pixmap = new();
     PixelGrid target;
     int queuedPixels;
@@ -29,6 +32,20 @@ sealed class BlitQueue : IThreadPoolWorkItem
         Flush();
         target = canvas.Surface?.PeekPixels(pixmap) == true ? PixelGrid.Of(pixmap) : default;
         return Blit.CanDrawOn(target);
+    }
+
+    /// <summary>
+    /// Before anything is drawn, <paramref name="pieces"/> take the pixels of <paramref name="from"/>, which has the target's size: band by
+    /// band, just before the sprites are drawn over them, while those rows are still at hand.
+    /// </summary>
+    public void Underlay(PixelGrid from, List<SKRectI> pieces)
+    {
+        (underlay, underlayPieces) = (from, pieces);
+        foreach (var piece in pieces)
+        {
+            queuedPixels += piece.Width * piece.Height;
+            (firstRow, endRow) = (Math.Min(firstRow, piece.Top), Math.Max(endRow, piece.Bottom));
+        }
     }
 
     public void Add(in Blit blit)
@@ -52,11 +69,12 @@ sealed class BlitQueue : IThreadPoolWorkItem
             for (var spinner = new SpinWait(); Volatile.Read(ref bandsDone) < Bands;)
                 spinner.SpinOnce(sleep1Threshold: -1);
         }
-        else if (blits.Count > 0)
+        else if (blits.Count > 0 || underlayPieces is not null)
         {
             DrawRows(firstRow, endRow);
         }
         blits.Clear();
+        underlayPieces = null;
         (queuedPixels, firstRow, endRow) = (0, int.MaxValue, 0);
     }
 
@@ -72,7 +90,19 @@ sealed class BlitQueue : IThreadPoolWorkItem
 
     void DrawRows(int top, int bottom)
     {
+        if (underlayPieces is not null)
+            CopyUnderlay(top, bottom);
         foreach (ref readonly var blit in CollectionsMarshal.AsSpan(blits))
             blit.Draw(target, top, bottom);
+    }
+
+    unsafe void CopyUnderlay(int top, int bottom)
+    {
+        foreach (var piece in CollectionsMarshal.AsSpan(underlayPieces))
+        {
+            var bytes = piece.Width * sizeof(uint);
+            for (var y = Math.Max(top, piece.Top); y < Math.Min(bottom, piece.Bottom); y++)
+                Buffer.MemoryCopy(underlay.Row(y) + piece.Left, target.Row(y) + piece.Left, bytes, bytes);
+        }
     }
 }

@@ -55,7 +55,6 @@ public static class Compositor
         if (changes.BackdropPieces.Count > 0)
             Compose(behind.Canvas, area, PainterPass.Draw, mend: true, Layering.Backdrop);
         backdropIsKept = true;
-        CopyPieces(backdropPixels, pixels, changes.Pieces);
         Compose(canvas, area, PainterPass.Draw, mend: true, Layering.OverBackdrop);
     }
 
@@ -99,7 +98,11 @@ public static class Compositor
         var saved = canvas.Save();
         canvas.ResetMatrix();
         canvas.ClipRect(kind == PainterPass.Draw ? area : SKRect.Empty);
-        painter.Begin(canvas, kind, !mend ? null : layering == Layering.Backdrop ? changes.BackdropPieces : changes.Pieces);
+        // Over the backdrop, the pieces take a copy of it before the rest is drawn on them.
+        var underlay = layering == Layering.OverBackdrop ? PixelGrid.Of(backdropPixels) : default;
+        if (!painter.Begin(canvas, kind, !mend ? null : layering == Layering.Backdrop ? changes.BackdropPieces : changes.Pieces, underlay)
+            && layering == Layering.OverBackdrop)
+            CopyPieces(backdropPixels, pixels, changes.Pieces);
         (pass.Prints, pass.Mends) = (kind == PainterPass.Print, mend);
         changes.Drawing = layering;
         changes.Rewind();
@@ -110,7 +113,6 @@ public static class Compositor
         while (first > 0 && cameras[first].Background is null)
             first--;
         var background = ((first < cameras.Count ? cameras[first].Background : null) ?? Color.Black).ToSkia().WithAlpha(255);
-        // Over the backdrop, the pieces hold a copy of it.
         if (!mend)
             canvas.Clear(background);
         else if (layering != Layering.OverBackdrop)

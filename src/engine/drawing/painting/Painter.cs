@@ -385,8 +385,16 @@ public sealed class Painter
     }
 
     /// <param name="mended">The canvas is clipped to these pieces, which do not overlap.</param>
-    internal void Begin(SKCanvas target, PainterPass kind, List<SKRectI>? mended = null) =>
+    /// <param name="underlay">The pixels, of the target's size, that the pieces are to take before anything is drawn on them.</param>
+    /// <returns>Whether the pieces take the underlay's pixels; if not, they must be given them before anything is drawn.</returns>
+    internal bool Begin(SKCanvas target, PainterPass kind, List<SKRectI>? mended = null, PixelGrid underlay = default)
+    {
         (canvas, pass, canBlit, savesUnderLayer, pieces, innerClips) = (target, kind, kind == PainterPass.Draw && blits.Aim(target), null, mended, 0);
+        if (!canBlit || mended is null || underlay.Width == 0)
+            return false;
+        blits.Underlay(underlay, mended);
+        return true;
+    }
 
     /// <summary>Until <see cref="EndClip"/>, nothing is drawn outside the shape in <see cref="Place"/>.</summary>
     internal void ClipInside(SKRoundRect shape, ulong look)
