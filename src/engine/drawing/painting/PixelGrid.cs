@@ -1,4 +1,6 @@
+using System.Diagnostics;
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Mopples.Engine;
@@ -69,12 +71,12 @@ sealed class RowExtents
     public (int Start, int End) Row(int y) => Of(y, y);
 
     /// <summary>The first and past the last pixel that is not clear of the rows from <paramref name="first"/> to <paramref name="last"/>.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public (int Start, int End) Of(int first, int last)
     {
         var k = Math.Min(levels.Length - 1, 31 - BitOperations.LeadingZeroCount((uint)(last - first + 1)));
         var (level, second) = (levels[k], last + 1 - (1 << k));
-        if (second - first > 1 << k)
-            throw new ArgumentOutOfRangeException(nameof(last), "A run of rows too long to look up.");
+        Debug.Assert(second - first <= 1 << k, "A run of rows too long to look up.");
         return (Math.Min(level[2 * first], level[2 * second]), Math.Max(level[2 * first + 1], level[2 * second + 1]));
     }
 }
