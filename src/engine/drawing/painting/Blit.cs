@@ -46,8 +46,11 @@ readonly unsafe struct Blit
         Area = SKRectI.Ceiling(SKRect.Intersect(clip, whole), outwards: true);
     }
 
-    Blit(in Blit whole, SKRectI area) => (source, toSource, perColumn, perRow, ink, anchor, Area) =
-        (whole.source, whole.toSource, whole.perColumn, whole.perRow, whole.ink, whole.anchor, area);
+    Blit(in Blit whole, SKRectI area)
+    {
+        this = whole;
+        Area = area;
+    }
 
     static float Reciprocal(float step) => MathF.Abs(step) < Maths.Tiny ? 0 : 1 / step;
 

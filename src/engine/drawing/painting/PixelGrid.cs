@@ -50,7 +50,7 @@ sealed class RowExtents
     {
         var height = rows.Length / 2;
         var count = 1;
-        while (count < 7 && 1 << count <= Math.Min(height, LongestRun))
+        while (1 << count <= Math.Min(height, LongestRun))
             count++;
         levels = new int[count][];
         levels[0] = new int[rows.Length];
