@@ -1,5 +1,6 @@
 using Mopples.Content;
 using Mopples.Playtest;
+using SkiaSharp;
 using Zelq;
 using Zelq.Audio;
 
@@ -20,6 +21,41 @@ public class MenuTests : GameTest
         Go(player, "BackButton", Scenes.MainMenu);
         Assert.False(player.CanReach("PauseButton"));
         Assert.Equal(true, Assert.Single(Take("sound", "GameBackground"))["loop"]);
+    }
+
+    [GameFact]
+    public void TheMainMenuLeftAloneComesToRestAndAMoveOfThePointerWakesIt()
+    {
+        using var player = Launch();
+        using var surface = SKSurface.Create(new SKImageInfo(480, 270));
+        var kept = new RetainedFrame();
+        Game.Draw(surface.Canvas, SKRectI.Create(480, 270), kept);
+        Assert.InRange(Redrawn(), 0.2, 1);
+
+        player.Wait(MenuRest.RestAfter);
+        Assert.InRange(Redrawn(), 0, 0.04);
+        // At rest, the families still take turns to wave.
+        var waved = 0.0;
+        for (var turn = 0; turn < 3; turn++)
+            waved = Math.Max(waved, Redrawn(seconds: MenuRest.TurnEvery / 3));
+        Assert.InRange(waved, 0.002, 0.04);
+
+        player.MoveTo((2, 2), seconds: 0.1f);
+        player.Wait(0.5f);
+        Assert.InRange(Redrawn(), 0.2, 1);
+
+        // The share of the screen drawn again a frame, over that many seconds.
+        double Redrawn(float seconds = 2)
+        {
+            var (sum, frames) = (0.0, (int)(seconds * Clock.FramesPerSecond));
+            for (var i = 0; i < frames; i++)
+            {
+                player.Wait(1f / Clock.FramesPerSecond);
+                Game.Draw(surface.Canvas, SKRectI.Create(480, 270), kept);
+                sum += kept.RedrawnShare;
+            }
+            return sum / frames;
+        }
     }
 
     [GameFact]

@@ -15,7 +15,19 @@ sealed class Greeter : Component
 
     PlayingSound speech = PlayingSound.Empty;
 
+    /// <summary>Does not pass the time, as in a menu at rest.</summary>
+    public bool IsResting;
+
+    public bool IsSpeaking => speech.IsPlaying();
+
     public void Greet() => Say(Line);
+
+    /// <summary>Waves twice, unless it is speaking.</summary>
+    public void Wave()
+    {
+        if (!speech.IsPlaying())
+            Get<Figure>().Play(wave);
+    }
 
     /// <summary>Whoever else is speaking stops.</summary>
     public PlayingSound Say(string line)
@@ -40,7 +52,7 @@ sealed class Greeter : Component
         for (var rest = Dice.Between(0f, 4); ; rest = pastime.Length + Dice.Between(3f, 8))
         {
             yield return Wait.Seconds(rest);
-            if (!speech.IsPlaying())
+            if (!IsResting && !speech.IsPlaying())
                 Get<Figure>().Play(pastime);
         }
     }

@@ -24,7 +24,7 @@ static class Valley
         return valley;
     }
 
-    public static void Butterfly(Stage stage, Vec3 at, int colour)
+    public static SceneObject Butterfly(Stage stage, Vec3 at, int colour)
     {
         var butterfly = stage.Child("Butterfly", at).Grouped(layer: SortLayers.Front).Scaled(0.75f);
         butterfly.Picture(Sprite.Load("menus/art/butterfly#wings").Recolored(new Palette((0xFB9DB8, colour))))
@@ -35,5 +35,6 @@ static class Valley
             self.Offset = (1.1f * Maths.Sin(360 * t), 0.25f * Maths.Sin(720 * t) + 0.06f * Maths.Sin(3960 * t));
             self.Angle = -25 * Maths.Cos(360 * t);
         });
+        return butterfly;
     }
 }

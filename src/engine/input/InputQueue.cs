@@ -12,6 +12,9 @@ public static class InputQueue
 
     static readonly Queue<Entry> entries = [];
 
+    /// <summary>The last frame that took in a touch, a move of the pointer, a key or text: the frame from which the game was left alone.</summary>
+    public static long LastTakenFrame { get; private set; }
+
     /// <summary>Any mouse button, or the first finger. A second press before the release only moves the pointer.</summary>
     public static void PointerDown(Vec2 at) => entries.Enqueue(new(Kind.PointerDown, at));
 
@@ -42,6 +45,8 @@ public static class InputQueue
         while (change is null && entries.TryPeek(out var next) && !IsSecondPress(next))
         {
             entries.Dequeue();
+            if (next.Kind != Kind.ReleaseAll)
+                LastTakenFrame = Clock.Frame;
             if (next.Kind is Kind.PointerDown or Kind.PointerMove or Kind.PointerUp)
                 at = next.At;
             change = Take(next);

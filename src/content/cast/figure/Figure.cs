@@ -30,6 +30,9 @@ public sealed class Figure : Component
     /// <summary>Moves the mouth, whatever the motion.</summary>
     public bool IsTalking;
 
+    /// <summary>How much its breath and fidgeting show, from 1 down to 0, where it stands still but for its blinks.</summary>
+    public float Liveliness = 1;
+
     /// <summary>If set, shown in place of the motion's.</summary>
     public Eyes? Eyes;
 

@@ -35,17 +35,20 @@ sealed partial class Puppeteer
     /// <summary>Keeps neighbours out of step without drawing on the game's dice.</summary>
     void FindOwnRhythm() => age = Maths.Wrap(figure.Character.Name.Sum(letter => letter) * 0.37f + Transform.X * 1.7f, 20);
 
+    float Life => Maths.Clamp01(figure.Liveliness);
+
     void Breathe(Stance stance, float delta)
     {
         age += delta;
-        var (breath, sway) = (Maths.Sin(125 * age), Maths.Sin(62 * age) * stance.Fidget);
+        var life = Life;
+        var (breath, sway) = (life * Maths.Sin(125 * age), life * Maths.Sin(62 * age) * stance.Fidget);
         stance.Stretch += 0.008f * breath;
         stance.NearArm += (-1.5f * breath, 4 * sway);
         stance.FarArm += (1.5f * breath, 3 * sway);
         stance.Shift += (0.025f * sway, 0);
         stance.Lean -= 0.7f * sway;
-        stance.Tilt += 2.5f * Maths.Sin(47 * age) * stance.Fidget;
-        stance.Look += (0.4f * Maths.Sin(33 * age) * stance.Fidget, 0);
+        stance.Tilt += 2.5f * life * Maths.Sin(47 * age) * stance.Fidget;
+        stance.Look += (0.4f * life * Maths.Sin(33 * age) * stance.Fidget, 0);
     }
 
     void PoseFace(Stance stance)
@@ -85,7 +88,7 @@ sealed partial class Puppeteer
         pose[Side.Near.Ear].Angle = swing - lift + (lop ? 14 * lying : 0);
         pose[Side.Far.Ear].Angle = 0.6f * swing + lift;
 
-        var wag = 5 * Maths.Sin(110 * age) + 6 * stride.Swing * stance.Gait;
+        var wag = 5 * Life * Maths.Sin(110 * age) + 6 * stride.Swing * stance.Gait;
         var drag = Math.Clamp(7 * velocity.Y + 2 * velocity.X, -20, 24);
         pose[Anatomy.Tail].Angle = tail.Chase(stance.Tail + wag + drag - 12 * sittingUp, delta);
         if (lying > 0.6f)
