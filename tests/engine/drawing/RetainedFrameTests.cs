@@ -129,13 +129,27 @@ public sealed class RetainedFrameTests : DrawingTest
             return frame.Redrawn.Count > 0;
         }
 
-        // A unit is 27 pixels here, so each step is a twentieth of a pixel: the first is shown, and then every fifth.
+        // A unit is 27 pixels here, so each step is a twentieth of a pixel: the first is shown, and then every fifth or sixth, as only
+        // every other frame takes a step of less than a pixel.
         var drifting = (0.002f, 0f, 0f);
-        Assert.Equal(8, Enumerable.Range(0, 40).Count(_ => StepAndDraw(drifting)));
+        Assert.InRange(Enumerable.Range(0, 40).Count(_ => StepAndDraw(drifting)), 6, 8);
         Assert.False(StepAndDraw(Vec3.Zero));
         Assert.True(StepAndDraw(Vec3.Zero));
         Assert.False(StepAndDraw(Vec3.Zero));
         Assert.True(StepAndDraw(drifting));
+
+        // Half a pixel a frame is shown on every other frame, the same frames for all; two pixels a frame, every frame.
+        StepAndDraw((0.5f, 0, 0));
+        StepAndDraw((0.5f / 27, 0, 0));
+        var redrawn = new List<long>();
+        for (var i = 0; i < 10; i++)
+        {
+            if (StepAndDraw((0.5f / 27, 0, 0)))
+                redrawn.Add(Clock.Frame);
+        }
+        Assert.Equal(5, redrawn.Count);
+        Assert.Single(redrawn.Select(at => at % 2).Distinct());
+        Assert.All(Enumerable.Range(0, 12), _ => Assert.True(StepAndDraw((2f / 27, 0, 0))));
     }
 
     /// <summary>
