@@ -22,19 +22,24 @@ sealed class MenuRest : Component
     readonly List<ParticleEmitter> sparkles = [];
     readonly List<Greeter> greeters = [];
     // From 0, awake, to 1, at rest.
-    float calm, untilTurn;
+    float calm;
+    float untilTurn;
     int turn;
 
     protected override void OnFirstFrame()
     {
-        // Only what plays by itself and loops is scenery: a figure's own motions and the dialogs' pop-ups are left alone.
-        foreach (var player in SceneObject.FindAllAnywhere<ClipPlayer>())
+        // Only the menu's own scene is searched, as what is kept across scenes would be left as the rest found it. Only what plays by
+        // itself and loops is scenery: a figure's own motions and the dialogs' pop-ups are left alone.
+        foreach (var top in Owner.Scene.TopObjects.Where(top => top.Active))
         {
-            if (player is { PlaysByItself: true, Clip.Loops: true } && player.Owner.FindInParents<Figure>() is null && !IsAwake(player.Owner))
-                scenery.Add(player);
+            foreach (var player in top.FindAllInChildren<ClipPlayer>())
+            {
+                if (player is { PlaysByItself: true, Clip.Loops: true } && player.Owner.FindInParents<Figure>() is null && !IsAwake(player.Owner))
+                    scenery.Add(player);
+            }
+            sparkles.AddRange(top.FindAllInChildren<ParticleEmitter>().Where(emitter => emitter is { IsEmitting: true, Rate: > 0 }));
+            greeters.AddRange(top.FindAllInChildren<Greeter>());
         }
-        sparkles.AddRange(SceneObject.FindAllAnywhere<ParticleEmitter>().Where(emitter => emitter is { IsEmitting: true, Rate: > 0 }));
-        greeters.AddRange(SceneObject.FindAllAnywhere<Greeter>());
     }
 
     protected override void OnFrame()
