@@ -199,6 +199,67 @@ public sealed class RetainedFrameTests : DrawingTest
     }
 
     /// <summary>
+    /// A curtain in front that moves changes nearly all the screen, but not the backdrop: the backdrop is drawn once into its own picture,
+    /// and from then on the front is drawn whole over a copy of it, while the backdrop is drawn again only where it changes itself.
+    /// </summary>
+    [GameFact]
+    public void ACurtainInFrontIsDrawnWholeOverTheBackdropThatItLeavesAsItWas()
+    {
+        DrawOrder.Layers = ["Back", "Default"];
+        SceneObject curtain = null!, sun = null!;
+        CountedTile hill = null!;
+        StartOnPaper(stage =>
+        {
+            hill = stage.Child("hill").Add(new CountedTile { Color = Green, SortLayer = "Back" });
+            hill.Transform.LocalScale = (6, 6, 1);
+            sun = Tile(stage, Red, at: (-6, 3), layer: "Back");
+            curtain = Tile(stage, Blue with { A = 0.5f }).Scaled(30);
+        });
+        var info = new SKImageInfo(Width, Height);
+        using SKSurface kept = SKSurface.Create(info), whole = SKSurface.Create(info);
+        var frame = new RetainedFrame();
+        var area = SKRectI.Create(Width, Height);
+        Game.Draw(kept.Canvas, area, frame);
+        var steps = new (string What, Action Change, bool DrawsHill, bool IsWhole)[]
+        {
+            ("the curtain moves, and the backdrop takes a picture of its own", () => curtain.Transform.Position += (0.3f, 0, 0), true, true),
+            ("the curtain moves again over the kept backdrop", () => curtain.Transform.Position += (0.3f, 0.1f, 0), false, true),
+            ("the sun moves while the curtain does", () =>
+            {
+                sun.Transform.Position += (0.3f, 0, 0);
+                curtain.Transform.Position -= (0.2f, 0, 0);
+            }, false, true),
+            ("the hill changes colour under the still curtain", () => hill.Color = Red, true, false),
+            ("the curtain fades", () => curtain.Tinted(Blue with { A = 0.3f }), false, true),
+        };
+        foreach (var (what, change, drawsHill, isWhole) in steps)
+        {
+            change();
+            var before = hill.Drawn;
+            Game.Draw(kept.Canvas, area, frame);
+            Assert.True(isWhole == (frame.Redrawn.Count == 1 && frame.Redrawn[0] == area), what);
+            Assert.True(drawsHill == (hill.Drawn > before), what);
+            Game.Draw(whole.Canvas, area);
+            AssertSame(kept, whole, what);
+        }
+    }
+
+    /// <summary>A square that counts the times it is painted.</summary>
+    sealed class CountedTile : Renderer
+    {
+        public int Drawn { get; private set; }
+
+        public override Rect LocalBounds => Sprite.Square.Bounds;
+
+        protected internal override void Draw(Painter painter)
+        {
+            if (painter.Paints)
+                Drawn++;
+            painter.Draw(Sprite.Square, System.Numerics.Matrix3x2.Identity, Color);
+        }
+    }
+
+    /// <summary>
     /// Each built scene is played for a while by presses here and there, drawn on a kept picture frame after frame, and now and then
     /// compared with the same frame drawn whole.
     /// </summary>

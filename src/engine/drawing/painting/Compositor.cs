@@ -44,14 +44,16 @@ public static class Compositor
         changes.Finish(behind is not null, backdropIsKept && behind is not null);
         if (kept.Redrawn.Count == 0)
             return;
-        if (changes.IsWhole || behind is null)
+        // After a camera moved, the next frame most likely shows all anew too, and a backdrop of its own would only cost a copy.
+        if (changes.IsWhole && changes.CamerasMoved || behind is null)
         {
             Compose(canvas, area, PainterPass.Draw, mend: !changes.IsWhole);
             backdropIsKept = false;
             return;
         }
 
-        // The backdrop is brought up to date on its own picture, copied into the pieces, and the rest drawn over it there.
+        // The backdrop is brought up to date on its own picture, copied into the pieces, and the rest drawn over it there; on a frame
+        // drawn whole too, so that the next need draw again only what changed of it.
         if (changes.BackdropPieces.Count > 0)
             Compose(behind.Canvas, area, PainterPass.Draw, mend: true, Layering.Backdrop);
         backdropIsKept = true;

@@ -82,6 +82,9 @@ public sealed class Painter
 
     bool Printing => pass == PainterPass.Print;
 
+    /// <summary>Whether this pass draws, rather than surveys or prints.</summary>
+    internal bool Paints => pass == PainterPass.Draw;
+
     /// <summary>From what is drawn to the world. A renderer finds its own object's matrix here.</summary>
     public Matrix3x2 Place
     {

@@ -44,6 +44,9 @@ sealed class ScreenChanges
     /// <summary>This frame is drawn whole.</summary>
     public bool IsWhole { get; private set; }
 
+    /// <summary>A camera moved, or changed what it shows, since the last frame.</summary>
+    public bool CamerasMoved { get; private set; }
+
     /// <summary>What is recorded now lies on the backdrop.</summary>
     public bool RecordsBackdrop { get; set; }
 
@@ -107,7 +110,7 @@ sealed class ScreenChanges
         var pieces = Pieces;
         pieces.Clear();
         backdropPieces.Clear();
-        var camerasMoved = cameras != lastCameras;
+        var camerasMoved = CamerasMoved = cameras != lastCameras;
         IsWhole |= camerasMoved;
         if (!IsWhole && frame!.KeepsPixels)
         {
@@ -121,13 +124,17 @@ sealed class ScreenChanges
         }
         IsWhole |= pieces.Count > 0 && !frame!.KeepsPixels;
         var (redrawn, size) = (Size(pieces), Size(area));
+        var backdropIsBusy = Size(backdropPieces) > WholeShare * size;
+        // What lies in front may change nearly all over, as a crowd or a curtain does, while the backdrop stays as it was: then the
+        // backdrop's own picture is mended where it changed, and the front is drawn whole over a copy of it.
+        var frontIsWhole = !IsWhole && hasBackdrop && !backdropIsBusy && redrawn > WholeShareOverBackdrop * size;
         var busy = camerasMoved || (hasBackdrop
-            ? Size(backdropPieces) > WholeShare * size || redrawn > WholeShareOverBackdrop * size
+            ? backdropIsBusy || (redrawn > WholeShareOverBackdrop * size && !frontIsWhole)
             : redrawn > WholeShare * size);
         if (!mustCompare || !IsWhole)
             (busyInARow, mustCompare) = (busy ? busyInARow + 1 : 0, false);
         IsWhole |= busy;
-        if (IsWhole)
+        if (IsWhole || frontIsWhole)
         {
             pieces.Clear();
             pieces.Add(area);
