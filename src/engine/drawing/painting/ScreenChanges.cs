@@ -39,6 +39,9 @@ sealed class ScreenChanges
     ulong lastCameras, cameras;
     int cursor;
     int busyInARow, uncompared;
+    // Beyond this much, the pieces in front of the backdrop are drawn whole.
+    long wholeAbove;
+    bool frontIsCovered;
     bool recordsAreStale, mustCompare;
 
     /// <summary>This frame is drawn whole.</summary>
@@ -112,6 +115,7 @@ sealed class ScreenChanges
         backdropPieces.Clear();
         var camerasMoved = CamerasMoved = cameras != lastCameras;
         IsWhole |= camerasMoved;
+        wholeAbove = (long)((hasBackdrop ? WholeShareOverBackdrop : WholeShare) * Size(area));
         if (!IsWhole && frame!.KeepsPixels)
         {
             Compare(pieces, untilFirst: false);
@@ -187,6 +191,7 @@ sealed class ScreenChanges
 
     void Compare(List<SKRectI> pieces, bool untilFirst)
     {
+        frontIsCovered = false;
         matched.Clear();
         for (var i = 0; i < last.Count; i++)
             matched.Add(false);
@@ -234,7 +239,12 @@ sealed class ScreenChanges
 
     void Add(List<SKRectI> pieces, SKRectI piece, bool onBackdrop)
     {
-        Add(pieces, piece);
+        // Pieces that cover so much that all in front of the backdrop is drawn again anyway need no more added; the backdrop's do.
+        if (!frontIsCovered)
+        {
+            Add(pieces, piece);
+            frontIsCovered = Size(pieces) > wholeAbove;
+        }
         if (onBackdrop)
             Add(backdropPieces, piece);
     }
@@ -311,6 +321,12 @@ sealed class ScreenChanges
         }
         foreach (var part in pending)
             Place(pieces, part);
+        // Many changes, as of a crowd's every limb, are joined as they come, so that each one added is cut against few.
+        if (pieces.Count > 2 * MostPieces)
+        {
+            while (pieces.Count > MostPieces)
+                JoinCheapestPair(pieces);
+        }
     }
 
     /// <summary>Adds a piece that overlaps none, joined to one that it continues exactly.</summary>
