@@ -39,7 +39,7 @@ sealed class ScreenChanges
     ulong lastCameras, cameras;
     int cursor;
     int busyInARow, uncompared;
-    // Beyond this much, the pieces in front of the backdrop are drawn whole.
+    // Beyond this many pixels, the pieces are drawn whole; where the backdrop has a picture of its own, they are those in front of it.
     long wholeAbove;
     bool frontIsCovered;
     bool recordsAreStale, mustCompare;
@@ -128,13 +128,11 @@ sealed class ScreenChanges
         }
         IsWhole |= pieces.Count > 0 && !frame!.KeepsPixels;
         var (redrawn, size) = (Size(pieces), Size(area));
-        var backdropIsBusy = Size(backdropPieces) > WholeShare * size;
+        var (frontIsBusy, backdropIsBusy) = (redrawn > wholeAbove, hasBackdrop && Size(backdropPieces) > WholeShare * size);
         // What lies in front may change nearly all over, as a crowd or a curtain does, while the backdrop stays as it was: then the
         // backdrop's own picture is mended where it changed, and the front is drawn whole over a copy of it.
-        var frontIsWhole = !IsWhole && hasBackdrop && !backdropIsBusy && redrawn > WholeShareOverBackdrop * size;
-        var busy = camerasMoved || (hasBackdrop
-            ? backdropIsBusy || (redrawn > WholeShareOverBackdrop * size && !frontIsWhole)
-            : redrawn > WholeShare * size);
+        var frontIsWhole = !IsWhole && hasBackdrop && !backdropIsBusy && frontIsBusy;
+        var busy = camerasMoved || backdropIsBusy || (frontIsBusy && !frontIsWhole);
         if (!mustCompare || !IsWhole)
             (busyInARow, mustCompare) = (busy ? busyInARow + 1 : 0, false);
         IsWhole |= busy;
