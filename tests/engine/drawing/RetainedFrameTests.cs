@@ -1,3 +1,4 @@
+using System.Numerics;
 using SkiaSharp;
 
 namespace Mopples.Tests;
@@ -241,6 +242,72 @@ public sealed class RetainedFrameTests : DrawingTest
             Assert.True(drawsHill == (hill.Drawn > before), what);
             Game.Draw(whole.Canvas, area);
             AssertSame(kept, whole, what);
+        }
+    }
+
+    /// <summary>
+    /// A camera that pans moves the picture with it: only what comes into view, what moved besides and what lies over the camera are
+    /// drawn again, and each frame is the very frame drawn whole. A zoom draws all again.
+    /// </summary>
+    [GameFact]
+    public void APanningCameraMovesThePictureAndDrawsOnlyWhatComesIntoView()
+    {
+        DrawOrder.Layers = ["Back", "Default"];
+        // A ground far wider than the screen, as a backdrop that the camera pans along is: its stripes show where it was kept.
+        var stripes = string.Concat(Enumerable.Range(0, 60).Select(i => $"<rect x='{i * 50}' width='25' height='60' fill='#{i * 4:x2}8040'/>"));
+        Resources.Substitute("ground", $"<svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 3000 60'>{stripes}</svg>");
+        CountedTile hill = null!, far = null!;
+        SceneObject walker = null!;
+        StartOnPaper(stage =>
+        {
+            stage.Picture("ground", (0, -4), layer: "Back").Scaled(0.05f);
+            hill = stage.Child("hill").Add(new CountedTile { Color = Green, SortLayer = "Back" });
+            hill.Transform.LocalScale = (6, 6, 1);
+            far = stage.Child("far", (11, 1)).Add(new CountedTile { Color = Red });
+            walker = Tile(stage, Blue with { A = 0.6f }, at: (-5, -2));
+            // Right at the edge, where the picture leaves its old pixels as it moves.
+            Tile(stage, Red, at: (8.2f, -1));
+        });
+        // A badge that stays put on the screen while all under it moves.
+        var badge = Matrix3x2.CreateScale(40) * Matrix3x2.CreateTranslation(Screen.Width - 60, Screen.Height - 60);
+        void Badge(Painter painter) => painter.Draw(Sprite.Square, badge, Blue with { A = 0.5f });
+        var info = new SKImageInfo(Width, Height);
+        using SKSurface kept = SKSurface.Create(info), whole = SKSurface.Create(info);
+        var frame = new RetainedFrame();
+        var area = SKRectI.Create(Width, Height);
+        Compositor.Overlay += Badge;
+        try
+        {
+            Game.Draw(kept.Canvas, area, frame);
+            void Pan() => Camera.Main.Transform.Position += (0.37f, 0.05f, 0);
+            var steps = new (string What, Action Change, bool DrawsHill, bool DrawsFar, float MostRedrawn)[]
+            {
+                ("the camera pans", Pan, false, false, 0.15f),
+                ("the camera pans while a figure walks", () =>
+                {
+                    Pan();
+                    walker.Transform.Position += (0.2f, 0, 0);
+                }, false, false, 0.2f),
+                ("the camera pans back", () => Camera.Main.Transform.Position -= (0.2f, 0.1f, 0), false, false, 0.15f),
+                ("the camera pans far, and a figure comes into view", () => Camera.Main.Transform.Position += (1.4f, 0, 0), false, true, 0.4f),
+                ("the camera zooms", () => Camera.Main.Size *= 1.01f, true, true, 1),
+            };
+            foreach (var (what, change, drawsHill, drawsFar, mostRedrawn) in steps)
+            {
+                change();
+                var (hillBefore, farBefore) = (hill.Drawn, far.Drawn);
+                Game.Draw(kept.Canvas, area, frame);
+                Assert.True(frame.Redrawn.Count == 1 && frame.Redrawn[0] == area, what);
+                Assert.True(frame.RedrawnShare <= mostRedrawn, $"{what}: {frame.RedrawnShare:P0} drawn again");
+                Assert.True(drawsHill == (hill.Drawn > hillBefore), what);
+                Assert.True(drawsFar == (far.Drawn > farBefore), what);
+                Game.Draw(whole.Canvas, area);
+                AssertSame(kept, whole, what);
+            }
+        }
+        finally
+        {
+            Compositor.Overlay -= Badge;
         }
     }
 

@@ -32,18 +32,25 @@ readonly unsafe struct Blit
     // Where the fixed-point steps along a row start, whatever the clip, so that a part drawn alone matches the same part of the whole.
     readonly int anchor;
 
+    // Whole pixels by which all is moved on the target after the matrix; so a sprite that only moves by whole pixels, as under a camera
+    // that pans, comes out the very same where it lands.
+    readonly SKPointI offset;
+
     /// <param name="source">At least two pixels each way.</param>
-    /// <param name="matrix">From the source's pixels to the target's.</param>
+    /// <param name="matrix">From the source's pixels to the target's, before <paramref name="offset"/>.</param>
     /// <param name="clip">Must lie within the target.</param>
-    public Blit(PixelGrid source, in Matrix3x2 matrix, SKRectI clip, Color tint, Blend blend)
+    public Blit(PixelGrid source, in Matrix3x2 matrix, SKRectI clip, Color tint, Blend blend, SKPointI offset = default)
     {
-        (this.source, ink) = (source, new Ink(tint, blend));
+        (this.source, ink, this.offset) = (source, new Ink(tint, blend), offset);
         if (!Matrix3x2.Invert(matrix, out toSource))
             return;
         (perColumn, perRow) = (Reciprocal(toSource.M11), Reciprocal(toSource.M12));
         var whole = new Rect(0, 0, source.Width, source.Height).Under(matrix).ToSkia();
         anchor = (int)MathF.Floor(whole.Left);
-        Area = SKRectI.Ceiling(SKRect.Intersect(clip, whole), outwards: true);
+        clip.Offset(-offset.X, -offset.Y);
+        var area = SKRectI.Ceiling(SKRect.Intersect(clip, whole), outwards: true);
+        area.Offset(offset);
+        Area = area;
     }
 
     Blit(in Blit whole, SKRectI area)
@@ -68,14 +75,16 @@ readonly unsafe struct Blit
     {
         for (var y = Math.Max(top, Area.Top); y < Math.Min(bottom, Area.Bottom); y++)
         {
-            var origin = Vector2.Transform(new(0.5f, y + 0.5f), toSource);
-            var (left, right) = (Area.Left, Area.Right);
+            // Worked out before the offset, and laid after it.
+            var origin = Vector2.Transform(new(0.5f, y - offset.Y + 0.5f), toSource);
+            var (left, right) = (Area.Left - offset.X, Area.Right - offset.X);
             Narrow(ref left, ref right, origin.X, perColumn, source.Width);
             Narrow(ref left, ref right, origin.Y, perRow, source.Height);
             if (left < right && source.Extents is { } extents)
                 NarrowToExtents(ref left, ref right, origin, extents);
             if (left < right)
-                DrawRow(source, target.Row(y), target.Width, left, right, anchor, origin - new Vector2(0.5f), new(toSource.M11, toSource.M12), ink);
+                DrawRow(source, target.Row(y) + offset.X, target.Width - offset.X, left, right, anchor, origin - new Vector2(0.5f),
+                    new(toSource.M11, toSource.M12), ink);
         }
     }
 

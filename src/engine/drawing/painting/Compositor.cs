@@ -44,6 +44,16 @@ public static class Compositor
         changes.Finish(behind is not null, backdropIsKept && behind is not null);
         if (kept.Redrawn.Count == 0)
             return;
+        // The picture moves with the camera that pans; what came into view or changed is drawn on it in pieces, backdrop and all.
+        if (changes.Shift != default)
+        {
+            Move(pixels, area, changes.Shift);
+            Compose(canvas, area, PainterPass.Draw, mend: true);
+            backdropIsKept = false;
+            kept.redrawn.Clear();
+            kept.redrawn.Add(area);
+            return;
+        }
         // After a camera moved, the next frame most likely shows all anew too, and a backdrop of its own would only cost a copy.
         if (changes.IsWhole && changes.CamerasMoved || behind is null)
         {
@@ -78,6 +88,19 @@ public static class Compositor
             }
         }
         return backdrop;
+    }
+
+    /// <summary>Moves the pixels within <paramref name="area"/> by <paramref name="by"/>; those moved out of it are lost.</summary>
+    static unsafe void Move(SKPixmap picture, SKRectI area, SKPointI by)
+    {
+        var size = picture.BytesPerPixel;
+        var bytes = (area.Width - Math.Abs(by.X)) * size;
+        var (from, to) = by.X >= 0 ? (area.Left, area.Left + by.X) : (area.Left - by.X, area.Left);
+        // Rows that move down are taken from the bottom up, so that none is overwritten before it has moved.
+        var (first, end, step) = by.Y > 0 ? (area.Bottom - 1, area.Top + by.Y - 1, -1) : (area.Top, area.Bottom + by.Y, 1);
+        var start = (byte*)picture.GetPixels();
+        for (var y = first; y != end; y += step)
+            Buffer.MemoryCopy(start + (y - by.Y) * picture.RowBytes + from * size, start + y * picture.RowBytes + to * size, bytes, bytes);
     }
 
     static unsafe void CopyPieces(SKPixmap from, SKPixmap into, List<SKRectI> pieces)
@@ -120,15 +143,22 @@ public static class Compositor
         else if (layering != Layering.OverBackdrop)
             ClearPieces(canvas, layering == Layering.Backdrop ? changes.BackdropPieces : changes.Pieces, background);
         var look = (ulong)(uint)background;
+        var offset = default(SKPointI);
         for (var i = first; i < cameras.Count; i++)
         {
+            // A camera stands on whole pixels, so that as it pans, all that it shows moves by whole pixels.
             var view = cameras[i].WorldToScreenMatrix * toPixels;
+            offset = new SKPointI((int)MathF.Round(view.M31), (int)MathF.Round(view.M32));
+            view.Translation = Vector2.Zero;
             look = Mix(Mix(look, (ulong)RuntimeHelpers.GetHashCode(cameras[i])), view);
-            painter.Look(view, area);
+            // Where several cameras are drawn, the screen cannot be moved for one of them.
+            if (first < cameras.Count - 1)
+                look = Mix(look, (ulong)(uint)offset.X << 32 | (uint)offset.Y);
+            painter.Look(view, area, offset);
             pass.Draw(cameras[i], i - first);
         }
         if (kind == PainterPass.Print)
-            changes.SeeCameras(look);
+            changes.SeeCameras(look, first == cameras.Count - 1 ? offset : default);
 
         painter.Look(toPixels, area);
         DrawOverlays(kind, mend);

@@ -52,6 +52,11 @@ public sealed class Painter
     Matrix3x2 view;
     Matrix3x2 toPixels;
     SKRect visible;
+    // Sprites are placed before the view's whole pixels of offset, and moved by them as they are laid: so a camera that pans by whole
+    // pixels changes neither their prints nor their pixels, but only where they land.
+    Matrix3x2 viewBeforeOffset, toPixelsBeforeOffset;
+    SKRect visibleBeforeOffset;
+    SKPointI offset;
 
     internal Painter() { }
 
@@ -93,6 +98,7 @@ public sealed class Painter
         {
             field = value;
             toPixels = value * view;
+            toPixelsBeforeOffset = value * viewBeforeOffset;
             canvas.SetMatrix(toPixels.ToSkia());
         }
     }
@@ -134,12 +140,12 @@ public sealed class Painter
         Matrix3x2 whole;
         if (shown is null)
         {
-            whole = matrix * toPixels;
+            whole = matrix * toPixelsBeforeOffset;
         }
         else
         {
-            (var world, tint) = shown.Steady(art, matrix * Place, tint, view, Clock.Frame);
-            whole = world * view;
+            (var world, tint) = shown.Steady(art, matrix * Place, tint, viewBeforeOffset, Clock.Frame);
+            whole = world * viewBeforeOffset;
         }
         if (tint.A <= 0 || !Shows(art.Bounds, whole))
             return;
@@ -152,18 +158,22 @@ public sealed class Painter
         var raster = TextureCache.Get(art, Stretch(whole));
         var m = raster.ToArt * whole;
         SnapToPixels(ref m, raster.Area, art.IsFramed ? 0.3f : 0.02f);
+        var needsSoftEdge = art.IsFramed && MathF.Abs(m.M12) + MathF.Abs(m.M21) > 1e-4f;
         if (Printing)
         {
             Mix(raster.Serial, m, tint, (int)blend);
-            Reaches(SKRect.Create(raster.Area.Size), m);
+            // Skia's pixels may come out a little otherwise where they land otherwise.
+            if (needsSoftEdge || savesUnderLayer is not null || innerClips > 0 || raster.Pixels is not { Width: > 1, Height: > 1 })
+                Mix((ulong)(uint)offset.X << 32 | (uint)offset.Y);
+            ReachesBeforeOffset(SKRect.Create(raster.Area.Size), m);
             return;
         }
-        var needsSoftEdge = art.IsFramed && MathF.Abs(m.M12) + MathF.Abs(m.M21) > 1e-4f;
         if (CanBlit && !needsSoftEdge && raster.Pixels is { Width: > 1, Height: > 1 } pixels)
         {
             DrawBlits(pixels, m, tint, blend);
             return;
         }
+        m *= Matrix3x2.CreateTranslation(offset.X, offset.Y);
 
         var sampling = Stretch(m) < 0.5f && !raster.IsPacked ? Reduced : Smooth;
         imagePaint.BlendMode = blend == Blend.Add ? SKBlendMode.Plus : SKBlendMode.SrcOver;
@@ -188,7 +198,7 @@ public sealed class Painter
     internal bool DrawErased(Sprite sprite, in Matrix3x2 matrix, Color tint, PaintMask mask, Rect maskArea)
     {
         var art = sprite.Art;
-        var whole = matrix * toPixels;
+        var whole = matrix * toPixelsBeforeOffset;
         if (tint.A <= 0 || !Shows(art.Bounds, whole))
             return true;
         if (pass == PainterPass.Survey)
@@ -206,14 +216,15 @@ public sealed class Painter
 
         var picture = mask.Picture ??= new ErasedPicture();
         var maskToPixels = Matrix3x2.CreateScale(maskArea.Width / mask.Width, maskArea.Height / mask.Height)
-            * Matrix3x2.CreateTranslation(maskArea.X, maskArea.Y) * view;
+            * Matrix3x2.CreateTranslation(maskArea.X, maskArea.Y) * viewBeforeOffset;
         picture.Update(raster, m, maskToPixels, mask);
         var place = Matrix3x2.CreateTranslation(picture.Area.Left, picture.Area.Top);
         if (Printing)
         {
             Mix(picture.Serial, place, tint, 0);
-            Reaches(SKRect.Create(picture.Area.Width, picture.Area.Height), place);
+            ReachesBeforeOffset(SKRect.Create(picture.Area.Width, picture.Area.Height), place);
             var stroke = picture.TakeUnprinted();
+            stroke.Offset(offset);
             changedWithin = changedWithin.IsEmpty ? stroke : stroke.IsEmpty ? changedWithin : SKRectI.Union(changedWithin, stroke);
             return true;
         }
@@ -331,6 +342,7 @@ public sealed class Painter
         if (!Printing)
             return Canvas;
         Mix(look);
+        Mix(toPixels);
         Reaches(area.ToSkia(), toPixels);
         shaped = true;
         return canvas;
@@ -427,9 +439,12 @@ public sealed class Painter
 
     internal void End() => blits.Flush();
 
-    internal void Look(in Matrix3x2 worldToPixels, SKRect area)
+    /// <param name="worldToPixels">How the world meets the pixels, before <paramref name="offset"/>.</param>
+    internal void Look(in Matrix3x2 worldToPixels, SKRect area, SKPointI offset = default)
     {
-        (view, visible) = (worldToPixels, area);
+        (viewBeforeOffset, visible, this.offset) = (worldToPixels, area, offset);
+        view = worldToPixels * Matrix3x2.CreateTranslation(offset.X, offset.Y);
+        visibleBeforeOffset = SKRect.Create(area.Left - offset.X, area.Top - offset.Y, area.Width, area.Height);
         Place = Matrix3x2.Identity;
     }
 
@@ -445,8 +460,9 @@ public sealed class Painter
             m = snapped;
     }
 
-    bool Shows(Rect bounds, in Matrix3x2 matrix) =>
-        MathF.Abs(matrix.GetDeterminant()) * bounds.Width * bounds.Height > 0.01f && bounds.Under(matrix).ToSkia().IntersectsWith(visible);
+    /// <param name="matrix">Before the offset.</param>
+    bool Shows(Rect bounds, in Matrix3x2 matrix) => MathF.Abs(matrix.GetDeterminant()) * bounds.Width * bounds.Height > 0.01f
+        && bounds.Under(matrix).ToSkia().IntersectsWith(visibleBeforeOffset);
 
     // An atlas of one takes its tint as a number, where a colour filter would be an object for every shade.
     void DrawTinted(Raster raster, in Matrix3x2 m, Color tint, SKSamplingOptions sampling)
@@ -479,7 +495,7 @@ public sealed class Painter
 
     void DrawBlits(PixelGrid pixels, in Matrix3x2 m, Color tint, Blend blend)
     {
-        var whole = new Blit(pixels, m, canvas.DeviceClipBounds, tint, blend);
+        var whole = new Blit(pixels, m, canvas.DeviceClipBounds, tint, blend, offset);
         if (pieces is null)
         {
             blits.Add(whole);
@@ -540,12 +556,18 @@ public sealed class Painter
     void Mix(long serial, int version) => Mix((ulong)serial ^ (ulong)version << 40);
 
     /// <summary>Widens <see cref="Reach"/> by the box round <paramref name="area"/> under <paramref name="m"/>, within what is seen.</summary>
-    void Reaches(SKRect area, in Matrix3x2 m)
+    void Reaches(SKRect area, in Matrix3x2 m) => Reaches(area, m, visible, default);
+
+    /// <summary>As <see cref="Reaches(SKRect, in Matrix3x2)"/>, for a matrix that the offset is still to move.</summary>
+    void ReachesBeforeOffset(SKRect area, in Matrix3x2 m) => Reaches(area, m, visibleBeforeOffset, offset);
+
+    void Reaches(SKRect area, in Matrix3x2 m, SKRect seen, SKPointI moved)
     {
-        var box = SKRect.Intersect(new Rect(area.Left, area.Top, area.Width, area.Height).Under(m).ToSkia(), visible);
+        var box = SKRect.Intersect(new Rect(area.Left, area.Top, area.Width, area.Height).Under(m).ToSkia(), seen);
         if (box.IsEmpty)
             return;
         var pixels = SKRectI.Ceiling(box, outwards: true);
+        pixels.Offset(moved);
         pixels.Inflate(EdgeMargin, EdgeMargin);
         Reach = Reach.IsEmpty ? pixels : SKRectI.Union(Reach, pixels);
     }

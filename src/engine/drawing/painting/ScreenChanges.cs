@@ -13,6 +13,8 @@ enum Layering { All, Backdrop, OverBackdrop }
 /// went, the old and new reach are drawn again.
 /// What lies behind the default layer of the first camera is the backdrop: it is kept on a picture of its own, from which the pieces
 /// are copied before the rest is drawn over them, so that a figure that moves over a still backdrop does not draw the backdrop again.
+/// A lone camera that pans by whole pixels moves the screen by as much, and only what comes into view and what changed besides is
+/// drawn again.
 /// </summary>
 sealed class ScreenChanges
 {
@@ -37,6 +39,7 @@ sealed class ScreenChanges
     RetainedFrame? frame;
     SKRectI area;
     ulong lastCameras, cameras;
+    SKPointI lastOffset, offset;
     int cursor;
     int busyInARow, uncompared;
     // Beyond this many pixels, the pieces are drawn whole; where the backdrop has a picture of its own, they are those in front of it.
@@ -47,8 +50,14 @@ sealed class ScreenChanges
     /// <summary>This frame is drawn whole.</summary>
     public bool IsWhole { get; private set; }
 
-    /// <summary>A camera moved, or changed what it shows, since the last frame.</summary>
+    /// <summary>A camera moved, or changed what it shows, since the last frame, otherwise than by <see cref="Shift"/>.</summary>
     public bool CamerasMoved { get; private set; }
+
+    /// <summary>
+    /// How far all that the camera shows moved on the screen, in whole pixels, as it panned: the picture is to be moved by as much before
+    /// the pieces are drawn on it, without the backdrop's own picture, which is left behind.
+    /// </summary>
+    public SKPointI Shift { get; private set; }
 
     /// <summary>What is recorded now lies on the backdrop.</summary>
     public bool RecordsBackdrop { get; set; }
@@ -93,7 +102,8 @@ sealed class ScreenChanges
         nowWholes.Clear();
     }
 
-    public void SeeCameras(ulong print) => cameras = print;
+    /// <param name="offset">Whole pixels by which the one camera drawn moves all that it shows, left out of <paramref name="print"/>.</param>
+    public void SeeCameras(ulong print, SKPointI offset) => (cameras, this.offset) = (print, offset);
 
     /// <param name="isShaped">Skia fills shapes with smoothed edges, which come out a little otherwise if they are cut by the clip.</param>
     /// <param name="changed">Where it changed though its print did not, as a picture does that a stroke has rubbed out.</param>
@@ -106,19 +116,30 @@ sealed class ScreenChanges
     /// <summary>
     /// Works out <see cref="Pieces"/> and <see cref="BackdropPieces"/>, and makes this frame the one to compare the next with.
     /// </summary>
-    /// <param name="hasBackdrop">The backdrop has a picture of its own.</param>
+    /// <param name="hasBackdrop">The backdrop has a picture of its own, and the target's pixels are at hand.</param>
     /// <param name="backdropIsKept">That picture holds it as it was last drawn; otherwise it is drawn whole there.</param>
     public void Finish(bool hasBackdrop, bool backdropIsKept)
     {
         var pieces = Pieces;
         pieces.Clear();
         backdropPieces.Clear();
-        var camerasMoved = CamerasMoved = cameras != lastCameras;
+        var camerasMoved = cameras != lastCameras;
+        var shift = new SKPointI(offset.X - lastOffset.X, offset.Y - lastOffset.Y);
+        Shift = default;
+        if (shift != default && !IsWhole && !camerasMoved)
+        {
+            if (hasBackdrop && Math.Abs(shift.X) < area.Width && Math.Abs(shift.Y) < area.Height)
+                (Shift, hasBackdrop) = (shift, false);
+            else
+                camerasMoved = true;
+        }
+        CamerasMoved = camerasMoved;
         IsWhole |= camerasMoved;
         wholeAbove = (long)((hasBackdrop ? WholeShareOverBackdrop : WholeShare) * Size(area));
         if (!IsWhole && frame!.KeepsPixels)
         {
             Compare(pieces, untilFirst: false);
+            AddUncovered(pieces);
             TakeWholeShapes(pieces, backdropPieces);
         }
         else if (!IsWhole)
@@ -136,6 +157,9 @@ sealed class ScreenChanges
         if (!mustCompare || !IsWhole)
             (busyInARow, mustCompare) = (busy ? busyInARow + 1 : 0, false);
         IsWhole |= busy;
+        // A frame drawn whole as the camera pans is drawn as one in which it moved otherwise: the next will most likely pan again.
+        if (IsWhole && Shift != default)
+            (Shift, CamerasMoved) = (default, true);
         if (IsWhole || frontIsWhole)
         {
             pieces.Clear();
@@ -157,7 +181,7 @@ sealed class ScreenChanges
             backdropMended.Op(piece, SKRegionOperation.Union);
         frame.IsLost = false;
 
-        (last, now, lastCameras) = (now, last, cameras);
+        (last, now, lastCameras, lastOffset) = (now, last, cameras, offset);
         (lastWholes, nowWholes) = (nowWholes, lastWholes);
         lastPlace.Clear();
         for (var i = 0; i < last.Count; i++)
@@ -214,9 +238,10 @@ sealed class ScreenChanges
             // within its own reach.
             var reordered = place < latest;
             latest = Math.Max(latest, place);
-            if (reordered || before.Print != entry.Print || before.Reach != entry.Reach || before.IsBackdrop != entry.IsBackdrop)
+            var (wasAt, moved) = (Moved(before.Reach), entry.Key.Camera < 0 && Shift != default);
+            if (reordered || moved || before.Print != entry.Print || !IsSameWhereKept(wasAt, entry.Reach) || before.IsBackdrop != entry.IsBackdrop)
             {
-                Add(pieces, before.Reach, before.IsBackdrop);
+                Add(pieces, wasAt, before.IsBackdrop);
                 Add(pieces, entry.Reach, entry.IsBackdrop);
             }
             else if (entry.Changed.Width > 0)
@@ -227,12 +252,42 @@ sealed class ScreenChanges
         for (var i = 0; i < last.Count && !(untilFirst && pieces.Count > 0); i++)
         {
             if (!matched[i])
-                Add(pieces, last[i].Reach, last[i].IsBackdrop);
+                Add(pieces, Moved(last[i].Reach), last[i].IsBackdrop);
         }
         while (pieces.Count > MostPieces)
             JoinCheapestPair(pieces);
         while (backdropPieces.Count > MostPieces)
             JoinCheapestPair(backdropPieces);
+    }
+
+    /// <summary>Where pixels of the last frame lie now, once the picture is moved by <see cref="Shift"/>; what lies over the cameras goes too.</summary>
+    SKRectI Moved(SKRectI reach)
+    {
+        reach.Offset(Shift);
+        return reach;
+    }
+
+    /// <summary>
+    /// Whether a renderer that draws as it did reaches the same of what the moved picture kept. What runs off the screen is cut off
+    /// where the screen ends: as the camera pans, a backdrop wider than the screen reaches the same pixels, but all that it kept has
+    /// moved, and what comes into view is drawn anyway.
+    /// </summary>
+    bool IsSameWhereKept(SKRectI was, SKRectI now)
+    {
+        if (Shift == default)
+            return was == now;
+        var kept = SKRectI.Intersect(area, Moved(area));
+        return SKRectI.Intersect(was, kept) == SKRectI.Intersect(now, kept);
+    }
+
+    /// <summary>Where the picture, moved by <see cref="Shift"/>, holds nothing of the last frame.</summary>
+    void AddUncovered(List<SKRectI> pieces)
+    {
+        var (x, y) = (Shift.X, Shift.Y);
+        if (x != 0)
+            Add(pieces, x > 0 ? area with { Right = area.Left + x } : area with { Left = area.Right + x }, onBackdrop: true);
+        if (y != 0)
+            Add(pieces, y > 0 ? area with { Bottom = area.Top + y } : area with { Top = area.Bottom + y }, onBackdrop: true);
     }
 
     void Add(List<SKRectI> pieces, SKRectI piece, bool onBackdrop)
