@@ -77,6 +77,31 @@ public class TextureCacheTests : DrawingTest
         AssertShows(((30, 0), Red), ((29.99f, 1), Red), ((35, -2), Red));
     }
 
+    /// <summary>
+    /// Tiles shown at another size than they were cut at, or off the pixel grid, are filtered with their neighbours' pixels: no lighter
+    /// line shows where two meet, as it would if each faded out at its edge.
+    /// </summary>
+    [GameFact]
+    public void TilesShownScaledMeetWithoutASeam()
+    {
+        Resources.Substitute("strip", """
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="-4000 -300 8000 600">
+              <rect x="-4000" y="-300" width="8000" height="600" fill="#ff0000"/>
+            </svg>
+            """);
+        StartOnPaper(stage => stage.Picture("strip"));
+        Camera.Main.Background = Blue;
+        foreach (var (size, x) in new[] { (5.2f, 0.37f), (4.1f, -0.05f), (6.3f, 0.5f) })
+        {
+            (Camera.Main.Size, Camera.Main.Transform.Position) = (size, (x, 0, -10));
+            using var surface = SKSurface.Create(new SKImageInfo(480, 270));
+            Game.Draw(surface.Canvas, SKRectI.Create(480, 270));
+            using var pixels = surface.PeekPixels();
+            var row = pixels.GetPixelSpan<uint>().Slice(135 * 480, 480).ToArray();
+            Assert.True(row.All(pixel => pixel == row[0]), $"at size {size}, pixel {Array.FindIndex(row, pixel => pixel != row[0])} differs");
+        }
+    }
+
     [GameFact]
     public void AFrameThatCreatesNothingAllocatesNothing()
     {

@@ -30,7 +30,7 @@ sealed class Atlas(GRContext gpu) : IDisposable
             if (pages[i].TryReserve(size) is not { } corner)
                 continue;
             pages[i].Paste(loose.Image, corner, copy);
-            return new Raster(pages[i], SKRect.Create(corner, size), loose.ToArt);
+            return new Raster(pages[i], SKRect.Create(corner, size), loose.ToArt, loose.Window);
         }
         return null;
     }

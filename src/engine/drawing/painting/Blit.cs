@@ -36,16 +36,21 @@ readonly unsafe struct Blit
     // that pans, comes out the very same where it lands.
     readonly SKPointI offset;
 
+    // The part of the source that it draws, in its pixels; what lies round it is only filtered with.
+    readonly SKRect window;
+
     /// <param name="source">At least two pixels each way.</param>
     /// <param name="matrix">From the source's pixels to the target's, before <paramref name="offset"/>.</param>
     /// <param name="clip">Must lie within the target.</param>
-    public Blit(PixelGrid source, in Matrix3x2 matrix, SKRectI clip, Color tint, Blend blend, SKPointI offset = default)
+    /// <param name="window">Within the source; all of it if null.</param>
+    public Blit(PixelGrid source, in Matrix3x2 matrix, SKRectI clip, Color tint, Blend blend, SKPointI offset = default, SKRect? window = null)
     {
         (this.source, ink, this.offset) = (source, new Ink(tint, blend), offset);
+        this.window = window ?? SKRect.Create(source.Width, source.Height);
         if (!Matrix3x2.Invert(matrix, out toSource))
             return;
         (perColumn, perRow) = (Reciprocal(toSource.M11), Reciprocal(toSource.M12));
-        var whole = new Rect(0, 0, source.Width, source.Height).Under(matrix).ToSkia();
+        var whole = new Rect(this.window.Left, this.window.Top, this.window.Width, this.window.Height).Under(matrix).ToSkia();
         anchor = (int)MathF.Floor(whole.Left);
         clip.Offset(-offset.X, -offset.Y);
         var area = SKRectI.Ceiling(SKRect.Intersect(clip, whole), outwards: true);
@@ -78,8 +83,8 @@ readonly unsafe struct Blit
             // Worked out before the offset, and laid after it.
             var origin = Vector2.Transform(new(0.5f, y - offset.Y + 0.5f), toSource);
             var (left, right) = (Area.Left - offset.X, Area.Right - offset.X);
-            Narrow(ref left, ref right, origin.X, perColumn, source.Width);
-            Narrow(ref left, ref right, origin.Y, perRow, source.Height);
+            Narrow(ref left, ref right, origin.X - window.Left, perColumn, window.Width);
+            Narrow(ref left, ref right, origin.Y - window.Top, perRow, window.Height);
             if (left < right && source.Extents is { } extents)
                 NarrowToExtents(ref left, ref right, origin, extents);
             if (left < right)
@@ -90,7 +95,7 @@ readonly unsafe struct Blit
 
     /// <summary>Keeps the x for which <c>start + x / perStep</c> lies within 0 and <paramref name="length"/>; a zero step stays put.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    static void Narrow(ref int left, ref int right, float start, float perStep, int length)
+    static void Narrow(ref int left, ref int right, float start, float perStep, float length)
     {
         if (perStep == 0)
         {

@@ -165,12 +165,12 @@ public sealed class Painter
             // Skia's pixels may come out a little otherwise where they land otherwise.
             if (needsSoftEdge || savesUnderLayer is not null || innerClips > 0 || raster.Pixels is not { Width: > 1, Height: > 1 })
                 Mix((ulong)(uint)offset.X << 32 | (uint)offset.Y);
-            ReachesBeforeOffset(SKRect.Create(raster.Area.Size), m);
+            ReachesBeforeOffset(raster.Window, m);
             return;
         }
         if (CanBlit && !needsSoftEdge && raster.Pixels is { Width: > 1, Height: > 1 } pixels)
         {
-            DrawBlits(pixels, m, tint, blend);
+            DrawBlits(pixels, m, tint, blend, raster.Window);
             return;
         }
         m *= Matrix3x2.CreateTranslation(offset.X, offset.Y);
@@ -182,7 +182,7 @@ public sealed class Painter
             imagePaint.Color = tint.ToSkia();
             imagePaint.IsAntialias = needsSoftEdge;
             Canvas.SetMatrix(m.ToSkia());
-            Canvas.DrawImage(raster.Image, raster.Area, SKRect.Create(raster.Area.Size), sampling, imagePaint);
+            Canvas.DrawImage(raster.Image, InImage(raster), raster.Window, sampling, imagePaint);
         }
         else
         {
@@ -465,17 +465,26 @@ public sealed class Painter
         && bounds.Under(matrix).ToSkia().IntersectsWith(visibleBeforeOffset);
 
     // An atlas of one takes its tint as a number, where a colour filter would be an object for every shade.
-    void DrawTinted(Raster raster, in Matrix3x2 m, Color tint, SKSamplingOptions sampling)
+    void DrawTinted(Raster raster, in Matrix3x2 matrix, Color tint, SKSamplingOptions sampling)
     {
+        var m = Matrix3x2.CreateTranslation(raster.Window.Left, raster.Window.Top) * matrix;
         // Skia draws neighbours together only if they share the canvas's matrix, so a mere turn and scale goes into the atlas.
         var plain = MathF.Abs(m.M11 - m.M22) + MathF.Abs(m.M12 + m.M21) < 1e-4f;
         Canvas.SetMatrix(plain ? SKMatrix.Identity : m.ToSkia());
         atlasPlace[0] = plain ? new SKRotationScaleMatrix(m.M11, m.M12, m.M31, m.M32) : SKRotationScaleMatrix.Identity;
-        atlasArea[0] = raster.Area;
+        atlasArea[0] = InImage(raster);
         atlasTint[0] = tint.ToSkia();
         imagePaint.Color = SKColors.White;
         imagePaint.IsAntialias = false;
         Canvas.DrawAtlas(raster.Image, atlasArea, atlasPlace, atlasTint, SKBlendMode.Modulate, sampling, imagePaint);
+    }
+
+    /// <summary>The raster's window in its image, which may be an atlas page.</summary>
+    static SKRect InImage(Raster raster)
+    {
+        var window = raster.Window;
+        window.Offset(raster.Area.Location);
+        return window;
     }
 
     SKPaint Filling(Color color)
@@ -493,9 +502,9 @@ public sealed class Painter
         return shapePaint;
     }
 
-    void DrawBlits(PixelGrid pixels, in Matrix3x2 m, Color tint, Blend blend)
+    void DrawBlits(PixelGrid pixels, in Matrix3x2 m, Color tint, Blend blend, SKRect? window = null)
     {
-        var whole = new Blit(pixels, m, canvas.DeviceClipBounds, tint, blend, offset);
+        var whole = new Blit(pixels, m, canvas.DeviceClipBounds, tint, blend, offset, window);
         if (pieces is null)
         {
             blits.Add(whole);

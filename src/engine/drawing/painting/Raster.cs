@@ -11,16 +11,18 @@ sealed class Raster : IDisposable
     readonly SKImage? own;
     readonly Atlas.Page? page;
 
-    public Raster(SKImage image, Matrix3x2 toArt)
+    /// <param name="window">The part that it draws, in its pixels; all of it if null.</param>
+    public Raster(SKImage image, Matrix3x2 toArt, SKRect? window = null)
     {
         (own, Area, ToArt) = (image, SKRect.Create(image.Width, image.Height), toArt);
+        Window = window ?? SKRect.Create(Area.Size);
         using var pixels = image.PeekPixels();
         Pixels = PixelGrid.Of(pixels);
         if (Pixels.Width > 0)
             Pixels = Pixels.Measured();
     }
 
-    public Raster(Atlas.Page page, SKRect area, Matrix3x2 toArt) => (this.page, Area, ToArt) = (page, area, toArt);
+    public Raster(Atlas.Page page, SKRect area, Matrix3x2 toArt, SKRect window) => (this.page, Area, ToArt, Window) = (page, area, toArt, window);
 
     public SKImage Image => own ?? page!.Image;
 
@@ -29,6 +31,12 @@ sealed class Raster : IDisposable
 
     /// <summary>The part of <see cref="Image"/> that it takes.</summary>
     public SKRect Area { get; }
+
+    /// <summary>
+    /// The part that is drawn, in pixels counted from the area's corner. The pixels round it are only filtered with, as a tile's
+    /// neighbours' are.
+    /// </summary>
+    public SKRect Window { get; }
 
     /// <summary>From pixels, counted from the area's corner, to the art's own space.</summary>
     public Matrix3x2 ToArt { get; }

@@ -29,10 +29,15 @@ sealed class Texture(Art art, int level)
     /// Framed art fills its image exactly. Other art keeps its proportions inside a clear margin, on the pixel grid of the file that it
     /// comes from, so that a piece put back where it was drawn is copied to the screen rather than filtered.
     /// </summary>
+    /// <remarks>
+    /// A tile's picture takes in a little of its neighbours round it: only its own part of the picture is drawn, but it is filtered
+    /// with what lies beyond, so that two tiles meet as the whole would be drawn, and not each fading out at the seam.
+    /// </remarks>
     public static Raster Rasterise(Art art, float density)
     {
-        var bounds = art.Bounds;
         density = MathF.Min(density, FinestDensity(art));
+        var tile = art as TileArt;
+        var bounds = tile?.Bounds.Grown(TileArt.Bleed / density) ?? art.Bounds;
         int Pixels(float length) =>
             art.IsFramed ? Math.Max(1, (int)MathF.Round(length * density)) : (int)MathF.Ceiling(length * density) + 3;
         var (width, height) = (Pixels(bounds.Width), Pixels(bounds.Height));
@@ -44,9 +49,12 @@ sealed class Texture(Art art, int level)
         var image = PixelPages.Paint(width, height, canvas =>
         {
             canvas.SetMatrix(toPixels.ToSkia());
-            art.Draw(canvas);
+            if (tile is null)
+                art.Draw(canvas);
+            else
+                tile.DrawWithin(canvas, bounds);
         });
         Matrix3x2.Invert(toPixels, out var toArt);
-        return new Raster(image, toArt);
+        return new Raster(image, toArt, tile is null ? null : art.Bounds.Under(toPixels).ToSkia());
     }
 }

@@ -144,7 +144,7 @@ static class TextureCache
         if (gpu is not null && raster.Image.ToTextureImage(gpu) is { } uploaded)
         {
             raster.Dispose();
-            raster = new Raster(uploaded, raster.ToArt);
+            raster = new Raster(uploaded, raster.ToArt, raster.Window);
         }
         Replace(texture, raster);
         if (gpu is not null && Atlas.Takes(texture))

@@ -8,10 +8,22 @@ namespace Mopples.Engine;
 /// </summary>
 sealed class TileArt(Art whole, Rect area) : Art
 {
+    /// <summary>Raster pixels of the neighbours' art that a tile's picture takes in round its own, so that it is filtered up to its edge.</summary>
+    public const float Bleed = 2;
+
     /// <summary>Art larger than this either way, in world units, is drawn in tiles of about <see cref="TileSide"/>.</summary>
     const float Largest = 30, TileSide = 10;
 
     public override Rect Bounds => area;
+
+    /// <summary>Draws the art that it is cut from, cut to <paramref name="within"/>.</summary>
+    public void DrawWithin(SKCanvas canvas, Rect within)
+    {
+        var before = canvas.Save();
+        canvas.ClipRect(within.ToSkia(), antialias: false);
+        whole.Draw(canvas);
+        canvas.RestoreToCount(before);
+    }
 
     // On the same grid of pixels as the whole, so that a tile is copied to the screen as the whole would be.
     public override Vec2 Home => whole.Home;
@@ -21,10 +33,7 @@ sealed class TileArt(Art whole, Rect area) : Art
     public override void Draw(SKCanvas canvas)
     {
         // A hard edge gives each pixel to exactly one of two tiles that meet, so that they join without a seam.
-        var before = canvas.Save();
-        canvas.ClipRect(area.ToSkia(), antialias: false);
-        whole.Draw(canvas);
-        canvas.RestoreToCount(before);
+        DrawWithin(canvas, area);
     }
 
     /// <summary>The tiles of <paramref name="art"/>, or none if it is small enough to be drawn whole.</summary>
