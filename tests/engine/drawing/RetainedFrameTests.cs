@@ -260,16 +260,16 @@ public sealed class RetainedFrameTests : DrawingTest
         SceneObject walker = null!;
         StartOnPaper(stage =>
         {
-            stage.Picture("ground", (0, -4), layer: "Back").Scaled(0.05f);
+            stage.Picture("ground", (0, -4), layer: "Back").Scaled(2);
             hill = stage.Child("hill").Add(new CountedTile { Color = Green, SortLayer = "Back" });
             hill.Transform.LocalScale = (6, 6, 1);
             far = stage.Child("far", (11, 1)).Add(new CountedTile { Color = Red });
-            walker = Tile(stage, Blue with { A = 0.6f }, at: (-5, -2));
+            walker = Tile(stage, Blue with { A = 0.6f }, at: (-5, -4));
             // Right at the edge, where the picture leaves its old pixels as it moves.
             Tile(stage, Red, at: (8.2f, -1));
         });
-        // A badge that stays put on the screen while all under it moves.
-        var badge = Matrix3x2.CreateScale(40) * Matrix3x2.CreateTranslation(Screen.Width - 60, Screen.Height - 60);
+        // A badge that stays put on the screen while the ground under it moves.
+        var badge = Matrix3x2.CreateScale(40) * Matrix3x2.CreateTranslation(Screen.Width * 0.7f, Screen.Height * 0.1f);
         void Badge(Painter painter) => painter.Draw(Sprite.Square, badge, Blue with { A = 0.5f });
         var info = new SKImageInfo(Width, Height);
         using SKSurface kept = SKSurface.Create(info), whole = SKSurface.Create(info);
@@ -278,6 +278,9 @@ public sealed class RetainedFrameTests : DrawingTest
         Compositor.Overlay += Badge;
         try
         {
+            Game.Draw(kept.Canvas, area, frame);
+            // The backdrop takes a picture of its own as a figure walks; the pans then move it along.
+            walker.Transform.Position += (0.1f, 0, 0);
             Game.Draw(kept.Canvas, area, frame);
             void Pan() => Camera.Main.Transform.Position += (0.37f, 0.05f, 0);
             var steps = new (string What, Action Change, bool DrawsHill, bool DrawsFar, float MostRedrawn)[]

@@ -44,16 +44,23 @@ public static class Compositor
         changes.Finish(behind is not null, backdropIsKept && behind is not null);
         if (kept.Redrawn.Count == 0)
             return;
-        // The picture moves with the camera that pans; what came into view or changed is drawn on it in pieces, backdrop and all.
+        // The pictures move with the camera that pans, and what came into view or changed is drawn on them; so all has changed.
         if (changes.Shift != default)
         {
             Move(pixels, area, changes.Shift);
-            Compose(canvas, area, PainterPass.Draw, mend: true);
-            backdropIsKept = false;
+            if (backdropIsKept)
+                Move(backdropPixels, area, changes.Shift);
+        }
+        Mend(canvas, area, behind);
+        if (changes.Shift != default)
+        {
             kept.redrawn.Clear();
             kept.redrawn.Add(area);
-            return;
         }
+    }
+
+    static void Mend(SKCanvas canvas, SKRectI area, SKSurface? behind)
+    {
         // After a camera moved, the next frame most likely shows all anew too, and a backdrop of its own would only cost a copy.
         if (changes.IsWhole && changes.CamerasMoved || behind is null)
         {

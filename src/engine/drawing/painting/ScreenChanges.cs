@@ -54,8 +54,8 @@ sealed class ScreenChanges
     public bool CamerasMoved { get; private set; }
 
     /// <summary>
-    /// How far all that the camera shows moved on the screen, in whole pixels, as it panned: the picture is to be moved by as much before
-    /// the pieces are drawn on it, without the backdrop's own picture, which is left behind.
+    /// How far all that the camera shows moved on the screen, in whole pixels, as it panned: the picture, and the backdrop's own if it
+    /// is kept, are to be moved by as much before the pieces are drawn on them.
     /// </summary>
     public SKPointI Shift { get; private set; }
 
@@ -129,7 +129,7 @@ sealed class ScreenChanges
         if (shift != default && !IsWhole && !camerasMoved)
         {
             if (hasBackdrop && Math.Abs(shift.X) < area.Width && Math.Abs(shift.Y) < area.Height)
-                (Shift, hasBackdrop) = (shift, false);
+                Shift = shift;
             else
                 camerasMoved = true;
         }
