@@ -162,7 +162,7 @@ public sealed class Painter
         if (Printing)
         {
             Mix(raster.Serial, m, tint, (int)blend);
-            // Skia's pixels may come out a little otherwise where they land otherwise.
+            // What Skia draws may come out a little otherwise where it lands otherwise, so a pan draws it again.
             if (needsSoftEdge || savesUnderLayer is not null || innerClips > 0 || raster.Pixels is not { Width: > 1, Height: > 1 })
                 Mix((ulong)(uint)offset.X << 32 | (uint)offset.Y);
             ReachesBeforeOffset(raster.Window, m);
