@@ -56,13 +56,7 @@ public class TextureCacheTests : DrawingTest
     [GameFact]
     public void ArtTooLongToDrawWholeIsMadeTileByTileAsItComesIntoView()
     {
-        Resources.Substitute("strip", """
-            <svg xmlns="http://www.w3.org/2000/svg" viewBox="-4000 -300 8000 600">
-              <rect x="-4000" y="-300" width="8000" height="600" fill="#ff0000"/>
-            </svg>
-            """);
-        StartOnPaper(stage => stage.Picture("strip"));
-        Camera.Main.Background = Blue;
+        StartOnLongRedStrip();
         int Made()
         {
             var before = TextureCache.Rasterised;
@@ -84,13 +78,7 @@ public class TextureCacheTests : DrawingTest
     [GameFact]
     public void TilesShownScaledMeetWithoutASeam()
     {
-        Resources.Substitute("strip", """
-            <svg xmlns="http://www.w3.org/2000/svg" viewBox="-4000 -300 8000 600">
-              <rect x="-4000" y="-300" width="8000" height="600" fill="#ff0000"/>
-            </svg>
-            """);
-        StartOnPaper(stage => stage.Picture("strip"));
-        Camera.Main.Background = Blue;
+        StartOnLongRedStrip();
         foreach (var (size, x) in new[] { (5.2f, 0.37f), (4.1f, -0.05f), (6.3f, 0.5f) })
         {
             (Camera.Main.Size, Camera.Main.Transform.Position) = (size, (x, 0, -10));
@@ -100,6 +88,18 @@ public class TextureCacheTests : DrawingTest
             var row = pixels.GetPixelSpan<uint>().Slice(135 * 480, 480).ToArray();
             Assert.True(row.All(pixel => pixel == row[0]), $"at size {size}, pixel {Array.FindIndex(row, pixel => pixel != row[0])} differs");
         }
+    }
+
+    /// <summary>A red strip 80 units long, four views, before a blue background.</summary>
+    void StartOnLongRedStrip()
+    {
+        Resources.Substitute("strip", """
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="-4000 -300 8000 600">
+              <rect x="-4000" y="-300" width="8000" height="600" fill="#ff0000"/>
+            </svg>
+            """);
+        StartOnPaper(stage => stage.Picture("strip"));
+        Camera.Main.Background = Blue;
     }
 
     [GameFact]

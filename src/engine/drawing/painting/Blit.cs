@@ -50,7 +50,7 @@ readonly unsafe struct Blit
         if (!Matrix3x2.Invert(matrix, out toSource))
             return;
         (perColumn, perRow) = (Reciprocal(toSource.M11), Reciprocal(toSource.M12));
-        var whole = new Rect(this.window.Left, this.window.Top, this.window.Width, this.window.Height).Under(matrix).ToSkia();
+        var whole = this.window.Under(matrix);
         anchor = (int)MathF.Floor(whole.Left);
         clip.Offset(-offset.X, -offset.Y);
         var area = SKRectI.Ceiling(SKRect.Intersect(clip, whole), outwards: true);

@@ -45,14 +45,15 @@ public static class Compositor
         if (kept.Redrawn.Count == 0)
             return;
         // The pictures move with the camera that pans, and what came into view or changed is drawn on them; so all has changed.
-        if (changes.Shift != default)
+        var shift = changes.Shift;
+        if (shift != default)
         {
-            Move(pixels, area, changes.Shift);
+            Move(pixels, area, shift);
             if (backdropIsKept)
-                Move(backdropPixels, area, changes.Shift);
+                Move(backdropPixels, area, shift);
         }
         Mend(canvas, area, behind);
-        if (changes.Shift != default)
+        if (shift != default)
         {
             kept.redrawn.Clear();
             kept.redrawn.Add(area);

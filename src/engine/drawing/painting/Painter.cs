@@ -106,6 +106,10 @@ public sealed class Painter
     // Only Skia can reach a layer's pixels, or follow a clip that is not a plain rectangle or the pieces being mended.
     bool CanBlit => canBlit && savesUnderLayer is null && innerClips == 0 && (canvas.IsClipRect || pieces is not null);
 
+    // Whether the picture, as it is placed, is laid straight into memory wherever the target lets it; the print pass asks it too.
+    bool CanLay(Raster raster, bool needsSoftEdge) =>
+        !needsSoftEdge && savesUnderLayer is null && innerClips == 0 && raster.Pixels is { Width: > 1, Height: > 1 };
+
     /// <summary>Until it is called again, the pictures drawn are steadied by <paramref name="places"/>, which are counted from the first.</summary>
     internal void Steadies(ShownPlaces? places)
     {
@@ -163,14 +167,14 @@ public sealed class Painter
         {
             Mix(raster.Serial, m, tint, (int)blend);
             // What Skia draws may come out a little otherwise where it lands otherwise, so a pan draws it again.
-            if (needsSoftEdge || savesUnderLayer is not null || innerClips > 0 || raster.Pixels is not { Width: > 1, Height: > 1 })
+            if (!CanLay(raster, needsSoftEdge))
                 Mix((ulong)(uint)offset.X << 32 | (uint)offset.Y);
             ReachesBeforeOffset(raster.Window, m);
             return;
         }
-        if (CanBlit && !needsSoftEdge && raster.Pixels is { Width: > 1, Height: > 1 } pixels)
+        if (CanBlit && CanLay(raster, needsSoftEdge))
         {
-            DrawBlits(pixels, m, tint, blend, raster.Window);
+            DrawBlits(raster.Pixels, m, tint, blend, raster.Window);
             return;
         }
         m *= Matrix3x2.CreateTranslation(offset.X, offset.Y);
@@ -572,7 +576,7 @@ public sealed class Painter
 
     void Reaches(SKRect area, in Matrix3x2 m, SKRect seen, SKPointI moved)
     {
-        var box = SKRect.Intersect(new Rect(area.Left, area.Top, area.Width, area.Height).Under(m).ToSkia(), seen);
+        var box = SKRect.Intersect(area.Under(m), seen);
         if (box.IsEmpty)
             return;
         var pixels = SKRectI.Ceiling(box, outwards: true);

@@ -1,4 +1,5 @@
 using System.Numerics;
+using SkiaSharp;
 
 namespace Mopples.Engine;
 
@@ -14,6 +15,9 @@ public static class PlaneMatrices
 
     public static Vec2 Under(this Vec2 point, in Matrix3x2 m) =>
         new(point.X * m.M11 + point.Y * m.M21 + m.M31, point.X * m.M12 + point.Y * m.M22 + m.M32);
+
+    /// <inheritdoc cref="Under(Rect, in Matrix3x2)"/>
+    public static SKRect Under(this SKRect rect, in Matrix3x2 m) => new Rect(rect.Left, rect.Top, rect.Width, rect.Height).Under(m).ToSkia();
 
     /// <summary>The upright box round the transformed rectangle.</summary>
     public static Rect Under(this Rect rect, in Matrix3x2 m) => Rect.Around(
