@@ -246,6 +246,56 @@ public sealed class RetainedFrameTests : DrawingTest
     }
 
     /// <summary>
+    /// What changes behind a curtain that covers the screen and lets nothing through is not drawn, nor what lies behind it when
+    /// something in front of it changes; once the curtain lets the scene through again, the backdrop that changed behind it shows.
+    /// </summary>
+    [GameFact]
+    public void NothingBehindAClosedCurtainIsDrawnAgain()
+    {
+        DrawOrder.Layers = ["Back", "Default", "Front"];
+        // Somewhat larger than the screen, and wholly opaque.
+        Resources.Substitute("curtain", "<svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 2400 1400'><rect x='-10' y='-10' width='2420' height='1420' fill='#3050a0'/></svg>");
+        SceneObject sun = null!, figure = null!, curtain = null!, badge = null!;
+        CountedTile hill = null!;
+        StartOnPaper(stage =>
+        {
+            hill = stage.Child("hill").Add(new CountedTile { Color = Green, SortLayer = "Back" });
+            hill.Transform.LocalScale = (6, 6, 1);
+            sun = Tile(stage, Red, at: (-6, 3), layer: "Back");
+            figure = Tile(stage, Blue, at: (1, 0));
+            curtain = stage.Picture("curtain", (-12, 7), order: 1);
+            badge = Tile(stage, Red, at: (5, 2), layer: "Front");
+        });
+        var info = new SKImageInfo(Width, Height);
+        using SKSurface kept = SKSurface.Create(info), whole = SKSurface.Create(info);
+        var frame = new RetainedFrame();
+        var area = SKRectI.Create(Width, Height);
+        Game.Draw(kept.Canvas, area, frame);
+        var steps = new (string What, Action Change, bool DrawsHill, float MostRedrawn)[]
+        {
+            ("the sun and a figure move behind the curtain", () =>
+            {
+                sun.Transform.Position += (0.5f, 0, 0);
+                figure.Transform.Position += (0.5f, 0.5f, 0);
+            }, false, 0),
+            ("the hill changes colour behind it", () => hill.Color = Red, false, 0),
+            ("the badge in front of it moves", () => badge.Transform.Position += (0.5f, 0, 0), false, 0.05f),
+            ("the curtain lets the scene through", () => curtain.Tinted(Color.White with { A = 0.5f }), true, 1),
+            ("the curtain goes, over the backdrop as it now is", () => curtain.Active = false, false, 1),
+        };
+        foreach (var (what, change, drawsHill, mostRedrawn) in steps)
+        {
+            change();
+            var before = hill.Drawn;
+            Game.Draw(kept.Canvas, area, frame);
+            Assert.True(frame.RedrawnShare <= mostRedrawn && (mostRedrawn == 0) == (frame.Redrawn.Count == 0), $"{what}: {frame.RedrawnShare}");
+            Assert.True(drawsHill == (hill.Drawn > before), what);
+            Game.Draw(whole.Canvas, area);
+            AssertSame(kept, whole, what);
+        }
+    }
+
+    /// <summary>
     /// A camera that pans moves the picture with it: only what comes into view, what moved besides and what lies over the camera are
     /// drawn again, and each frame is the very frame drawn whole. A zoom draws all again.
     /// </summary>
@@ -331,9 +381,9 @@ public sealed class RetainedFrameTests : DrawingTest
 
     /// <summary>
     /// Each built scene is played for a while by presses here and there, drawn on a kept picture frame after frame, and now and then
-    /// compared with the same frame drawn whole.
+    /// compared with the same frame drawn whole. Every scene is played, each by one of four games side by side, so that a new scene
+    /// costs a quarter of one.
     /// </summary>
-    /// <summary>Every scene is played, each by one of four games side by side, so that a new scene costs a quarter of one.</summary>
     [GameTheory]
     [InlineData(0)]
     [InlineData(1)]

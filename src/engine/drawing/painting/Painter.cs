@@ -44,6 +44,8 @@ public sealed class Painter
     int cameraSlot;
     SKRectI whole;
     bool shaped, anyShaped;
+    // What was drawn since the last record lays a picture over the whole screen that lets nothing through.
+    bool covers;
     SKRectI changedWithin;
     List<SKRectI>? pieces;
     int innerClips;
@@ -170,6 +172,7 @@ public sealed class Painter
             if (!CanLay(raster, needsSoftEdge))
                 Mix((ulong)(uint)offset.X << 32 | (uint)offset.Y);
             ReachesBeforeOffset(raster.Window, m);
+            covers |= tint.A >= 1 && blend == Blend.Normal && CanLay(raster, needsSoftEdge) && Covers(raster, m);
             return;
         }
         if (CanBlit && CanLay(raster, needsSoftEdge))
@@ -366,7 +369,7 @@ public sealed class Painter
     {
         (recorder, printedKey, segmentKey, segmentPart, cameraSlot) = (changes, key, key, 0, camera);
         (whole, IsUnknown) = (SKRectI.Empty, false);
-        (shaped, anyShaped, changedWithin) = (false, false, SKRectI.Empty);
+        (shaped, anyShaped, covers, changedWithin) = (false, false, false, SKRectI.Empty);
         (Print, Reach) = (14695981039346656037, SKRectI.Empty);
     }
 
@@ -397,9 +400,9 @@ public sealed class Painter
 
     void Close()
     {
-        recorder!.Record(new(segmentKey!, cameraSlot, segmentPart), Print, Reach, IsUnknown, shaped, changedWithin);
+        recorder!.Record(new(segmentKey!, cameraSlot, segmentPart), Print, Reach, IsUnknown, shaped, changedWithin, covers);
         anyShaped |= shaped;
-        (shaped, changedWithin) = (false, SKRectI.Empty);
+        (shaped, covers, changedWithin) = (false, false, SKRectI.Empty);
         whole = whole.IsEmpty ? Reach : Reach.IsEmpty ? whole : SKRectI.Union(whole, Reach);
     }
 
@@ -462,6 +465,18 @@ public sealed class Painter
         if (MathF.Abs(m.M12) + MathF.Abs(m.M21) < 1e-4f && Vector2.Distance(m.Translation, snapped.Translation) < tolerance
             && Vector2.Distance(Vector2.Transform(corner, m), corner + snapped.Translation) < tolerance)
             m = snapped;
+    }
+
+    /// <summary>Whether the picture, laid straight under <paramref name="m"/>, lets nothing through anywhere on the screen.</summary>
+    bool Covers(Raster raster, in Matrix3x2 m)
+    {
+        if (m.M12 != 0 || m.M21 != 0)
+            return false;
+        var box = raster.Window.Under(m);
+        // A picture laid pixel for pixel takes exactly the pixels that it falls on; one that is scaled may be filtered at its edges.
+        if (m.M11 != 1 || m.M22 != 1)
+            box.Inflate(-1, -1);
+        return box.Contains(visibleBeforeOffset) && raster.IsOpaque;
     }
 
     /// <param name="matrix">Before the offset.</param>

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Numerics;
 using System.Runtime.CompilerServices;
+using System.Runtime.Intrinsics;
 using SkiaSharp;
 
 namespace Mopples.Engine;
@@ -19,6 +20,29 @@ readonly unsafe record struct PixelGrid(nint Start, int Width, int Height, int S
         pixels?.ColorType == Format ? new(pixels.GetPixels(), pixels.Width, pixels.Height, pixels.RowBytes / sizeof(uint)) : default;
 
     public uint* Row(int y) => (uint*)Start + (nint)y * Stride;
+
+    /// <summary>Whether no pixel lets anything through.</summary>
+    public bool IsOpaque()
+    {
+        // The alpha is the top byte of each pixel, in either order of the colours.
+        var solid = Vector256.Create(0xFF000000u);
+        for (var y = 0; y < Height; y++)
+        {
+            var row = new ReadOnlySpan<uint>(Row(y), Width);
+            var x = 0;
+            for (; x + Vector256<uint>.Count <= row.Length; x += Vector256<uint>.Count)
+            {
+                if (Vector256.LessThanAny(Vector256.Create(row[x..]), solid))
+                    return false;
+            }
+            for (; x < row.Length; x++)
+            {
+                if (row[x] < solid[0])
+                    return false;
+            }
+        }
+        return true;
+    }
 
     /// <summary>The same, with its rows' <see cref="Extents"/>, for pixels that will not change.</summary>
     public PixelGrid Measured()

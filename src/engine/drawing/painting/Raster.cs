@@ -10,6 +10,7 @@ sealed class Raster : IDisposable
 
     readonly SKImage? own;
     readonly Atlas.Page? page;
+    bool? opaque;
 
     /// <param name="window">The part that it draws, in its pixels; all of it if null.</param>
     public Raster(SKImage image, Matrix3x2 toArt, SKRect? window = null)
@@ -45,6 +46,9 @@ sealed class Raster : IDisposable
     public PixelGrid Pixels { get; }
 
     public bool IsPacked => page is not null;
+
+    /// <summary>Whether every one of its <see cref="Pixels"/> is wholly opaque; worked out when first asked.</summary>
+    public bool IsOpaque => opaque ??= Pixels.Width > 0 && Pixels.IsOpaque();
 
     /// <summary>The memory that disposing of it gives back.</summary>
     public long Bytes => IsPacked ? 0 : 4 * (long)(Area.Width * Area.Height);

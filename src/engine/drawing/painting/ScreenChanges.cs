@@ -15,6 +15,8 @@ enum Layering { All, Backdrop, OverBackdrop }
 /// are copied before the rest is drawn over them, so that a figure that moves over a still backdrop does not draw the backdrop again.
 /// A lone camera that pans by whole pixels moves the screen by as much, and only what comes into view and what changed besides is
 /// drawn again.
+/// What lies behind a picture that covers the whole screen and lets nothing through, as a closed curtain does, is not seen: it may
+/// change as it will, and is not drawn again, until the cover goes.
 /// </summary>
 sealed class ScreenChanges
 {
@@ -31,7 +33,8 @@ sealed class ScreenChanges
 
     readonly Dictionary<Key, int> lastPlace = new(KeyComparer.Instance);
     List<Entry> last = [], now = [];
-    List<(SKRectI Reach, bool IsShaped, bool IsBackdrop)> lastWholes = [], nowWholes = [];
+    // Each renderer's prints end before the entry that its end counts.
+    List<(SKRectI Reach, bool IsShaped, bool IsBackdrop, int End)> lastWholes = [], nowWholes = [];
     readonly List<bool> matched = [];
     readonly List<SKRectI> pending = [];
     readonly SKRegion mended = new(), backdropMended = new();
@@ -41,6 +44,10 @@ sealed class ScreenChanges
     ulong lastCameras, cameras;
     SKPointI lastOffset, offset;
     int cursor;
+    // The last entry, this frame and the last, that covers the screen; -1 for none.
+    int cover = -1, lastCover = -1;
+    // The backdrop's own picture missed a change behind a cover, so it is to be drawn again whole once nothing covers it.
+    bool backdropIsBehind;
     int busyInARow, uncompared;
     // Beyond this many pixels, the pieces are drawn whole; where the backdrop has a picture of its own, they are those in front of it.
     long wholeAbove;
@@ -107,11 +114,12 @@ sealed class ScreenChanges
 
     /// <param name="isShaped">Skia fills shapes with smoothed edges, which come out a little otherwise if they are cut by the clip.</param>
     /// <param name="changed">Where it changed though its print did not, as a picture does that a stroke has rubbed out.</param>
-    public void Record(Key key, ulong print, SKRectI reach, bool isUnknown, bool isShaped, SKRectI changed) =>
-        now.Add(new Entry(key, print, reach, isUnknown, isShaped, changed, RecordsBackdrop));
+    /// <param name="covers">What it drew lets nothing through anywhere on the screen.</param>
+    public void Record(Key key, ulong print, SKRectI reach, bool isUnknown, bool isShaped, SKRectI changed, bool covers = false) =>
+        now.Add(new Entry(key, print, reach, isUnknown, isShaped, changed, RecordsBackdrop, covers));
 
     /// <summary>Closes a renderer's prints, with the pixels that all of them reached.</summary>
-    public void RecordWhole(SKRectI reach, bool isShaped) => nowWholes.Add((reach, isShaped, RecordsBackdrop));
+    public void RecordWhole(SKRectI reach, bool isShaped) => nowWholes.Add((reach, isShaped, RecordsBackdrop, now.Count));
 
     /// <summary>
     /// Works out <see cref="Pieces"/> and <see cref="BackdropPieces"/>, and makes this frame the one to compare the next with.
@@ -135,6 +143,11 @@ sealed class ScreenChanges
         }
         CamerasMoved = camerasMoved;
         IsWhole |= camerasMoved;
+        cover = now.FindLastIndex(entry => entry.Covers);
+        for (var i = 0; i < cover && !backdropIsBehind; i++)
+            backdropIsBehind = now[i].IsBackdrop;
+        if (backdropIsBehind && cover < 0)
+            (backdropIsKept, backdropIsBehind) = (false, false);
         wholeAbove = (long)((hasBackdrop ? WholeShareOverBackdrop : WholeShare) * Size(area));
         if (!IsWhole && frame!.KeepsPixels)
         {
@@ -181,7 +194,7 @@ sealed class ScreenChanges
             backdropMended.Op(piece, SKRegionOperation.Union);
         frame.IsLost = false;
 
-        (last, now, lastCameras, lastOffset) = (now, last, cameras, offset);
+        (last, now, lastCameras, lastOffset, lastCover) = (now, last, cameras, offset, cover);
         (lastWholes, nowWholes) = (nowWholes, lastWholes);
         lastPlace.Clear();
         for (var i = 0; i < last.Count; i++)
@@ -195,8 +208,8 @@ sealed class ScreenChanges
     /// </summary>
     public bool ClipToNext(Painter painter)
     {
-        var (reach, isShaped, isBackdrop) = lastWholes[cursor++];
-        if (Drawing == Layering.Backdrop && !isBackdrop || Drawing == Layering.OverBackdrop && isBackdrop)
+        var (reach, isShaped, isBackdrop, end) = lastWholes[cursor++];
+        if (Drawing == Layering.Backdrop && !isBackdrop || Drawing == Layering.OverBackdrop && isBackdrop || end <= lastCover)
             return false;
         var (pieces, region) = Drawing == Layering.Backdrop ? (backdropPieces, backdropMended) : (Pieces, mended);
         if (!Touches(pieces, reach))
@@ -218,8 +231,10 @@ sealed class ScreenChanges
         for (var i = 0; i < last.Count; i++)
             matched.Add(false);
         var latest = -1;
-        foreach (ref readonly var entry in CollectionsMarshal.AsSpan(now))
+        var entries = CollectionsMarshal.AsSpan(now);
+        for (var i = 0; i < entries.Length; i++)
         {
+            ref readonly var entry = ref entries[i];
             if (entry.IsUnknown)
             {
                 IsWhole = true;
@@ -227,9 +242,12 @@ sealed class ScreenChanges
             }
             if (untilFirst && pieces.Count > 0)
                 return;
+            // What lies behind the cover is not seen now, nor was what lay behind the last frame's.
+            var hidden = i < cover;
             if (!lastPlace.TryGetValue(entry.Key, out var place) || matched[place])
             {
-                Add(pieces, entry.Reach, entry.IsBackdrop);
+                if (!hidden)
+                    Add(pieces, entry.Reach, entry.IsBackdrop);
                 continue;
             }
             matched[place] = true;
@@ -241,17 +259,19 @@ sealed class ScreenChanges
             var (wasAt, moved) = (Moved(before.Reach), entry.Key.Camera < 0 && Shift != default);
             if (reordered || moved || before.Print != entry.Print || !IsSameWhereKept(wasAt, entry.Reach) || before.IsBackdrop != entry.IsBackdrop)
             {
-                Add(pieces, wasAt, before.IsBackdrop);
-                Add(pieces, entry.Reach, entry.IsBackdrop);
+                if (place >= lastCover)
+                    Add(pieces, wasAt, before.IsBackdrop);
+                if (!hidden)
+                    Add(pieces, entry.Reach, entry.IsBackdrop);
             }
-            else if (entry.Changed.Width > 0)
+            else if (entry.Changed.Width > 0 && !hidden)
             {
                 Add(pieces, entry.Changed, entry.IsBackdrop);
             }
         }
         for (var i = 0; i < last.Count && !(untilFirst && pieces.Count > 0); i++)
         {
-            if (!matched[i])
+            if (!matched[i] && i >= lastCover)
                 Add(pieces, Moved(last[i].Reach), last[i].IsBackdrop);
         }
         while (pieces.Count > MostPieces)
@@ -316,8 +336,8 @@ sealed class ScreenChanges
             added = false;
             for (var i = 0; i < nowWholes.Count; i++)
             {
-                var (reach, _, isBackdrop) = nowWholes[i];
-                if (matched[i] || !Touches(isBackdrop ? onBackdrop : pieces, reach))
+                var (reach, _, isBackdrop, end) = nowWholes[i];
+                if (matched[i] || end <= cover || !Touches(isBackdrop ? onBackdrop : pieces, reach))
                     continue;
                 matched[i] = added = true;
                 Add(pieces, reach, isBackdrop);
@@ -453,7 +473,7 @@ sealed class ScreenChanges
         return size;
     }
 
-    readonly record struct Entry(Key Key, ulong Print, SKRectI Reach, bool IsUnknown, bool IsShaped, SKRectI Changed, bool IsBackdrop);
+    readonly record struct Entry(Key Key, ulong Print, SKRectI Reach, bool IsUnknown, bool IsShaped, SKRectI Changed, bool IsBackdrop, bool Covers);
 
     /// <summary>What left a print: a renderer, or a part of what it draws, seen by one of the cameras.</summary>
     public readonly record struct Key(object Subject, int Camera, int Part);
