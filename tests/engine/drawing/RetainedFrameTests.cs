@@ -247,18 +247,23 @@ public sealed class RetainedFrameTests : DrawingTest
 
     /// <summary>
     /// What changes behind a curtain that covers the screen and lets nothing through is not drawn, nor what lies behind it when
-    /// something in front of it changes; once the curtain lets the scene through again, the backdrop that changed behind it shows.
+    /// something in front of it changes; once the curtain lets the scene through again, the backdrop that changed behind it shows,
+    /// though a sky at the back covers the screen too.
     /// </summary>
     [GameFact]
     public void NothingBehindAClosedCurtainIsDrawnAgain()
     {
         DrawOrder.Layers = ["Back", "Default", "Front"];
         // Somewhat larger than the screen, and wholly opaque.
-        Resources.Substitute("curtain", "<svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 2400 1400'><rect x='-10' y='-10' width='2420' height='1420' fill='#3050a0'/></svg>");
+        static string Cover(string fill) =>
+            $"<svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 2400 1400'><rect x='-10' y='-10' width='2420' height='1420' fill='{fill}'/></svg>";
+        Resources.Substitute("curtain", Cover("#3050a0"));
+        Resources.Substitute("sky", Cover("#a0d0f0"));
         SceneObject sun = null!, figure = null!, curtain = null!, badge = null!;
         CountedTile hill = null!;
         StartOnPaper(stage =>
         {
+            stage.Picture("sky", (-12, 7), order: -1, layer: "Back");
             hill = stage.Child("hill").Add(new CountedTile { Color = Green, SortLayer = "Back" });
             hill.Transform.LocalScale = (6, 6, 1);
             sun = Tile(stage, Red, at: (-6, 3), layer: "Back");
@@ -292,6 +297,41 @@ public sealed class RetainedFrameTests : DrawingTest
             Assert.True(drawsHill == (hill.Drawn > before), what);
             Game.Draw(whole.Canvas, area);
             AssertSame(kept, whole, what);
+        }
+    }
+
+    /// <summary>
+    /// A wide picture that sways, as bunting strung across a park does, is drawn again round its strings and poles, not over all the
+    /// sky that the box round it takes in.
+    /// </summary>
+    [GameFact]
+    public void AWidePictureThatTurnsIsDrawnAgainOnlyRoundItsPixels()
+    {
+        DrawOrder.Layers = ["Back", "Default"];
+        // A string along the top, 24 units long, and a pole at either end, three units high.
+        Resources.Substitute("bunting", "<svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 2400 300'>"
+            + "<rect width='2400' height='20' fill='#e04040'/><rect width='10' height='300' fill='#806040'/>"
+            + "<rect x='2390' width='10' height='300' fill='#806040'/></svg>");
+        SceneObject bunting = null!;
+        StartOnPaper(stage =>
+        {
+            Tile(stage, Green, layer: "Back").Scaled(6);
+            bunting = stage.Picture("bunting", (-12, 3), layer: "Back");
+            bunting.Transform.Angle = 0.1f;
+        });
+        var info = new SKImageInfo(Width, Height);
+        using SKSurface kept = SKSurface.Create(info), whole = SKSurface.Create(info);
+        var frame = new RetainedFrame();
+        var area = SKRectI.Create(Width, Height);
+        Game.Draw(kept.Canvas, area, frame);
+        foreach (var angle in new[] { 0.3f, 0.6f, 0.2f, -0.3f })
+        {
+            bunting.Transform.Angle = angle;
+            Game.Draw(kept.Canvas, area, frame);
+            // The box round the whole is three units high, a quarter of the screen and more.
+            Assert.InRange(frame.RedrawnShare, 0.01f, 0.12f);
+            Game.Draw(whole.Canvas, area);
+            AssertSame(kept, whole, $"turned by {angle} degrees");
         }
     }
 

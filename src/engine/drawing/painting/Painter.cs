@@ -43,6 +43,8 @@ public sealed class Painter
     int segmentPart;
     int cameraSlot;
     SKRectI whole;
+    // Pictures printed in strips since the renderer's print began.
+    int stripsPrinted;
     bool shaped, anyShaped;
     // What was drawn since the last record lays a picture over the whole screen that lets nothing through.
     bool covers;
@@ -171,7 +173,8 @@ public sealed class Painter
             // What Skia draws may come out a little otherwise where it lands otherwise, so a pan draws it again.
             if (!CanLay(raster, needsSoftEdge))
                 Mix((ulong)(uint)offset.X << 32 | (uint)offset.Y);
-            ReachesBeforeOffset(raster.Window, m);
+            if (!PrintsInStrips(raster, m))
+                ReachesBeforeOffset(raster.Window, m);
             covers |= tint.A >= 1 && blend == Blend.Normal && CanLay(raster, needsSoftEdge) && Covers(raster, m);
             return;
         }
@@ -368,7 +371,7 @@ public sealed class Painter
     internal void BeginPrint(ScreenChanges changes, object key, int camera)
     {
         (recorder, printedKey, segmentKey, segmentPart, cameraSlot) = (changes, key, key, 0, camera);
-        (whole, IsUnknown) = (SKRectI.Empty, false);
+        (whole, IsUnknown, stripsPrinted) = (SKRectI.Empty, false, 0);
         (shaped, anyShaped, covers, changedWithin) = (false, false, false, SKRectI.Empty);
         (Print, Reach) = (14695981039346656037, SKRectI.Empty);
     }
@@ -591,12 +594,44 @@ public sealed class Painter
 
     void Reaches(SKRect area, in Matrix3x2 m, SKRect seen, SKPointI moved)
     {
+        var pixels = ReachOf(area, m, seen, moved);
+        if (!pixels.IsEmpty)
+            Reach = Reach.IsEmpty ? pixels : SKRectI.Union(Reach, pixels);
+    }
+
+    static SKRectI ReachOf(SKRect area, in Matrix3x2 m, SKRect seen, SKPointI moved)
+    {
         var box = SKRect.Intersect(area.Under(m), seen);
         if (box.IsEmpty)
-            return;
+            return SKRectI.Empty;
         var pixels = SKRectI.Ceiling(box, outwards: true);
         pixels.Offset(moved);
         pixels.Inflate(EdgeMargin, EdgeMargin);
-        Reach = Reach.IsEmpty ? pixels : SKRectI.Union(Reach, pixels);
+        return pixels;
+    }
+
+    /// <summary>
+    /// Prints a wide picture that is turned in strips across it, each apart with a box of its own round its pixels: the box round the
+    /// whole of it, as of bunting strung across a park, would take in all the sky between and below its strings.
+    /// </summary>
+    /// <returns>False if the picture is not wide and turned, or its pixels are out of reach; it is then printed whole.</returns>
+    bool PrintsInStrips(Raster raster, in Matrix3x2 m)
+    {
+        if (m.M12 == 0 && m.M21 == 0 || raster.Window.Width < 4 * Raster.StripWidth || raster.Strips is not { } strips)
+            return false;
+        var look = Print;
+        for (var i = 0; i < strips.Length; i++)
+        {
+            var (top, bottom) = strips[i];
+            var left = raster.Window.Left + i * Raster.StripWidth;
+            var strip = new SKRect(left, top, MathF.Min(left + Raster.StripWidth, raster.Window.Right), bottom);
+            if (top >= bottom || ReachOf(strip, m, visibleBeforeOffset, offset) is not { IsEmpty: false } reach)
+                continue;
+            recorder!.Record(new(printedKey!, cameraSlot, -1 - stripsPrinted * Raster.MostStrips - i), (look ^ (ulong)i) * 1099511628211,
+                reach, IsUnknown, false, SKRectI.Empty);
+            whole = whole.IsEmpty ? reach : SKRectI.Union(whole, reach);
+        }
+        stripsPrinted++;
+        return true;
     }
 }

@@ -44,6 +44,32 @@ readonly unsafe record struct PixelGrid(nint Start, int Width, int Height, int S
         return true;
     }
 
+    /// <summary>
+    /// For each strip of <paramref name="width"/> columns of <paramref name="window"/>, the first and past the last of its rows that
+    /// hold, within two pixels of it either way, one that is not clear; the first lies past the last if none does.
+    /// </summary>
+    public (int Top, int Bottom)[] StripsIn(SKRect window, int width)
+    {
+        const int Spread = 2;
+        var (left, top) = ((int)MathF.Floor(window.Left), (int)MathF.Floor(window.Top));
+        var (right, bottom) = ((int)MathF.Ceiling(window.Right), (int)MathF.Ceiling(window.Bottom));
+        var strips = new (int Top, int Bottom)[(right - left + width - 1) / width];
+        strips.AsSpan().Fill((int.MaxValue, int.MinValue));
+        for (var y = Math.Max(0, top - Spread); y < Math.Min(Height, bottom + Spread); y++)
+        {
+            var row = new ReadOnlySpan<uint>(Row(y), Width);
+            for (var i = 0; i < strips.Length; i++)
+            {
+                var from = Math.Clamp(left + i * width - Spread, 0, Width);
+                var to = Math.Clamp(left + (i + 1) * width + Spread, 0, Width);
+                if (row[from..to].IndexOfAnyExcept(0u) < 0)
+                    continue;
+                strips[i] = (Math.Min(strips[i].Top, y - Spread), Math.Max(strips[i].Bottom, y + 1 + Spread));
+            }
+        }
+        return strips;
+    }
+
     /// <summary>The same, with its rows' <see cref="Extents"/>, for pixels that will not change.</summary>
     public PixelGrid Measured()
     {

@@ -11,6 +11,7 @@ sealed class Raster : IDisposable
     readonly SKImage? own;
     readonly Atlas.Page? page;
     bool? opaque;
+    (int Top, int Bottom)[]? strips;
 
     /// <param name="window">The part that it draws, in its pixels; all of it if null.</param>
     public Raster(SKImage image, Matrix3x2 toArt, SKRect? window = null)
@@ -49,6 +50,17 @@ sealed class Raster : IDisposable
 
     /// <summary>Whether every one of its <see cref="Pixels"/> is wholly opaque; worked out when first asked.</summary>
     public bool IsOpaque => opaque ??= Pixels.Width > 0 && Pixels.IsOpaque();
+
+    /// <summary>How many columns of the window a strip takes, and the most strips that a window is cut into.</summary>
+    public const int StripWidth = 64, MostStrips = 1024;
+
+    /// <summary>
+    /// For each strip of <see cref="StripWidth"/> columns of the window, from its left, the first and past the last row of it in which
+    /// a pixel may come out not clear once filtered; null if its pixels are out of reach or the window too wide. Worked out when first
+    /// asked.
+    /// </summary>
+    public (int Top, int Bottom)[]? Strips =>
+        strips ??= Pixels.Width > 0 && Window.Width <= MostStrips * StripWidth ? Pixels.StripsIn(Window, StripWidth) : null;
 
     /// <summary>The memory that disposing of it gives back.</summary>
     public long Bytes => IsPacked ? 0 : 4 * (long)(Area.Width * Area.Height);

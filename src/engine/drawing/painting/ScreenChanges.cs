@@ -46,8 +46,9 @@ sealed class ScreenChanges
     int cursor;
     // The last entry, this frame and the last, that covers the screen; -1 for none.
     int cover = -1, lastCover = -1;
-    // The backdrop's own picture missed a change behind a cover, so it is to be drawn again whole once nothing covers it.
-    bool backdropIsBehind;
+    // The backdrop's own picture may have missed a change behind this cover, so it is to be drawn again whole once the cover goes,
+    // even if another, such as a sky at the back, covers the screen then.
+    Key? hidingBackdrop;
     int busyInARow, uncompared;
     // Beyond this many pixels, the pieces are drawn whole; where the backdrop has a picture of its own, they are those in front of it.
     long wholeAbove;
@@ -144,10 +145,13 @@ sealed class ScreenChanges
         CamerasMoved = camerasMoved;
         IsWhole |= camerasMoved;
         cover = now.FindLastIndex(entry => entry.Covers);
-        for (var i = 0; i < cover && !backdropIsBehind; i++)
-            backdropIsBehind = now[i].IsBackdrop;
-        if (backdropIsBehind && cover < 0)
-            (backdropIsKept, backdropIsBehind) = (false, false);
+        if (hidingBackdrop is { } hider && (cover < 0 || !KeyComparer.Instance.Equals(now[cover].Key, hider)))
+            (backdropIsKept, hidingBackdrop) = (false, null);
+        for (var i = 0; i < cover && hidingBackdrop is null; i++)
+        {
+            if (now[i].IsBackdrop)
+                hidingBackdrop = now[cover].Key;
+        }
         wholeAbove = (long)((hasBackdrop ? WholeShareOverBackdrop : WholeShare) * Size(area));
         if (!IsWhole && frame!.KeepsPixels)
         {
