@@ -171,11 +171,12 @@ public sealed class Painter
         {
             Mix(raster.Serial, m, tint, (int)blend);
             // What Skia draws may come out a little otherwise where it lands otherwise, so a pan draws it again.
-            if (!CanLay(raster, needsSoftEdge))
+            var lays = CanLay(raster, needsSoftEdge);
+            if (!lays)
                 Mix((ulong)(uint)offset.X << 32 | (uint)offset.Y);
             if (!PrintsInStrips(raster, m))
                 ReachesBeforeOffset(raster.Window, m);
-            covers |= tint.A >= 1 && blend == Blend.Normal && CanLay(raster, needsSoftEdge) && Covers(raster, m);
+            covers |= lays && tint.A >= 1 && blend == Blend.Normal && Covers(raster, m);
             return;
         }
         if (CanBlit && CanLay(raster, needsSoftEdge))
@@ -235,7 +236,7 @@ public sealed class Painter
             ReachesBeforeOffset(SKRect.Create(picture.Area.Width, picture.Area.Height), place);
             var stroke = picture.TakeUnprinted();
             stroke.Offset(offset);
-            changedWithin = changedWithin.IsEmpty ? stroke : stroke.IsEmpty ? changedWithin : SKRectI.Union(changedWithin, stroke);
+            changedWithin = Joined(changedWithin, stroke);
             return true;
         }
         DrawBlits(picture.Pixels, place, tint, Blend.Normal);
@@ -406,7 +407,7 @@ public sealed class Painter
         recorder!.Record(new(segmentKey!, cameraSlot, segmentPart), Print, Reach, IsUnknown, shaped, changedWithin, covers);
         anyShaped |= shaped;
         (shaped, covers, changedWithin) = (false, false, SKRectI.Empty);
-        whole = whole.IsEmpty ? Reach : Reach.IsEmpty ? whole : SKRectI.Union(whole, Reach);
+        whole = Joined(whole, Reach);
     }
 
     /// <param name="mended">The canvas is clipped to these pieces, which do not overlap.</param>
@@ -550,7 +551,9 @@ public sealed class Painter
         return true;
     }
 
-    void Mix(ulong word) => Print = (Print ^ word) * 1099511628211;
+    void Mix(ulong word) => Print = Mixed(Print, word);
+
+    static ulong Mixed(ulong hash, ulong word) => (hash ^ word) * 1099511628211;
 
     void Mix(int kind, float a = 0, float b = 0, float c = 0, float d = 0, float e = 0, float f = 0)
     {
@@ -594,10 +597,11 @@ public sealed class Painter
 
     void Reaches(SKRect area, in Matrix3x2 m, SKRect seen, SKPointI moved)
     {
-        var pixels = ReachOf(area, m, seen, moved);
-        if (!pixels.IsEmpty)
-            Reach = Reach.IsEmpty ? pixels : SKRectI.Union(Reach, pixels);
+        Reach = Joined(Reach, ReachOf(area, m, seen, moved));
     }
+
+    /// <summary>The box round both; an empty one adds nothing.</summary>
+    static SKRectI Joined(SKRectI a, SKRectI b) => a.IsEmpty ? b : b.IsEmpty ? a : SKRectI.Union(a, b);
 
     static SKRectI ReachOf(SKRect area, in Matrix3x2 m, SKRect seen, SKPointI moved)
     {
@@ -627,9 +631,9 @@ public sealed class Painter
             var strip = new SKRect(left, top, MathF.Min(left + Raster.StripWidth, raster.Window.Right), bottom);
             if (top >= bottom || ReachOf(strip, m, visibleBeforeOffset, offset) is not { IsEmpty: false } reach)
                 continue;
-            recorder!.Record(new(printedKey!, cameraSlot, -1 - stripsPrinted * Raster.MostStrips - i), (look ^ (ulong)i) * 1099511628211,
-                reach, IsUnknown, false, SKRectI.Empty);
-            whole = whole.IsEmpty ? reach : SKRectI.Union(whole, reach);
+            recorder!.Record(new(printedKey!, cameraSlot, -1 - stripsPrinted * Raster.MostStrips - i), Mixed(look, (ulong)i), reach,
+                IsUnknown, false, SKRectI.Empty);
+            whole = Joined(whole, reach);
         }
         stripsPrinted++;
         return true;
