@@ -91,6 +91,106 @@ public class BlitExtentsTests
     }
 }
 
+public class BlitCoverTests
+{
+    /// <summary>
+    /// A sprite opaque within and soft at its edges, with a pane that lets a little through, is laid however it is stretched or
+    /// mirrored. The pixels that it says it hides come out the same whatever lay behind them; and a queue that leaves undrawn what lies
+    /// under them, of a sprite behind it and round the pane, changes no pixel.
+    /// </summary>
+    [Theory]
+    [InlineData(1, 1, 0, 0)]
+    [InlineData(1.37f, 0.81f, 10.5f, 3.25f)]
+    [InlineData(-1, 1, 0, 0)]
+    [InlineData(0.45f, 0.5f, 0.3f, 0.7f)]
+    [InlineData(3, -2.5f, -13, 22)]
+    public void WhatACoverHidesComesOutTheSameWhateverLayBehindIt(float scaleX, float scaleY, float x, float y)
+    {
+        // Large enough that what it hides is worth leaving undrawn.
+        using var cover = Painted(360, 280, (canvas, paint) =>
+        {
+            canvas.Clear(SKColors.Transparent);
+            for (var stripe = 0; stripe < 9; stripe++)
+            {
+                paint.Color = new SKColor((byte)(40 + 25 * stripe), 200, (byte)(250 - 20 * stripe));
+                canvas.DrawRoundRect(new SKRect(32, 24 + 24 * stripe, 328, 48 + 24 * stripe), stripe is 0 or 8 ? 20 : 0, 20, paint);
+            }
+            paint.Color = new SKColor(10, 20, 30, 128);
+            paint.BlendMode = SKBlendMode.Src;
+            canvas.DrawRect(240, 160, 40, 32, paint);
+        });
+        var grid = Pixels.Of(cover);
+        var box = grid.OpaqueBox();
+        Assert.InRange(box.Width * box.Height, 120 * 120, 296 * 216);
+        for (var row = box.Top; row < box.Bottom; row++)
+            Assert.All(Enumerable.Range(box.Left, box.Width), column => Assert.Equal(255, cover.GetPixel(column, row).Alpha));
+
+        var matrix = Matrix3x2.CreateTranslation(-180, -140) * Matrix3x2.CreateScale(scaleX, scaleY) * Matrix3x2.CreateTranslation(400 + x, 320 + y);
+        var clip = new SKRectI(3, 2, 800, 637);
+        var tint = new Color(1, 0.9f, 0.8f, 1);
+        var laid = new Blit(grid, matrix, clip, tint, Blend.Normal, opaque: box);
+        Assert.True(laid.Hides.Width * laid.Hides.Height >= 0.2f * box.Width * box.Height * Math.Abs(scaleX * scaleY));
+        Assert.True(new Blit(grid, matrix, clip, tint with { A = 0.99f }, Blend.Normal, opaque: box).Hides.IsEmpty);
+        Assert.True(new Blit(grid, matrix, clip, tint, Blend.Add, opaque: box).Hides.IsEmpty);
+
+        // A sprite behind it, striped every way, and a second cover that overlaps the first, in pieces as a frame is mended.
+        using var behind = Painted(812, 640, (canvas, paint) =>
+        {
+            for (var i = 0; i < 160; i++)
+            {
+                paint.Color = new SKColor((byte)(i * 61), (byte)(i * 37), (byte)(i * 17), (byte)(100 + i));
+                canvas.DrawRect(i * 5, 0, 3, 640, paint);
+                canvas.DrawRect(0, i * 4, 812, 2, paint);
+            }
+        });
+        var under = new Blit(Pixels.Of(behind), Matrix3x2.Identity, clip, Color.White, Blend.Normal);
+        var second = new Blit(grid, Matrix3x2.CreateScale(0.75f) * Matrix3x2.CreateTranslation(430, 330), clip, Color.White, Blend.Normal, opaque: box);
+        var hidden = Queued(hiding: true);
+        Assert.Equal(Queued(hiding: false), hidden);
+        using SKBitmap onWhite = Laid(SKColors.White), onBlack = Laid(SKColors.Black);
+        for (var row = laid.Hides.Top; row < laid.Hides.Bottom; row++)
+        {
+            for (var column = laid.Hides.Left; column < laid.Hides.Right; column++)
+                Assert.Equal(onWhite.GetPixel(column, row), onBlack.GetPixel(column, row));
+        }
+
+        SKBitmap Laid(SKColor under)
+        {
+            var pixels = Painted(812, 640, (canvas, _) => canvas.Clear(under));
+            laid.Draw(Pixels.Of(pixels), 0, 640);
+            return pixels;
+        }
+
+        uint[] Queued(bool hiding)
+        {
+            using var surface = SKSurface.Create(new SKImageInfo(812, 640, PixelGrid.Format, SKAlphaType.Premul));
+            surface.Canvas.Clear(new SKColor(0x33, 0x66, 0x99));
+            var queue = new BlitQueue();
+            Assert.True(queue.Aim(surface.Canvas));
+            BlitQueue.DrawsHidden = !hiding;
+            foreach (var part in new[] { clip with { Right = 360 }, clip with { Left = 360 } })
+            {
+                queue.Add(under.Within(part));
+                queue.Add(laid.Within(part));
+                queue.Add(second.Within(part));
+            }
+            queue.Flush();
+            BlitQueue.DrawsHidden = false;
+            using var pixmap = surface.PeekPixels();
+            return pixmap.GetPixelSpan<uint>().ToArray();
+        }
+    }
+
+    static SKBitmap Painted(int width, int height, Action<SKCanvas, SKPaint> paint)
+    {
+        var bitmap = new SKBitmap(new SKImageInfo(width, height, PixelGrid.Format, SKAlphaType.Premul));
+        using var canvas = new SKCanvas(bitmap);
+        using var brush = new SKPaint { IsAntialias = true };
+        paint(canvas, brush);
+        return bitmap;
+    }
+}
+
 public class RowExtentsTests
 {
     /// <summary>Every run of rows, of every length up to the longest that is looked up, against a plain count; some rows are clear.</summary>

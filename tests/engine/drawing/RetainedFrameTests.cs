@@ -394,7 +394,10 @@ public sealed class RetainedFrameTests : DrawingTest
                 Assert.True(frame.RedrawnShare <= mostRedrawn, $"{what}: {frame.RedrawnShare:P0} drawn again");
                 Assert.True(drawsHill == (hill.Drawn > hillBefore), what);
                 Assert.True(drawsFar == (far.Drawn > farBefore), what);
+                // Drawn whole with every sprite drawn all over, even where another hides it.
+                BlitQueue.DrawsHidden = true;
                 Game.Draw(whole.Canvas, area);
+                BlitQueue.DrawsHidden = false;
                 AssertSame(kept, whole, what);
             }
         }
@@ -457,7 +460,10 @@ public sealed class RetainedFrameTests : DrawingTest
                 Game.Draw(kept.Canvas, area, frame, live: false);
                 if (i % ComparedEvery != 0)
                     continue;
+                // Drawn whole with every sprite drawn all over, even where another hides it.
+                BlitQueue.DrawsHidden = true;
                 Game.Draw(whole.Canvas, area);
+                BlitQueue.DrawsHidden = false;
                 AssertSame(kept, whole, $"{scene} (now {SceneDirector.Active.Name}), frame {i}");
                 compared++;
             }

@@ -43,7 +43,9 @@ readonly unsafe struct Blit
     /// <param name="matrix">From the source's pixels to the target's, before <paramref name="offset"/>.</param>
     /// <param name="clip">Must lie within the target.</param>
     /// <param name="window">Within the source; all of it if null.</param>
-    public Blit(PixelGrid source, in Matrix3x2 matrix, SKRectI clip, Color tint, Blend blend, SKPointI offset = default, SKRect? window = null)
+    /// <param name="opaque">A box of the source's pixels that are all wholly opaque, if one is known.</param>
+    public Blit(PixelGrid source, in Matrix3x2 matrix, SKRectI clip, Color tint, Blend blend, SKPointI offset = default, SKRect? window = null,
+        SKRectI opaque = default)
     {
         (this.source, ink, this.offset) = (source, new Ink(tint, blend), offset);
         this.window = window ?? SKRect.Create(source.Width, source.Height);
@@ -56,12 +58,33 @@ readonly unsafe struct Blit
         var area = SKRectI.Ceiling(SKRect.Intersect(clip, whole), outwards: true);
         area.Offset(offset);
         Area = area;
+        if (!opaque.IsEmpty && tint.A >= 1 && blend == Blend.Normal && matrix.M12 == 0 && matrix.M21 == 0)
+            Hides = SKRectI.Intersect(Area, Hidden(opaque, matrix, this.window, offset));
+    }
+
+    /// <summary>
+    /// The target's pixels whose samples all lie among the opaque ones: a pixel's sample mixes the source's two pixels each way round
+    /// the point under its centre. One more is left out all round, for the rounding of the steps and the edges of the window.
+    /// </summary>
+    static SKRectI Hidden(SKRectI opaque, in Matrix3x2 matrix, SKRect window, SKPointI offset)
+    {
+        var samples = SKRect.Intersect(new SKRect(opaque.Left + 0.5f, opaque.Top + 0.5f, opaque.Right - 0.5f, opaque.Bottom - 0.5f), window);
+        if (samples.Width <= 0 || samples.Height <= 0)
+            return SKRectI.Empty;
+        var centres = samples.Under(matrix);
+        var hidden = new SKRectI((int)MathF.Ceiling(centres.Left - 0.5f) + 1, (int)MathF.Ceiling(centres.Top - 0.5f) + 1,
+            (int)MathF.Floor(centres.Right - 0.5f), (int)MathF.Floor(centres.Bottom - 0.5f));
+        if (hidden.Width <= 0 || hidden.Height <= 0)
+            return SKRectI.Empty;
+        hidden.Offset(offset);
+        return hidden;
     }
 
     Blit(in Blit whole, SKRectI area)
     {
         this = whole;
         Area = area;
+        Hides = SKRectI.Intersect(whole.Hides, area);
     }
 
     static float Reciprocal(float step) => MathF.Abs(step) < Maths.Tiny ? 0 : 1 / step;
@@ -71,6 +94,9 @@ readonly unsafe struct Blit
 
     /// <summary>The target's pixels that it may change.</summary>
     public SKRectI Area { get; }
+
+    /// <summary>Pixels of <see cref="Area"/> that it lays wholly opaque, whatever lay there before; empty if none are known.</summary>
+    public SKRectI Hides { get; }
 
     public static bool CanDrawOn(PixelGrid target) => Vector128.IsHardwareAccelerated && target.Width >= Batch;
 

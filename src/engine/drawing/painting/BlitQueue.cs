@@ -15,7 +15,17 @@ sealed class BlitQueue : IThreadPoolWorkItem
     // Half as many as there are cores, and three at most: on two, the other core helps, as one alone draws a busy frame too slowly.
     static readonly int assistants = Math.Clamp(Environment.ProcessorCount / 2, 0, 3);
 
+    // A sprite that lays fewer opaque pixels than this is not looked for under.
+    internal const int PixelsWorthHiding = 16_384;
+    // A part that a cover hides in the middle is split in two at most this many times.
+    const int MostSplits = 4;
+    const int RowsAtATime = 32;
+
     readonly List<Blit> blits = [];
+    // The boxes of opaque pixels of large sprites, each with its place in the queue: what the sprites before it would draw there is
+    // drawn over, so it is not drawn at all.
+    readonly List<(int Index, SKRectI Box)> covers = [];
+    bool hiding;
     // Pieces to be copied from the underlay before the sprites are drawn over them.
     PixelGrid underlay;
     List<SKRectI>? underlayPieces;
@@ -52,13 +62,20 @@ sealed class BlitQueue : IThreadPoolWorkItem
     {
         if (blit.Area.IsEmpty)
             return;
+        if (blit.Hides is { Width: > 0, Height: > 0 } hides && hides.Width * hides.Height >= PixelsWorthHiding)
+            covers.Add((blits.Count, hides));
         blits.Add(blit);
         queuedPixels += blit.Area.Width * blit.Area.Height;
         (firstRow, endRow) = (Math.Min(firstRow, blit.Area.Top), Math.Max(endRow, blit.Area.Bottom));
     }
 
+    /// <summary>Set on the thread that draws, every sprite is drawn all over, even where another hides it; the pixels are the same.</summary>
+    [ThreadStatic]
+    internal static bool DrawsHidden;
+
     public void Flush()
     {
+        hiding = covers.Count > 0 && !DrawsHidden;
         if (queuedPixels >= PixelsWorthSharing)
         {
             bandsDone = 0;
@@ -74,6 +91,7 @@ sealed class BlitQueue : IThreadPoolWorkItem
             DrawRows(firstRow, endRow);
         }
         blits.Clear();
+        covers.Clear();
         underlayPieces = null;
         (queuedPixels, firstRow, endRow) = (0, int.MaxValue, 0);
     }
@@ -92,8 +110,69 @@ sealed class BlitQueue : IThreadPoolWorkItem
     {
         if (underlayPieces is not null)
             CopyUnderlay(top, bottom);
-        foreach (ref readonly var blit in CollectionsMarshal.AsSpan(blits))
-            blit.Draw(target, top, bottom);
+        if (!hiding)
+        {
+            foreach (ref readonly var blit in CollectionsMarshal.AsSpan(blits))
+                blit.Draw(target, top, bottom);
+            return;
+        }
+        // A cover seldom spans all of a sprite's height, so what it hides is cut off a few rows at a time.
+        for (var from = top; from < bottom; from += RowsAtATime)
+            DrawUncovered(from, Math.Min(bottom, from + RowsAtATime));
+    }
+
+    void DrawUncovered(int top, int bottom)
+    {
+        var all = CollectionsMarshal.AsSpan(blits);
+        var above = CollectionsMarshal.AsSpan(covers);
+        for (int i = 0, firstAbove = 0; i < all.Length; i++)
+        {
+            while (firstAbove < above.Length && above[firstAbove].Index <= i)
+                firstAbove++;
+            var area = all[i].Area;
+            (area.Top, area.Bottom) = (Math.Max(area.Top, top), Math.Min(area.Bottom, bottom));
+            DrawUncovered(all[i], area, above[firstAbove..], MostSplits);
+        }
+    }
+
+    /// <summary>Draws the part of the sprite within <paramref name="area"/> that no cover hides: one that hides it across, or down, cuts it.</summary>
+    void DrawUncovered(in Blit blit, SKRectI area, ReadOnlySpan<(int Index, SKRectI Box)> above, int splits)
+    {
+        for (var k = 0; k < above.Length && area.Width > 0 && area.Height > 0; k++)
+        {
+            var box = above[k].Box;
+            if (box.Left >= area.Right || box.Right <= area.Left || box.Top >= area.Bottom || box.Bottom <= area.Top)
+                continue;
+            var (across, down) = (box.Left <= area.Left && box.Right >= area.Right, box.Top <= area.Top && box.Bottom >= area.Bottom);
+            if (across && down)
+                return;
+            if (down)
+            {
+                if (box.Left <= area.Left)
+                    area.Left = box.Right;
+                else if (box.Right >= area.Right)
+                    area.Right = box.Left;
+                else if (splits > 0)
+                {
+                    DrawUncovered(blit, area with { Right = box.Left }, above[(k + 1)..], --splits);
+                    area.Left = box.Right;
+                }
+            }
+            else if (across)
+            {
+                if (box.Top <= area.Top)
+                    area.Top = box.Bottom;
+                else if (box.Bottom >= area.Bottom)
+                    area.Bottom = box.Top;
+                else if (splits > 0)
+                {
+                    DrawUncovered(blit, area with { Bottom = box.Top }, above[(k + 1)..], --splits);
+                    area.Top = box.Bottom;
+                }
+            }
+        }
+        if (area.Width > 0 && area.Height > 0)
+            blit.Within(area).Draw(target, area.Top, area.Bottom);
     }
 
     unsafe void CopyUnderlay(int top, int bottom)

@@ -181,7 +181,7 @@ public sealed class Painter
         }
         if (CanBlit && CanLay(raster, needsSoftEdge))
         {
-            DrawBlits(raster.Pixels, m, tint, blend, raster.Window);
+            DrawBlits(raster.Pixels, m, tint, blend, raster.Window, MayHide(raster, m, tint, blend) ? raster.OpaqueBox : default);
             return;
         }
         m *= Matrix3x2.CreateTranslation(offset.X, offset.Y);
@@ -525,9 +525,14 @@ public sealed class Painter
         return shapePaint;
     }
 
-    void DrawBlits(PixelGrid pixels, in Matrix3x2 m, Color tint, Blend blend, SKRect? window = null)
+    /// <summary>Whether the picture, laid straight, is large enough on the screen that what it hides is worth leaving undrawn.</summary>
+    static bool MayHide(Raster raster, in Matrix3x2 m, Color tint, Blend blend) =>
+        tint.A >= 1 && blend == Blend.Normal && m.M12 == 0 && m.M21 == 0
+        && MathF.Abs(m.M11 * raster.Window.Width * m.M22 * raster.Window.Height) >= BlitQueue.PixelsWorthHiding;
+
+    void DrawBlits(PixelGrid pixels, in Matrix3x2 m, Color tint, Blend blend, SKRect? window = null, SKRectI opaque = default)
     {
-        var whole = new Blit(pixels, m, canvas.DeviceClipBounds, tint, blend, offset, window);
+        var whole = new Blit(pixels, m, canvas.DeviceClipBounds, tint, blend, offset, window, opaque);
         if (pieces is null)
         {
             blits.Add(whole);

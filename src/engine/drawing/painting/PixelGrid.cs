@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Diagnostics;
 using System.Numerics;
 using System.Runtime.CompilerServices;
@@ -42,6 +43,59 @@ readonly unsafe record struct PixelGrid(nint Start, int Width, int Height, int S
             }
         }
         return true;
+    }
+
+    /// <summary>
+    /// A large box of pixels that are all wholly opaque, though not always the largest; empty if there is none. Its top is one of some
+    /// thirty rows spread over the height, and each row adds its longest opaque run.
+    /// </summary>
+    public SKRectI OpaqueBox()
+    {
+        const int Tops = 32;
+        var rented = ArrayPool<(int Start, int End)>.Shared.Rent(Height);
+        var runs = rented.AsSpan(0, Height);
+        for (var y = 0; y < Height; y++)
+            runs[y] = LongestOpaqueRun(new ReadOnlySpan<uint>(Row(y), Width));
+        var best = SKRectI.Empty;
+        var step = Math.Max(1, Height / Tops);
+        for (var top = 0; top < Height; top += step)
+        {
+            var (start, end) = runs[top];
+            for (var y = top; y < Height && end - start > 0 && (long)(end - start) * (Height - top) > (long)best.Width * best.Height; y++)
+            {
+                (start, end) = (Math.Max(start, runs[y].Start), Math.Min(end, runs[y].End));
+                if ((long)(end - start) * (y + 1 - top) > (long)best.Width * best.Height)
+                    best = new SKRectI(start, top, end, y + 1);
+            }
+        }
+        ArrayPool<(int Start, int End)>.Shared.Return(rented);
+        return best;
+    }
+
+    static (int Start, int End) LongestOpaqueRun(ReadOnlySpan<uint> row)
+    {
+        // The alpha is the top byte of each pixel, in either order of the colours.
+        const uint Solid = 0xFF000000;
+        var (best, start) = ((0, 0), -1);
+        var x = 0;
+        for (; x <= row.Length; x++)
+        {
+            // Eight at a time where all or none are opaque, as across a sky or round a figure.
+            while (x + Vector256<uint>.Count <= row.Length
+                && Vector256.GreaterThanOrEqual(Vector256.Create(row[x..]), Vector256.Create(Solid)).ExtractMostSignificantBits() is var lanes
+                && (start >= 0 ? lanes == 0xFF : lanes == 0))
+                x += Vector256<uint>.Count;
+            var opaque = x < row.Length && row[x] >= Solid;
+            if (opaque && start < 0)
+                start = x;
+            else if (!opaque && start >= 0)
+            {
+                if (x - start > best.Item2 - best.Item1)
+                    best = (start, x);
+                start = -1;
+            }
+        }
+        return best;
     }
 
     /// <summary>

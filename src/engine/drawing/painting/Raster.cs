@@ -11,6 +11,7 @@ sealed class Raster : IDisposable
     readonly SKImage? own;
     readonly Atlas.Page? page;
     bool? opaque;
+    SKRectI? opaqueBox;
     (int Top, int Bottom)[]? strips;
 
     /// <param name="window">The part that it draws, in its pixels; all of it if null.</param>
@@ -50,6 +51,12 @@ sealed class Raster : IDisposable
 
     /// <summary>Whether every one of its <see cref="Pixels"/> is wholly opaque; worked out when first asked.</summary>
     public bool IsOpaque => opaque ??= Pixels.Width > 0 && Pixels.IsOpaque();
+
+    /// <summary>
+    /// A large box, in <see cref="Pixels"/>, of which every pixel is wholly opaque; empty if there is none or they are out of reach.
+    /// Worked out when first asked.
+    /// </summary>
+    public SKRectI OpaqueBox => opaqueBox ??= Pixels.Width > 0 ? Pixels.OpaqueBox() : SKRectI.Empty;
 
     /// <summary>How many columns of the window a strip takes, and the most strips that a window is cut into.</summary>
     public const int StripWidth = 64, MostStrips = 1024;
