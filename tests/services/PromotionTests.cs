@@ -181,7 +181,14 @@ public class PromotionTests : OnlineTest
     {
         Resources.Substitute(nameof(ProductSettings), $$"""{ "PromoHost": "{{Server.Host}}" }""");
         StartGame(setup => setup with { Platform = platform });
-        Server.Serve("/icon.png", Sprite.Disc.ToPng());
+
+        // The icons wait for the menu, whose box would otherwise take whichever icons had come by the frame it opened: how many
+        // depends on how busy the machine is.
+        var menuOpen = new ManualResetEventSlim();
+        var icon = Sprite.Disc.ToPng();
+        Server.Serve("/icon.png", _ => menuOpen.Wait(TimeSpan.FromSeconds(30)) ? icon : Reply.Status(503));
+        RunOnlineUntil(() => Journey.IsSettled);
+        menuOpen.Set();
         RunUntilQuiet();
         RunUntil(() => Journey.IsSettled);
     }
