@@ -110,29 +110,36 @@ sealed class BlitQueue : IThreadPoolWorkItem
     {
         if (underlayPieces is not null)
             CopyUnderlay(top, bottom);
-        if (!hiding)
-        {
-            foreach (ref readonly var blit in CollectionsMarshal.AsSpan(blits))
-                blit.Draw(target, top, bottom);
-            return;
-        }
-        // A cover seldom spans all of a sprite's height, so what it hides is cut off a few rows at a time.
-        for (var from = top; from < bottom; from += RowsAtATime)
-            DrawUncovered(from, Math.Min(bottom, from + RowsAtATime));
-    }
-
-    void DrawUncovered(int top, int bottom)
-    {
         var all = CollectionsMarshal.AsSpan(blits);
-        var above = CollectionsMarshal.AsSpan(covers);
+        var above = hiding ? CollectionsMarshal.AsSpan(covers) : [];
         for (int i = 0, firstAbove = 0; i < all.Length; i++)
         {
+            ref readonly var blit = ref all[i];
+            var (from, to) = (Math.Max(top, blit.Area.Top), Math.Min(bottom, blit.Area.Bottom));
+            if (from >= to)
+                continue;
             while (firstAbove < above.Length && above[firstAbove].Index <= i)
                 firstAbove++;
-            var area = all[i].Area;
-            (area.Top, area.Bottom) = (Math.Max(area.Top, top), Math.Min(area.Bottom, bottom));
-            DrawUncovered(all[i], area, above[firstAbove..], MostSplits);
+            var rows = blit.Area with { Top = from, Bottom = to };
+            if (!Meets(rows, above[firstAbove..]))
+            {
+                blit.Draw(target, from, to);
+                continue;
+            }
+            // A cover seldom spans all of a sprite's height, so what it hides is cut off a few rows at a time.
+            for (var y = from; y < to; y += RowsAtATime)
+                DrawUncovered(blit, rows with { Top = y, Bottom = Math.Min(to, y + RowsAtATime) }, above[firstAbove..], MostSplits);
         }
+    }
+
+    static bool Meets(SKRectI area, ReadOnlySpan<(int Index, SKRectI Box)> covers)
+    {
+        foreach (var (_, box) in covers)
+        {
+            if (box.Left < area.Right && box.Right > area.Left && box.Top < area.Bottom && box.Bottom > area.Top)
+                return true;
+        }
+        return false;
     }
 
     /// <summary>Draws the part of the sprite within <paramref name="area"/> that no cover hides: one that hides it across, or down, cuts it.</summary>
