@@ -58,9 +58,13 @@ readonly unsafe struct Blit
         var area = SKRectI.Ceiling(SKRect.Intersect(clip, whole), outwards: true);
         area.Offset(offset);
         Area = area;
-        if (!opaque.IsEmpty && tint.A >= 1 && blend == Blend.Normal && matrix.M12 == 0 && matrix.M21 == 0)
+        if (!opaque.IsEmpty && LaysOpaque(matrix, tint, blend))
             Hides = SKRectI.Intersect(Area, Hidden(opaque, matrix, this.window, offset));
     }
+
+    /// <summary>Whether the source's opaque pixels, laid under the matrix, come out opaque whatever lay behind them.</summary>
+    public static bool LaysOpaque(in Matrix3x2 matrix, Color tint, Blend blend) =>
+        tint.A >= 1 && blend == Blend.Normal && matrix.M12 == 0 && matrix.M21 == 0;
 
     /// <summary>
     /// The target's pixels whose samples all lie among the opaque ones: a pixel's sample mixes the source's two pixels each way round

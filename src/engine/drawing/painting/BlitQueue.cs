@@ -136,7 +136,7 @@ sealed class BlitQueue : IThreadPoolWorkItem
     {
         foreach (var (_, box) in covers)
         {
-            if (box.Left < area.Right && box.Right > area.Left && box.Top < area.Bottom && box.Bottom > area.Top)
+            if (box.IntersectsWith(area))
                 return true;
         }
         return false;
@@ -148,35 +148,25 @@ sealed class BlitQueue : IThreadPoolWorkItem
         for (var k = 0; k < above.Length && area.Width > 0 && area.Height > 0; k++)
         {
             var box = above[k].Box;
-            if (box.Left >= area.Right || box.Right <= area.Left || box.Top >= area.Bottom || box.Bottom <= area.Top)
+            if (!box.IntersectsWith(area))
                 continue;
             var (across, down) = (box.Left <= area.Left && box.Right >= area.Right, box.Top <= area.Top && box.Bottom >= area.Bottom);
             if (across && down)
                 return;
-            if (down)
+            if (!across && !down)
+                continue;
+            // Along the way in which the box does not span the area: the area's ends and the box's.
+            var (start, end, from, to) = down ? (area.Left, area.Right, box.Left, box.Right) : (area.Top, area.Bottom, box.Top, box.Bottom);
+            if (from <= start)
+                start = to;
+            else if (to >= end)
+                end = from;
+            else if (splits > 0)
             {
-                if (box.Left <= area.Left)
-                    area.Left = box.Right;
-                else if (box.Right >= area.Right)
-                    area.Right = box.Left;
-                else if (splits > 0)
-                {
-                    DrawUncovered(blit, area with { Right = box.Left }, above[(k + 1)..], --splits);
-                    area.Left = box.Right;
-                }
+                DrawUncovered(blit, down ? area with { Right = from } : area with { Bottom = from }, above[(k + 1)..], --splits);
+                start = to;
             }
-            else if (across)
-            {
-                if (box.Top <= area.Top)
-                    area.Top = box.Bottom;
-                else if (box.Bottom >= area.Bottom)
-                    area.Bottom = box.Top;
-                else if (splits > 0)
-                {
-                    DrawUncovered(blit, area with { Bottom = box.Top }, above[(k + 1)..], --splits);
-                    area.Top = box.Bottom;
-                }
-            }
+            area = down ? area with { Left = start, Right = end } : area with { Top = start, Bottom = end };
         }
         if (area.Width > 0 && area.Height > 0)
             blit.Within(area).Draw(target, area.Top, area.Bottom);

@@ -527,8 +527,7 @@ public sealed class Painter
 
     /// <summary>Whether the picture, laid straight, is large enough on the screen that what it hides is worth leaving undrawn.</summary>
     static bool MayHide(Raster raster, in Matrix3x2 m, Color tint, Blend blend) =>
-        tint.A >= 1 && blend == Blend.Normal && m.M12 == 0 && m.M21 == 0
-        && MathF.Abs(m.M11 * raster.Window.Width * m.M22 * raster.Window.Height) >= BlitQueue.PixelsWorthHiding;
+        Blit.LaysOpaque(m, tint, blend) && MathF.Abs(m.M11 * raster.Window.Width * m.M22 * raster.Window.Height) >= BlitQueue.PixelsWorthHiding;
 
     void DrawBlits(PixelGrid pixels, in Matrix3x2 m, Color tint, Blend blend, SKRect? window = null, SKRectI opaque = default)
     {

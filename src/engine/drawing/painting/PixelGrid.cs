@@ -13,6 +13,9 @@ readonly unsafe record struct PixelGrid(nint Start, int Width, int Height, int S
 {
     public static readonly SKColorType Format = SKImageInfo.PlatformColorType;
 
+    // The alpha is the top byte of each pixel, in either order of the colours: a pixel at least this is wholly opaque.
+    const uint Solid = 0xFF000000;
+
     /// <summary>Where each row's and each run of rows' pixels that are not wholly clear begin and end. Null if not known.</summary>
     public RowExtents? Extents { get; init; }
 
@@ -25,8 +28,7 @@ readonly unsafe record struct PixelGrid(nint Start, int Width, int Height, int S
     /// <summary>Whether no pixel lets anything through.</summary>
     public bool IsOpaque()
     {
-        // The alpha is the top byte of each pixel, in either order of the colours.
-        var solid = Vector256.Create(0xFF000000u);
+        var solid = Vector256.Create(Solid);
         for (var y = 0; y < Height; y++)
         {
             var row = new ReadOnlySpan<uint>(Row(y), Width);
@@ -38,7 +40,7 @@ readonly unsafe record struct PixelGrid(nint Start, int Width, int Height, int S
             }
             for (; x < row.Length; x++)
             {
-                if (row[x] < solid[0])
+                if (row[x] < Solid)
                     return false;
             }
         }
@@ -74,11 +76,9 @@ readonly unsafe record struct PixelGrid(nint Start, int Width, int Height, int S
 
     static (int Start, int End) LongestOpaqueRun(ReadOnlySpan<uint> row)
     {
-        // The alpha is the top byte of each pixel, in either order of the colours.
-        const uint Solid = 0xFF000000;
-        var (best, start) = ((0, 0), -1);
-        var x = 0;
-        for (; x <= row.Length; x++)
+        (int Start, int End) best = default;
+        var start = -1;
+        for (var x = 0; x <= row.Length; x++)
         {
             // Eight at a time where all or none are opaque, as across a sky or round a figure.
             while (x + Vector256<uint>.Count <= row.Length
@@ -90,7 +90,7 @@ readonly unsafe record struct PixelGrid(nint Start, int Width, int Height, int S
                 start = x;
             else if (!opaque && start >= 0)
             {
-                if (x - start > best.Item2 - best.Item1)
+                if (x - start > best.End - best.Start)
                     best = (start, x);
                 start = -1;
             }
