@@ -1,3 +1,5 @@
+using System.Runtime.ExceptionServices;
+
 namespace Mopples.Engine;
 
 /// <summary>
@@ -5,19 +7,24 @@ namespace Mopples.Engine;
 /// of its own; spread over the pool's threads, each arena kept its own share of what earlier scenes had freed, and the process grew
 /// with every visit. The thread ends when it has had nothing to do for a while, and the next one takes over its arena.
 /// </summary>
+/// <remarks>
+/// The thread gives way to every other (<see cref="Background.GiveWay"/>): on two cores, a texture made as the camera zoomed took a
+/// core from the drawing for a whole time slice, just when the frames drew the most. So it may hardly run at all while other programs
+/// keep the machine busy; a texture that a frame cannot do without is then made by the thread that waits for it.
+/// </remarks>
 static class Rasteriser
 {
     const int IdleMilliseconds = 2000;
 
-    static readonly Queue<(Func<Raster> Make, TaskCompletionSource<Raster> Done)> work = new();
+    static readonly Queue<Job> work = new();
     static bool running;
 
-    public static Task<Raster> Run(Func<Raster> make)
+    public static Job Run(Func<Raster> make)
     {
-        var done = new TaskCompletionSource<Raster>(TaskCreationOptions.RunContinuationsAsynchronously);
+        var job = new Job(make);
         lock (work)
         {
-            work.Enqueue((make, done));
+            work.Enqueue(job);
             if (running)
                 Monitor.Pulse(work);
             else
@@ -26,14 +33,15 @@ static class Rasteriser
                 new Thread(Work) { Name = "Rasteriser", IsBackground = true }.Start();
             }
         }
-        return done.Task;
+        return job;
     }
 
     static void Work()
     {
+        Background.GiveWay();
         while (true)
         {
-            (Func<Raster> Make, TaskCompletionSource<Raster> Done) next;
+            Job next;
             lock (work)
             {
                 while (work.Count == 0)
@@ -46,14 +54,60 @@ static class Rasteriser
                 }
                 next = work.Dequeue();
             }
+            next.RunHere();
+        }
+    }
+
+    /// <summary>One texture on its way, which is made once: in the background, or by the first to need it before it is begun.</summary>
+    public sealed class Job(Func<Raster> make)
+    {
+        const int Queued = 0, Running = 1, Done = 2, TakenOver = 3;
+
+        // Long enough for the largest texture on a machine with a core to spare; beyond it, the thread in the background is taken to
+        // be starved, and the one that waits makes the texture itself.
+        const int PatienceMilliseconds = 200;
+
+        readonly ManualResetEventSlim finished = new(false);
+        int state;
+        Raster? made;
+        ExceptionDispatchInfo? fault;
+
+        public bool IsCompleted => Volatile.Read(ref state) == Done;
+
+        /// <summary>The texture; made on this thread if the background has not begun it, or is too slow to finish it.</summary>
+        public Raster Take()
+        {
+            if (Interlocked.CompareExchange(ref state, TakenOver, Queued) == Queued
+                || !finished.Wait(PatienceMilliseconds) && Interlocked.CompareExchange(ref state, TakenOver, Running) == Running)
+                return make();
+            finished.Wait();
+            fault?.Throw();
+            return made!;
+        }
+
+        /// <summary>No one wants it any more: it is not begun, or is let go of as it is done.</summary>
+        public void Abandon()
+        {
+            if (Interlocked.Exchange(ref state, TakenOver) == Done)
+                made?.Dispose();
+        }
+
+        internal void RunHere()
+        {
+            if (Interlocked.CompareExchange(ref state, Running, Queued) != Queued)
+                return;
             try
             {
-                next.Done.SetResult(next.Make());
+                made = make();
             }
             catch (Exception exception)
             {
-                next.Done.SetException(exception);
+                fault = ExceptionDispatchInfo.Capture(exception);
             }
+            // Taken over while it was made: the one that waited has its own, or no one wants it.
+            if (Interlocked.CompareExchange(ref state, Done, Running) != Running)
+                made?.Dispose();
+            finished.Set();
         }
     }
 }

@@ -14,7 +14,7 @@ sealed class Texture(Art art, int level)
     /// <summary>Null while it is only wished for, or on its way.</summary>
     public Raster? Raster { get; set; }
 
-    public Task<Raster>? Pending { get; set; }
+    public Rasteriser.Job? Pending { get; set; }
     public long WantedSince { get; set; }
     public long LastUsed { get; set; }
 

@@ -77,7 +77,7 @@ static class TextureCache
             wanted.WantedSince = frame;
         wanted.LastUsed = frame;
         if (!held && wanted.Pending is { IsCompleted: true } pending)
-            Adopt(wanted, pending.Result);
+            Adopt(wanted, pending.Take());
         if (wanted.Raster is not null)
             return wanted.Raster;
         if (!live || Nearest(art, level) is not { } standIn)
@@ -127,7 +127,7 @@ static class TextureCache
     static Raster Make(Texture texture)
     {
         if (texture.Pending is { } pending)
-            return Adopt(texture, pending.Result);
+            return Adopt(texture, pending.Take());
         Rasterised++;
         return Adopt(texture, Texture.Rasterise(texture.Art, DensityOf(texture.Level)));
     }
@@ -215,6 +215,7 @@ static class TextureCache
 
     static void Release(Texture texture)
     {
+        texture.Pending?.Abandon();
         Replace(texture, null);
         texture.Art.Textures.Remove(texture);
         all.RemoveAt(all.LastIndexOf(texture));
