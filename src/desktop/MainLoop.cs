@@ -53,7 +53,10 @@ sealed class MainLoop(GameWindow window, Speaker speaker, Options options)
         meter?.EndFrame(loaded, window.RedrawnShare);
         window.TakesText = UiInput.IsTyping;
         if (loaded)
+        {
             pacer.Restart(Now);
+            Background.CalmCompiler();
+        }
 
         // Start-up may already have gone where it was asked to; entering again would only shut the curtain on it.
         if (sceneAskedFor is not null && HasStartedUp)

@@ -2,8 +2,8 @@ using System.Runtime.InteropServices;
 
 namespace Mopples.Engine;
 
-/// <summary>Lets a thread of our own that works in the background give way to the frame.</summary>
-static partial class Background
+/// <summary>Lets threads that work in the background give way to the frame.</summary>
+public static partial class Background
 {
     // Linux's policy for a thread that runs only where no other would, and gives up its core at once to one that wakes. Any thread may
     // take it on, though not give it up again. A mere lower priority did not help: the thread still kept a core for its whole slice.
@@ -12,8 +12,11 @@ static partial class Background
     // For the policy's call, the thread that makes it.
     const int ThisThread = 0;
 
-    /// <summary>Called on the thread itself, as it starts.</summary>
-    public static void GiveWay()
+    // The runtime's thread that compiles anew, optimised, the code that runs most, as the system names it: the first fifteen letters.
+    const string Compiler = ".NET Tiered Com";
+
+    /// <summary>Called on a thread of our own, as it starts.</summary>
+    internal static void GiveWay()
     {
         Thread.CurrentThread.Priority = ThreadPriority.Lowest;
         if (!OperatingSystem.IsLinux())
@@ -26,6 +29,35 @@ static partial class Background
         catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException)
         {
             // Another C library: the thread runs as any other.
+        }
+    }
+
+    /// <summary>
+    /// Lets the runtime's compiler, if it is at work, give way too. As the first scene after launch opened, it compiled some three
+    /// hundred methods on one of two cores while the frames drew, and those frames took twice their time. Given way, it compiles in
+    /// the time that the frames leave free, and is done within the second. On a single core it is left alone, as the frames might leave
+    /// it none. Called as each scene is built: the thread ends when it has had nothing to do for a while, and the next one is new.
+    /// </summary>
+    public static void CalmCompiler()
+    {
+        if (!OperatingSystem.IsLinux() || Environment.ProcessorCount < 2)
+            return;
+        try
+        {
+            foreach (var task in Directory.EnumerateDirectories("/proc/self/task"))
+            {
+                if (File.ReadAllText(Path.Combine(task, "comm")).StartsWith(Compiler, StringComparison.Ordinal)
+                    && int.TryParse(Path.GetFileName(task), out var thread))
+                {
+                    var priority = 0;
+                    SetPolicy(thread, IdlePolicy, ref priority);
+                }
+            }
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or DllNotFoundException
+            or EntryPointNotFoundException)
+        {
+            // A thread that ended as it was looked at, or a system that tells nothing of them: the compiler runs as any other.
         }
     }
 
