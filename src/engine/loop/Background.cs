@@ -19,17 +19,8 @@ public static partial class Background
     internal static void GiveWay()
     {
         Thread.CurrentThread.Priority = ThreadPriority.Lowest;
-        if (!OperatingSystem.IsLinux())
-            return;
-        try
-        {
-            var priority = 0;
-            SetPolicy(ThisThread, IdlePolicy, ref priority);
-        }
-        catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException)
-        {
-            // Another C library: the thread runs as any other.
-        }
+        if (OperatingSystem.IsLinux())
+            Idle(ThisThread);
     }
 
     /// <summary>
@@ -42,22 +33,49 @@ public static partial class Background
     {
         if (!OperatingSystem.IsLinux() || Environment.ProcessorCount < 2)
             return;
+        foreach (var task in Threads())
+        {
+            if (int.TryParse(Path.GetFileName(task), out var thread) && NameOf(task)?.StartsWith(Compiler, StringComparison.Ordinal) == true)
+                Idle(thread);
+        }
+    }
+
+    static IEnumerable<string> Threads()
+    {
         try
         {
-            foreach (var task in Directory.EnumerateDirectories("/proc/self/task"))
-            {
-                if (File.ReadAllText(Path.Combine(task, "comm")).StartsWith(Compiler, StringComparison.Ordinal)
-                    && int.TryParse(Path.GetFileName(task), out var thread))
-                {
-                    var priority = 0;
-                    SetPolicy(thread, IdlePolicy, ref priority);
-                }
-            }
+            return Directory.GetDirectories("/proc/self/task");
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException or DllNotFoundException
-            or EntryPointNotFoundException)
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            // A thread that ended as it was looked at, or a system that tells nothing of them: the compiler runs as any other.
+            // A system that tells nothing of them: the compiler runs as any other.
+            return [];
+        }
+    }
+
+    /// <summary>Null for a thread that ended as it was looked at.</summary>
+    static string? NameOf(string task)
+    {
+        try
+        {
+            return File.ReadAllText(Path.Combine(task, "comm"));
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
+    }
+
+    static void Idle(int thread)
+    {
+        try
+        {
+            var priority = 0;
+            SetPolicy(thread, IdlePolicy, ref priority);
+        }
+        catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException)
+        {
+            // Another C library: the thread runs as any other.
         }
     }
 

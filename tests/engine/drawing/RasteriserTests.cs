@@ -9,15 +9,7 @@ public class RasteriserTests
 
     static bool OnRasteriser => Thread.CurrentThread.Name == "Rasteriser";
 
-    static void Eventually(Func<bool> condition)
-    {
-        var waited = System.Diagnostics.Stopwatch.StartNew();
-        while (!condition())
-        {
-            Assert.True(waited.Elapsed < TimeSpan.FromSeconds(10), "never came");
-            Thread.Sleep(5);
-        }
-    }
+    static void Eventually(Func<bool> condition) => Assert.True(SpinWait.SpinUntil(condition, TimeSpan.FromSeconds(10)), "never came");
 
     [Fact]
     public void EachJobIsMadeOnceWhereverItIsMade()
