@@ -15,6 +15,9 @@ public enum TouchKind
     /// <summary>A figure to trace, or a surface to rub.</summary>
     Stroke,
 
+    /// <summary>A place to press and keep pressed.</summary>
+    Hold,
+
     /// <summary>A touch on any free spot of the screen.</summary>
     Anywhere,
 }

@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Mopples.Playtest;
 
 /// <summary>All walk-throughs, invariants and stories, found by their attributes anywhere in this tool.</summary>
@@ -16,6 +18,21 @@ public static class Playbook
 
     /// <summary>The scenes that have a walk-through, in the order in which they were marked.</summary>
     public static IEnumerable<SceneName> Walkthroughs => walkthroughs.Keys;
+
+    /// <summary>
+    /// The scenes of the stories that wait for a child's touch to go on: those that a route passes, other than its menu, whose walk-through
+    /// makes a move. A scene that plays by itself has a walk-through that does nothing.
+    /// </summary>
+    public static IEnumerable<SceneName> Interactive =>
+        Stories.Select(RouteOf).SelectMany(route => route.Icons.SelectMany(icon => icon.Via).Concat(route.Scenes))
+            .Distinct()
+            .Where(scene => walkthroughs.TryGetValue(scene, out var walkthrough) && Moves(walkthrough.Move.Method));
+
+    /// <summary>Whether the method's body is more than an empty block.</summary>
+    static bool Moves(MethodInfo method) =>
+        method.GetMethodBody()?.GetILAsByteArray() is not { } code || code.Any(op => op is not (Nop or Ret));
+
+    const byte Nop = 0x00, Ret = 0x2A;
 
     /// <summary>Takes in the marked methods of more types, such as a test's.</summary>
     public static void Include(params Type[] types)
