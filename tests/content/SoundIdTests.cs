@@ -53,6 +53,7 @@ public partial class SoundIdTests
     [InlineData("""bed_creaking_sounds = ["creak-1", "creak-2"],""", "creak-1", "creak-2")]
     [InlineData("""garage.Instructs("garage-up", () => jack.State == "walk");""", "garage-up")]
     [InlineData("""AudioControllerBase.Play("||0.6", "road-steer").Start();""", "road-steer")]
+    [InlineData("""stage.Reminds(() => act.State == "wait", "gp - 1", show: grandfather.Points);""", "gp - 1")]
     [InlineData("""public string delayActionSound = "0.3";""")]
     [InlineData("""this.Say($"kv-{n}", then: nameof(Next));""")]
     [InlineData("""this.Say("kv-" + Dice.Between(43, 45), then: nameof(Next));""")]
@@ -124,7 +125,7 @@ public partial class SoundIdTests
     [GeneratedRegex("""\{[^}]*\}""")]
     private static partial Regex HoleInFormat();
 
-    [GeneratedRegex("""(?:PlaySound|PlayVoice|PlayMusic|AudioControllerBase\.Play|AudioController\.Play|\.Say|\.Voice|\.Music|\bInstructs|\bRemarks|\bPraises|\bCelebrates|\.Reward|\bSpeaks)\s*\(""")]
+    [GeneratedRegex("""(?:PlaySound|PlayVoice|PlayMusic|AudioControllerBase\.Play|AudioController\.Play|\.Say|\.Voice|\.Music|\bInstructs|\bRemarks|\bPraises|\bCelebrates|\.Reward|\.Reminds|\bSpeaks)\s*\(""")]
     private static partial Regex PlayingCall();
 
     [GeneratedRegex("""\b\w*(?:[sS]ounds?|[vV]oices?|[mM]usic\w*List)\s*=\s*(?<value>\[[^\]]*\]|"[^"\n]*")""")]

@@ -81,6 +81,22 @@ static class Cues
         stage.ShowWhile(() => (waited = condition() && !Pointer.IsHeld ? waited + Clock.Delta : 0) > patience, hint, cue);
     }
 
+    /// <summary>
+    /// Says the line again while the condition holds and the child does nothing: after <paramref name="first"/> seconds in which neither a
+    /// finger nor a voice was heard, then every <paramref name="every"/> seconds of quiet. A touch starts the count from the beginning, and
+    /// once the condition fails the line waits for it to hold again. <paramref name="show"/> goes with each telling, for a hand or a gesture.
+    /// </summary>
+    public static void Reminds(this Stage stage, Func<bool> condition, string line, Action? show = null, float first = 15, float every = 20,
+        [CallerArgumentExpression(nameof(condition))] string cue = "") => stage.Add(new Reminder
+        {
+            Waits = condition,
+            Line = line,
+            Show = show,
+            First = first,
+            Every = every,
+            Cue = $"{line} again: {Named(cue)}",
+        });
+
     /// <summary>Moves the figure's mouth while any of these lines is heard, for controllers that play them without a trigger.</summary>
     public static void Voice(this Stage stage, Figure figure, params string[] lines) => stage.OnChange(
         () => Array.Exists(lines, static line => AudioControllerBase.IsSoundPlaying(line)), heard => figure.IsTalking = heard,
@@ -104,6 +120,37 @@ static class Cues
                 text = text[head.Length..];
         }
         return text;
+    }
+
+    sealed class Reminder : Component
+    {
+        public required Func<bool> Waits;
+        public required string Line, Cue;
+        public required Action? Show;
+        public required float First, Every;
+
+        float quiet;
+        bool told;
+
+        protected override void OnFrame()
+        {
+            if (!Waits() || Pointer.IsHeld || Pointer.WasPressed)
+            {
+                (quiet, told) = (0, false);
+                return;
+            }
+            if (AudioControllerBase.GetGroup((int)StreamGroup.VOICE)?.IsPlayingAny() == true)
+            {
+                quiet = 0;
+                return;
+            }
+            if ((quiet += Clock.Delta) < (told ? Every : First))
+                return;
+            (quiet, told) = (0, true);
+            Fired(Cue, null);
+            AudioControllerBase.PlayVoice(Line);
+            Show?.Invoke();
+        }
     }
 
     sealed class Cue<T> : Component

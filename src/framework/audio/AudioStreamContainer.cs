@@ -116,6 +116,9 @@ public sealed class AudioStreamContainer
 
     public void Release() => StopSounds();
 
+    /// <summary>Whether the group is heard at all.</summary>
+    public bool IsPlayingAny() => elements.Exists(stream => stream.playing);
+
     public bool IsSoundPlaying(string? snd_name, bool searchInWholeSequence = false) => Find(snd_name, searchInWholeSequence) is not null;
 
     public PlayingSound? GetPlaying(string? snd_name) =>

@@ -33,6 +33,6 @@ static partial class CircusScene
             figure.Owner.Glowing();
             stage.ShowWhile(() => choice.WaitsForChoice, figure.Owner["Glow"]);
         }
-
+        stage.Reminds(() => choice.WaitsForChoice, C_Game2.Welcome);
     }
 }

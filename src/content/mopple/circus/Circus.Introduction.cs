@@ -79,6 +79,8 @@ static partial class CircusScene
             m_MainCamera = camera,
             m_cameraAnim = cameraAnimator,
         });
+        // The thought clouds show which hat is whose; the grandfather says again what to do with them.
+        stage.Reminds(() => intro.WaitsForDrag, "gp - 1");
         stage.When(() => intro.HasFinished, stage.Emitter(Particles.Confetti, (40 * 0, 1.2f)).Play);
         foreach (var pers in performers)
             pers.m_anim.OnEnter("joy", _ => AudioController.PlaySound("sparkle", StreamGroup.FX));
