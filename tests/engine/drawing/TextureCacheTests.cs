@@ -90,6 +90,41 @@ public class TextureCacheTests : DrawingTest
         }
     }
 
+    /// <summary>
+    /// The first frame of a scene shows each picture at its own size, though another size of its art is at hand and the background
+    /// makes nothing: a square drawn large and small in one scene looks as it does when the frame is drawn whole.
+    /// </summary>
+    [GameFact]
+    public void TheFirstLiveFrameOfASceneIsSharpThoughTheBackgroundIsBusy()
+    {
+        using var gate = new ManualResetEventSlim(false);
+        var busy = Rasteriser.Run(() =>
+        {
+            gate.Wait();
+            return new Raster(SKImage.Create(new SKImageInfo(4, 4)), System.Numerics.Matrix3x2.Identity);
+        });
+        try
+        {
+            StartOnPaper(stage =>
+            {
+                Tile(stage, Green).Scaled(6);
+                Tile(stage, Red, at: (5, 2));
+            });
+            var info = new SKImageInfo(480, 270);
+            using SKSurface live = SKSurface.Create(info), whole = SKSurface.Create(info);
+            Game.Draw(live.Canvas, SKRectI.Create(480, 270), live: true);
+            Game.Draw(whole.Canvas, SKRectI.Create(480, 270));
+            using SKPixmap a = live.PeekPixels(), b = whole.PeekPixels();
+            var first = a.GetPixelSpan<uint>().CommonPrefixLength(b.GetPixelSpan<uint>());
+            Assert.True(first == a.GetPixelSpan<uint>().Length, $"pixel ({first % 480}, {first / 480}) differs");
+        }
+        finally
+        {
+            gate.Set();
+            busy.Abandon();
+        }
+    }
+
     /// <summary>A red strip 80 units long, four views, before a blue background.</summary>
     void StartOnLongRedStrip()
     {

@@ -16,6 +16,10 @@ sealed class Texture(Art art, int level)
 
     public Rasteriser.Job? Pending { get; set; }
     public long WantedSince { get; set; }
+
+    /// <summary>The last frame whose survey asked for it: that frame shows it at this size, and no other size stands in.</summary>
+    public long SurveyedFor { get; set; }
+
     public long LastUsed { get; set; }
 
     /// <summary>The most pixels to a unit that a texture of this art may have.</summary>

@@ -64,7 +64,9 @@ static class TextureCache
     /// <summary>Starts making the image that <see cref="Get"/> is about to be asked for.</summary>
     public static void Prepare(Art art, float density)
     {
-        if (Entry(art, LevelOf(art, density)) is { Raster: null, Pending: null } wanted)
+        var wanted = Entry(art, LevelOf(art, density));
+        wanted.SurveyedFor = frame;
+        if (wanted is { Raster: null, Pending: null })
             Order(wanted);
     }
 
@@ -80,7 +82,9 @@ static class TextureCache
             Adopt(wanted, pending.Take());
         if (wanted.Raster is not null)
             return wanted.Raster;
-        if (!live || Nearest(art, level) is not { } standIn)
+        // A frame that was surveyed, the first of a scene, shows each picture as sharp as a frame drawn whole would, whatever else of
+        // its art is at hand and however slow the background is.
+        if (!live || wanted.SurveyedFor == frame || Nearest(art, level) is not { } standIn)
             return Make(wanted);
 
         // Something that grows from nothing is on its way to its full size.
