@@ -228,6 +228,30 @@ public class BouncingRidesTests : GameTest
         Assert.Equal(0, ropes.ropesLeft.rope.Count);
     }
 
+    /// <summary>Hopped on and never pulled down, Zur bounces from the height he was dropped from, on and on, and stands on the mat.</summary>
+    [GameFact]
+    public void ZurLeftAloneOnTheTrampolineKeepsBouncing()
+    {
+        using var player = Player.Start(new Options { Scene = Park });
+        var (_, trampoline) = Enter<Trampoline>(player, Attraction.Trampoline);
+        var zur = (TrampolineCharacter)trampoline.customers.Single(c => c.Name == Carousel_v2.Player.Dezuzi);
+        player.Tap(zur);
+        player.Until(() => trampoline.CanCatch, deadline: 5);
+        // Dropped from his parent's height, over and over for a minute, half a minute at a time.
+        for (var half = 0; half < 2; half++)
+        {
+            var (lowest, highest) = (float.MaxValue, float.MinValue);
+            for (var end = Clock.Time + 30; Clock.Time < end;)
+            {
+                player.Wait(0.05f);
+                var y = zur.Transform.LocalPosition.Y;
+                (lowest, highest) = (MathF.Min(lowest, y), MathF.Max(highest, y));
+            }
+            Assert.InRange(highest, -0.25f, 0.25f);
+            Assert.True(lowest > TrampolineCharacter.Bed - 0.3f, $"He sank to {lowest}.");
+        }
+    }
+
     /// <summary>
     /// Whatever a child does on the ride, pausing and leaving included, the family gets back to the park with nobody left flying and
     /// no steps sounding there.

@@ -236,8 +236,8 @@ public class TrampolineCharacter : Character
     /// <summary>The figure's drawing, put behind the bed's front while he jumps.</summary>
     public Renderer? mesh;
 
-    /// <summary>The highest he has been over his parent since the last launch.</summary>
-    public float Peak { get; private set; }
+    /// <summary>The highest he has been over his parent since the last launch, or since he was last let go.</summary>
+    public float Peak { get; private set; } = float.NegativeInfinity;
 
     protected override void OnCreate()
     {
@@ -255,6 +255,7 @@ public class TrampolineCharacter : Character
         {
             rb2d.Velocity = Vec2.Zero;
             Transform.LocalPosition = local with { Y = BelowTop };
+            Peak = BelowTop;
             PlayFanAnimation();
         }
         // On the bed he always leaves upwards: a jumper still under it a step after a bounce must not be turned down again.
@@ -262,7 +263,7 @@ public class TrampolineCharacter : Character
         if (local.Y <= Bed)
         {
             Transform.LocalPosition = local with { Y = Bed };
-            rb2d.Velocity = rb2d.Velocity with { Y = MathF.Abs(rb2d.Velocity.Y) };
+            rb2d.Velocity = rb2d.Velocity with { Y = Rebound() };
         }
         if (onAddForce && rb2d.Velocity.Y > 0)
         {
@@ -271,6 +272,19 @@ public class TrampolineCharacter : Character
             Peak = Transform.LocalPosition.Y;
         }
         Peak = MathF.Max(Peak, Transform.LocalPosition.Y);
+    }
+
+    /// <summary>
+    /// The speed that takes him from the bed back to the height he fell from. A fixed step's flight ends a little lower than it
+    /// began, as the pull of each step is counted before it moves him; turning his speed round alone would let a jumper that is
+    /// left alone sink lower at every bounce, until he lay still in the bed.
+    /// </summary>
+    float Rebound()
+    {
+        if (float.IsNegativeInfinity(Peak))
+            return MathF.Abs(rb2d.Velocity.Y);
+        var pull = -Physics.Gravity.Y * rb2d.GravityScale;
+        return MathF.Sqrt(2 * pull * MathF.Max(0, Peak - Bed)) + pull * Clock.PhysicsDelta / 2;
     }
 
     /// <summary>The fall from the top, a little slowed, then the loop of the flight.</summary>
@@ -296,6 +310,7 @@ public class TrampolineCharacter : Character
         mesh?.SortOrder = 3;
         rb2d.Velocity = Vec2.Zero;
         rb2d.IsKinematic = false;
+        Peak = Transform.LocalPosition.Y;
     }
 
     /// <summary>Caught by the finger: he goes only where it takes him.</summary>
@@ -321,6 +336,7 @@ public class TrampolineCharacter : Character
     {
         this.force = force;
         onAddForce = true;
+        Peak = Transform.LocalPosition.Y;
         JoySound();
     }
 
