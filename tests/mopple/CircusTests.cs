@@ -118,6 +118,26 @@ public class CircusTests : GameTest
         Assert.True(clown.mc_clown.m_anim.GetBool("Dram"));
     }
 
+    [GameFact]
+    public void EveryFigureOfTheIntroductionIsWholeInViewAndEachHintLeavesItsPerformerInSight()
+    {
+        using var player = Start();
+        var intro = player.Find<C_Game1>();
+        player.Until(() => intro.WaitsForDrag, deadline: 20);
+        var view = intro.m_MainCamera.View;
+        Assert.All(intro.Owner.FindAllInChildren<Rig>(), figure =>
+            Assert.True(view.Contains(figure.Bounds.Min) && view.Contains(figure.Bounds.Max), $"{figure.Owner.Name} reaches {figure.Bounds}"));
+
+        foreach (var item in intro.ml_items)
+        {
+            player.Until(() => intro.HintedItem == item && intro.m_oblakoHint is not null, deadline: 15);
+            var cloud = intro.m_oblakoHint!.FindInChildren<SpriteRenderer>()!.Bounds;
+            var performer = item.mc_pers!.Owner.Get<Rig>().Bounds;
+            Assert.False(cloud.Overlaps(performer), $"The cloud over {item.mc_pers.Owner.Name} at {cloud} covers it at {performer}");
+            Assert.True(view.Contains(cloud.Min) && view.Contains(cloud.Max), $"The cloud over {item.mc_pers.Owner.Name} reaches {cloud}");
+        }
+    }
+
     Player Start()
     {
         var player = Player.Start(new Options { Scene = nameof(Scenes.Circus), Profile = Profile });

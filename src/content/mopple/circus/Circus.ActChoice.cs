@@ -10,10 +10,10 @@ static partial class CircusScene
     {
         var camera = Ring(act, SmallCamera);
         WorldBack(act, camera);
-        var tilsa = act.Add(Cast.Tilsa, (3.1f, RingFloor - 0.4f), Facing.Left, order: 31, size: SmallFigure);
+        var tilsa = act.Add(Cast.Tilsa, TilsaWatches, Facing.Left, order: 31, size: SmallFigure);
         tilsa.Hat = Hats.Top(0xFFD24D);
         stage.Voice(tilsa, C_Game2.Welcome);
-        Audience(act, (0, 0.35f), SmallFigure * 0.6f);
+        Stands(act);
         var choice = act.Add(new C_Game2 { m_MainCamera = camera });
 
         (me_ButtonType Act, Character Who, float X, Sprite Hat)[] stars =

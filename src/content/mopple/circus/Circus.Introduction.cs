@@ -6,15 +6,15 @@ namespace Mopples.Content;
 
 static partial class CircusScene
 {
-    const float RingFloor = -1.1f;
+    const float RingFloor = -1.3f;
 
     /// <summary>Who wears what: each of the troupe has a hat waiting in the box.</summary>
     static readonly (Character Who, float X, Func<Sprite> Hat)[] troupe =
     [
-        (Cast.Dog, -2.55f, () => Hats.Top(0xF2685C)),
-        (Cast.Elephant, -1.45f, () => Hats.Crown),
-        (Cast.Hare, 1.2f, () => Hats.Party(0x5FB85A)),
-        (Cast.RingClown, 2.2f, () => Hats.Party(0xF2685C)),
+        (Cast.Dog, -2.6f, () => Hats.Top(0xF2685C)),
+        (Cast.Elephant, -1.55f, () => Hats.Crown),
+        (Cast.Hare, 1.05f, () => Hats.Party(0x5FB85A)),
+        (Cast.RingClown, 2.0f, () => Hats.Party(0xF2685C)),
     ];
 
     /// <summary>The grandfather carries his box into the ring, and the child puts each hat on its performer.</summary>
@@ -30,7 +30,8 @@ static partial class CircusScene
         { Default = "still" }.Idles("unzoom"));
         WorldBack(act, camera);
 
-        var (left, center) = (act.Spot("Left", (-2.3f, RingFloor - 0.3f)), act.Spot("Center", (-0.35f, RingFloor - 0.3f)));
+        // A little before the troupe, and high enough that his feet stay in the close view.
+        var (left, center) = (act.Spot("Left", (-2.3f, RingFloor - 0.15f)), act.Spot("Center", (-0.45f, RingFloor - 0.15f)));
         var grandfather = act.Add(Cast.MoppleGrandfather, left.LocalPosition, order: 30, size: SmallFigure, name: "Grandfather");
         var carried = Sprite.Load($"{Art}#box-carried");
         grandfather.Animate(
@@ -46,10 +47,10 @@ static partial class CircusScene
         box.Active = false;
         stage.When(() => grandfather.Animator.State == "put_box", () => box.Active = true);
 
-        var tilsa = act.Add(Cast.Tilsa, (3.1f, RingFloor - 0.4f), Facing.Left, order: 31, size: SmallFigure);
+        var tilsa = act.Add(Cast.Tilsa, TilsaWatches, Facing.Left, order: 31, size: SmallFigure);
         tilsa.Hat = Hats.Top(0xFFD24D);
         stage.Voice(tilsa, "tl - 1");
-        Audience(act, (0, 0.35f), SmallFigure * 0.6f);
+        Stands(act);
 
         var performers = new List<C_Pers>();
         var items = new List<C_Item>();
@@ -97,13 +98,35 @@ static partial class CircusScene
         return item.Add(new C_Item { mc_pers = pers, _sortingOrder = order, noResize = true });
     }
 
-    /// <summary>The thought cloud of the hint, which the game copies and scales down to 0.15.</summary>
+    /// <summary>
+    /// The thought cloud of the hint, which the game copies and scales down to 0.15 a little above the performer's feet. Its tail starts
+    /// just over the hat's place, so that it points at where the hat goes and the cloud leaves the performer's face in sight.
+    /// </summary>
     static SceneObject Cloud(SceneObject act)
     {
+        const float Tail = 5.67f, Size = 2.5f;
         var cloud = act.Child("Oblako", active: false).Grouped(order: 100);
-        cloud.Picture("shared/art/clouds#thought", (0, 4), order: 100).Scaled(2.6f);
-        cloud.Child("baloon_0", (3.64f, 4 + 5.2f)).Scaled(22);
+        cloud.Picture("shared/art/clouds#thought", (0, Tail), order: 100).Scaled(Size);
+        cloud.Child("baloon_0", (1.4f * Size, Tail + 2 * Size)).Scaled(22);
         return cloud;
+    }
+
+    /// <summary>Where Tilsa watches from, at the ring's edge before the troupe.</summary>
+    static readonly Vec3 TilsaWatches = (2.9f, RingFloor - 0.4f, 0);
+
+    /// <summary>The guests on the two tiers of the close ring's stands, clear of the screen's edges and of its buttons.</summary>
+    static readonly (float X, float Tier)[] benches = [(-3.05f, 0.22f), (-1.95f, 0.62f), (-0.45f, 0.62f), (1.0f, 0.62f), (2.95f, 0.22f)];
+
+    /// <summary>The guests watch the close ring from its stands.</summary>
+    static void Stands(SceneObject act)
+    {
+        var guests = Cast.Guests;
+        for (var i = 0; i < guests.Count; i++)
+        {
+            var (x, tier) = benches[i % benches.Length];
+            var fan = act.Add(guests[i], (x, tier), x < 0 ? Facing.Right : Facing.Left, order: tier < 0.5f ? -49 : -50, size: SmallFigure * 0.6f);
+            fan.Animate(("bravo", Motion.Clap));
+        }
     }
 
     /// <summary>Places in the stands, in steps of a guest's width, with the middle left free for the act.</summary>

@@ -49,10 +49,10 @@ static partial class CircusScene
         stage.ShowWhile(() => C_Menu.m_typeLocation >= me_typeLocation.Game3, back.Owner);
     }
 
-    /// <summary>The act's ring and its camera.</summary>
+    /// <summary>The act's ring and its camera; a small view has a ring of its own, drawn to fill it.</summary>
     static Camera Ring(SceneObject act, float size)
     {
-        act.Picture($"{Art}#tent", Vec3.Zero, order: -100);
+        act.Picture($"{Art}#{(size == SmallCamera ? "ring-close" : "tent")}", Vec3.Zero, order: -100);
         return act.Child("Camera", (0, 0, -10)).Add(new Camera { Size = size });
     }
 
