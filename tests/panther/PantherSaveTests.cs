@@ -22,6 +22,30 @@ public class PantherSaveTests : GameTest
         var saves = SavesController.Read();
         Assert.Equal((0, 1), (saves.pinata_ID, saves.auntLeylaDres_ID));
         Assert.Equal(Defaults, File.ReadAllText(SaveFile));
+        Assert.Equal(text, File.ReadAllText(SaveFile + ".unreadable"));
+        Assert.Contains("afresh", Assert.Single(TakeLog(LogLevel.Warning)));
+    }
+
+    [GameTheory]
+    [InlineData("")]
+    [InlineData("{ \"pinata_ID\": 3, \"fill")]
+    [InlineData("\u0001\u00ff garbage")]
+    [InlineData("[5]")]
+    [InlineData("a folder")]
+    public void ADamagedFileGivesWayToItsLastGoodCopyAndIsSetAside(string damage)
+    {
+        SavesController.Write(new PlayerSaves { pinata_ID = 5, auntLeylaDres_ID = 3 });
+        var whole = File.ReadAllText(SaveFile);
+        File.Delete(SaveFile);
+        if (damage == "a folder")
+            Directory.CreateDirectory(SaveFile);
+        else
+            File.WriteAllText(SaveFile, damage);
+
+        Assert.Equal((5, 3), (SavesController.Read().pinata_ID, SavesController.Read().auntLeylaDres_ID));
+        Assert.Equal(whole, File.ReadAllText(SaveFile));
+        Assert.True(Path.Exists(SaveFile + ".unreadable"));
+        Assert.Contains("Saves_PanthersFamily.backup.sav", Assert.Single(TakeLog(LogLevel.Warning)));
     }
 
     [GameFact]

@@ -25,7 +25,7 @@ public class ProgressTests : OverlayTest
     }
 
     [GameFact]
-    public void TheSaveRecordComesBackAndADamagedFileCountsAsMissing()
+    public void TheSaveRecordComesBackFromItsCopyAndCountsAsMissingOnlyWhenBothAreDamaged()
     {
         StartEngine();
         Assert.Null(DataIO.LoadData("pdata"));
@@ -35,12 +35,21 @@ public class ProgressTests : OverlayTest
         var read = Assert.IsType<PlayerData>(DataIO.LoadData("pdata"));
         Assert.Equal((100, "01", progress[0]), (read.Coins, read.ChoosenDressName, read.ArrCharactersProgress!.Single()));
 
-        foreach (var damaged in new[] { "", "null", "\0\u0001", File.ReadAllText(path)[..^9], """{"ArrCharactersProgress":[null]}""" })
+        var whole = File.ReadAllText(path);
+        foreach (var damaged in new[] { "", "null", "\0\u0001", whole[..^9], """{"ArrCharactersProgress":[null]}""" })
         {
             File.WriteAllText(path, damaged);
+            Assert.Equal(100, Assert.IsType<PlayerData>(DataIO.LoadData("pdata")).Coins);
+            Assert.Equal((damaged, whole), (File.ReadAllText(path + ".unreadable"), File.ReadAllText(path)));
+            Assert.Contains("pdata.backup.data", Assert.Single(TakeLog(LogLevel.Warning)));
+
+            File.WriteAllText(path, damaged);
+            File.WriteAllText(Files.DataFolder + "/pdata.backup.data", damaged);
             Assert.False(DataIO.IsFileExists("pdata"));
             Assert.Null(DataIO.LoadData("pdata"));
-            Assert.Single(TakeLog(LogLevel.Warning));
+            Assert.Contains("afresh", Assert.Single(TakeLog(LogLevel.Warning)));
+            DataIO.SaveData(new PlayerData { Coins = 100 }, "pdata");
+            whole = File.ReadAllText(path);
         }
     }
 

@@ -28,6 +28,7 @@ public static partial class Game
         NativeHeap.Limit();
         gameThread = Environment.CurrentManagedThreadId;
         Dice.Seed(setup.Seed);
+        Files.ClearStaleDrafts();
         Prefs.Load();
         Catalogue.Scan(setup.Assemblies);
         Catalogue.RunStartUpHooks(beforeFirstScene: true);

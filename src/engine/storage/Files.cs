@@ -1,9 +1,10 @@
 using System.Text;
+using System.Text.RegularExpressions;
 
 namespace Mopples.Engine;
 
 /// <summary>The game's files. Every path lies inside the profile, and a write leaves the old file or the new one, never a mix.</summary>
-public static class Files
+public static partial class Files
 {
     const string DraftEnding = ".tmp";
 
@@ -123,6 +124,15 @@ public static class Files
     /// </summary>
     public static void SetAside(string path, string reason)
     {
+        var name = Path.GetFileName(Require(path));
+        Log.Warning(PutAside(path) is { } aside
+            ? $"{name} cannot be read and was set aside as {aside}: {reason}"
+            : $"{name} can be neither read nor set aside: {reason}");
+    }
+
+    /// <summary>Does what <see cref="SetAside"/> does without logging it: the caller says it. The new file name, or none if the disk refused.</summary>
+    internal static string? PutAside(string path)
+    {
         var full = Require(path);
         unsaved.Remove(full);
         var isFolder = Directory.Exists(full);
@@ -135,11 +145,11 @@ public static class Files
                 Directory.Move(full, aside);
             else
                 File.Move(full, aside, overwrite: true);
-            Log.Warning($"{Path.GetFileName(full)} cannot be read and was set aside as {Path.GetFileName(aside)}: {reason}");
+            return Path.GetFileName(aside);
         }
         catch (Exception refusal) when (IsRefusal(refusal))
         {
-            Log.Warning($"{Path.GetFileName(full)} can be neither read nor set aside: {reason}");
+            return null;
         }
     }
 
@@ -180,10 +190,25 @@ public static class Files
             SetAside(full, "a folder stood where the file belongs");
     }
 
-    // The drafts of writes that died. One that another copy of the game is writing now is locked, and stays.
-    static void ClearDrafts(string full)
+    /// <summary>
+    /// Deletes what writes and the start-up check that died left anywhere in the profile: files named as the game names its drafts. One
+    /// that another copy of the game is writing now stays.
+    /// </summary>
+    internal static void ClearStaleDrafts()
     {
-        foreach (var draft in Directory.GetFiles(Path.GetDirectoryName(full)!, Path.GetFileName(full) + ".*" + DraftEnding))
+        if (!Directory.Exists(Profile))
+            return;
+        var files = Directory.EnumerateFiles(Profile, "*" + DraftEnding, new EnumerationOptions { RecurseSubdirectories = true });
+        ClearLeftovers(files.Where(file => DraftName().IsMatch(Path.GetFileName(file))));
+    }
+
+    // The drafts of this file's writes that died.
+    static void ClearDrafts(string full) =>
+        ClearLeftovers(Directory.GetFiles(Path.GetDirectoryName(full)!, Path.GetFileName(full) + ".*" + DraftEnding));
+
+    static void ClearLeftovers(IEnumerable<string> drafts)
+    {
+        foreach (var draft in drafts)
         {
             try
             {
@@ -195,6 +220,10 @@ public static class Files
             }
         }
     }
+
+    /// <summary>A draft is the file's name and eight random letters or digits, or those alone for the start-up check.</summary>
+    [GeneratedRegex(@"^(.+\.)?[a-z0-9]{8}\.tmp$")]
+    private static partial Regex DraftName();
 
     static void NoteRefusal(Exception refusal)
     {

@@ -6,9 +6,10 @@ public static class Prefs
     internal const string FileName = "settings.json";
 
     /// <summary>The last store that was written whole, which stands in when the main one cannot be read.</summary>
-    internal const string CopyName = "settings.backup.json";
+    internal static readonly string CopyName = KeptFile.CopyOf(FileName);
 
     static readonly Dictionary<string, object> values = [];
+    static Dictionary<string, object> storedCopy = [];
     static bool changed;
 
     public static bool Has(string key) => values.ContainsKey(key);
@@ -33,53 +34,47 @@ public static class Prefs
         values.Clear();
     }
 
-    /// <summary>Writes the settings if they changed. The engine does so too, at each scene change and at quit.</summary>
+    /// <summary>Writes the settings if they changed, and then their copy. The engine does so too, at each scene change and at quit.</summary>
     public static void Save()
     {
         if (!changed)
             return;
-        var bytes = PrefsFormat.Write(values);
-        changed = !Files.Save(FileName, bytes);
-        if (!changed)
-            Files.Save(CopyName, bytes);
+        changed = !KeptFile.Save(FileName, PrefsFormat.Write(values));
     }
 
-    /// <summary>Values that were set before the start win over the stored ones.</summary>
+    /// <summary>
+    /// Keeps each of these ints at the higher of the store's and its copy's values, as they were at the start: progress that either
+    /// copy holds is never lost.
+    /// </summary>
+    public static void KeepHighest(IEnumerable<string> keys)
+    {
+        foreach (var key in keys)
+        {
+            if (storedCopy.GetValueOrDefault(key) is int kept && (values.GetValueOrDefault(key) is not int value || value < kept))
+            {
+                values[key] = kept;
+                changed = true;
+            }
+        }
+    }
+
+    /// <summary>
+    /// Values that were set before the start win over the stored ones. When the store and its copy disagree, a key that only one holds
+    /// is kept, and for one that both hold the store, which is written first, wins.
+    /// </summary>
     internal static void Load()
     {
-        var stored = Read(FileName);
-        if (stored is null && Read(CopyName) is { } copy)
-        {
-            stored = copy;
-            Log.Warning($"The settings were taken from {CopyName}, the last copy that was written whole.");
-            // So that the next save puts the main store back.
-            changed = true;
-        }
+        var (store, copy) = KeptFile.ReadBoth(FileName, PrefsFormat.Read);
+        storedCopy = copy.Value ?? [];
+        var stored = new Dictionary<string, object>(store.Value ?? []);
+        var added = storedCopy.Count(entry => stored.TryAdd(entry.Key, entry.Value));
+        if (added > 0 && store.Value is not null)
+            Log.Warning($"{FileName} lacked {added} of the values that its copy {CopyName} holds, which are kept.");
+        // A store or copy that is missing, was set aside or holds less is written again at the next save.
+        changed |= added > 0 || store.Value is null != copy.Value is null;
 
-        foreach (var (key, value) in stored ?? [])
+        foreach (var (key, value) in stored)
             values.TryAdd(key, value);
-    }
-
-    /// <summary>None if there is no such store. One that cannot be read, or a folder in its place, is set aside.</summary>
-    static Dictionary<string, object>? Read(string name)
-    {
-        if (Files.FolderExists(name))
-        {
-            Files.SetAside(name, "it is a folder");
-            return null;
-        }
-
-        if (!Files.Exists(name))
-            return null;
-        try
-        {
-            return PrefsFormat.Read(Files.ReadBytes(name));
-        }
-        catch (Exception fault) when (fault is InvalidDataException || Files.IsRefusal(fault))
-        {
-            Files.SetAside(name, fault.Message);
-            return null;
-        }
     }
 
     static T Get<T>(string key, T fallback) => values.GetValueOrDefault(key) is T value ? value : fallback;

@@ -22,6 +22,9 @@ public class PlayerProgressHandler : Component
         NextFrameCall.SavePrefs();
     }
 
+    [StartUp(BeforeFirstScene = true)]
+    static void KeepLevels() => Prefs.KeepHighest(Enum.GetNames<Character>());
+
     /// <summary>There is nothing to load: the menus read the stored levels themselves.</summary>
     public void LoadPlayerProgress() { }
 }

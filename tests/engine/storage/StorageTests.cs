@@ -9,6 +9,8 @@ public class StorageTests : GameTest
 {
     string SettingsFile => Path.Combine(Profile, Prefs.FileName);
 
+    string CopyFile => Path.Combine(Profile, Prefs.CopyName);
+
     [GameFact]
     public void SettingsReachTheDiskAtASceneChangeAndAtQuitAndComeBackWithTheirTypes()
     {
@@ -69,6 +71,55 @@ public class StorageTests : GameTest
     }
 
     [GameTheory]
+    [InlineData("""{"ints": {}, "floats": {}, "strings": {}}""", 4, "")]
+    [InlineData("""{"ints": {"PantherDad": 2, "Mg_g1": 0}, "floats": {}, "strings": {"name": "Lisa"}}""", 0, "Lisa")]
+    public void AStoreThatHoldsLessThanItsCopyLosesNoFinishedLevel(string less, int mark, string name)
+    {
+        const string Copy = """{"ints": {"PantherDad": 4, "PantherDaughter": 4, "Mg_g1": 4}, "floats": {}, "strings": {"name": ""}}""";
+        File.WriteAllText(SettingsFile, less);
+        File.WriteAllText(CopyFile, Copy);
+        StartGame();
+
+        Assert.Equal((4, 4, mark, name), (Prefs.GetInt("PantherDad"), Prefs.GetInt("PantherDaughter"), Prefs.GetInt("Mg_g1"), Prefs.GetString("name")));
+        Assert.Single(TakeLog(LogLevel.Warning), line => line.Contains(Prefs.CopyName));
+        Prefs.Save();
+        foreach (var file in new[] { SettingsFile, CopyFile })
+            Assert.Contains("\"PantherDaughter\": 4", File.ReadAllText(file));
+    }
+
+    public static IEnumerable<object[]> Damages =>
+        from damage in new[] { "", """{"ints": {"PantherDad": 4, "Kv_""", "\u0001\u00ff\u00fe PK garbage", """{"ints": [4], "floats": {}, "strings": {}}""", "a folder" }
+        from damaged in new[] { "the copy", "both" }
+        select new object[] { damage, damaged };
+
+    [GameTheory]
+    [MemberData(nameof(Damages))]
+    public void ADamagedCopyIsSaidOnceAndWrittenAgainAndTwoSayThatProgressStartsAfresh(string damage, string damaged)
+    {
+        File.WriteAllText(SettingsFile, """{"ints": {"PantherDad": 4}, "floats": {}, "strings": {}}""");
+        foreach (var file in damaged == "both" ? new[] { SettingsFile, CopyFile } : [CopyFile])
+        {
+            File.Delete(file);
+            if (damage == "a folder")
+                Directory.CreateDirectory(Path.Combine(file, "inner"));
+            else
+                File.WriteAllText(file, damage);
+        }
+        StartEngine();
+
+        var line = Assert.Single(TakeLog(LogLevel.Warning));
+        Assert.Contains(Prefs.CopyName + ".unreadable", line);
+        Assert.True(Path.Exists(CopyFile + ".unreadable"));
+        Assert.Equal(damaged == "both", line.Contains("afresh"));
+        Assert.Equal(damaged == "both" ? 0 : 4, Prefs.GetInt("PantherDad"));
+        Game.Quit();
+        if (damaged == "both")
+            Assert.False(File.Exists(SettingsFile) || File.Exists(CopyFile));
+        else
+            Assert.Equal(File.ReadAllText(SettingsFile), File.ReadAllText(CopyFile));
+    }
+
+    [GameTheory]
     [InlineData("settings.json", "settings.json")]
     [InlineData("settings.json.tmp", "settings.json")]
     [InlineData("data/save.json", "data/save.json")]
@@ -106,6 +157,21 @@ public class StorageTests : GameTest
 
         Assert.Equal("new", File.ReadAllText(path));
         Assert.Equal([path, path + ".e5f6a7b8.tmp"], Files.List(Files.DataFolder));
+    }
+
+    [GameFact]
+    public void TheStartClearsTheDraftsThatDeadWritesLeftAndNothingElse()
+    {
+        string[] stale = ["a1b2c3d4.tmp", "data/Saves_PanthersFamily.sav.e5f6a7b8.tmp"], kept = ["notes.tmp", "data/x.tmp.json", "busy.q1w2e3r4.tmp"];
+        Directory.CreateDirectory(Path.Combine(Profile, "data"));
+        foreach (var name in stale.Concat(kept))
+            File.WriteAllText(Path.Combine(Profile, name), "half");
+
+        using (new FileStream(Path.Combine(Profile, kept[^1]), FileMode.Open, FileAccess.Write, FileShare.None))
+            StartEngine();
+
+        Assert.Equal(kept.Order(), Directory.EnumerateFiles(Profile, "*", SearchOption.AllDirectories)
+            .Select(file => Path.GetRelativePath(Profile, file)).Where(name => !name.StartsWith("settings", StringComparison.Ordinal)).Order());
     }
 
     [GameFact]

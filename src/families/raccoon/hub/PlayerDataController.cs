@@ -27,7 +27,7 @@ public class PlayerDataController : Component
 
     public void SavePlayerData()
     {
-        Log.Info(DataIO.SaveData(_playerData, _fileName));
+        Log.Info(Path.GetRelativePath(Files.Profile, DataIO.SaveData(_playerData, _fileName)));
         Log.Info($"PLAYER DATA SAVED !!! Player coins  = {_playerData.Coins}");
     }
 

@@ -5,15 +5,14 @@ public static class SavesController
 {
     public static readonly string FULL_PATH = Files.DataFolder + "/Saves_PanthersFamily.sav";
 
-    /// <summary>A file that is missing, empty or garbled is replaced by the defaults.</summary>
+    /// <summary>A file that is missing, empty or garbled is replaced by its last good copy, or else by the defaults.</summary>
     public static PlayerSaves Read() => GetRealSaves();
 
     public static void Write(PlayerSaves saves) => ConfigParserHelper.Write(FULL_PATH, saves);
 
     public static void Clear() => ConfigParserHelper.Clear(FULL_PATH);
 
-    static PlayerSaves GetRealSaves() =>
-        (Files.Exists(FULL_PATH) ? ConfigParserHelper.Read<PlayerSaves>(FULL_PATH) : null) ?? CreateDefaultSaves();
+    static PlayerSaves GetRealSaves() => ConfigParserHelper.Read<PlayerSaves>(FULL_PATH) ?? CreateDefaultSaves();
 
     static PlayerSaves CreateDefaultSaves()
     {
