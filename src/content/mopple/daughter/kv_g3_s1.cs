@@ -47,6 +47,7 @@ static class HallScene
         Bell(stage, hall.door_bell_sounds);
         stage.ShowWhile(() => hall.canWeOpenTheDoor, stage.Picture($"{Art}#door-light", order: 2).Twinkling(0.35f, 1.2f));
         stage.HintWhile(() => hall.canWeOpenTheDoor, stage.Hand("Hint", (-5.2f, -0.3f)), patience: 0.5f);
+        stage.Reminds(() => hall.canWeOpenTheDoor, "kv-10");
         foreach (var guest in hall.guests_list)
             Welcome(stage, guest.Get<Figure>(), [tilsa, mother, .. hall.guests_list.Select(other => other.Get<Figure>())]);
     }

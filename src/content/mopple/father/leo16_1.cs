@@ -131,6 +131,7 @@ static class TheFathersAlbumScene
         stage.HintWhile(() => game.WaitsForPhoto && !album.ShowsRing && !album.isFliped && !album.WillTurn, pageHint, patience: 5);
         foreach (var cell in (BoxCollider[])[cell1, cell2])
             stage.When(() => !cell.Enabled, () => stage.Emitter(Particles.Sparkles, cell.Transform.Position).Play());
+        stage.Reminds(() => game.WaitsForPhoto && !Photo.IsAnyHeld, "kv-68");
         stage.When(() => game.HasFinished, () => tilsa.Play(Motion.Cheer.Times(2).ThenIdle()));
     }
 }

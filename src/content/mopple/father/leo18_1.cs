@@ -67,6 +67,7 @@ static class CutTheVaneScene
         var hand = stage.Hand("Dot hint", Vec3.Zero);
         stage.OnChange(() => game.NextPoint?.Position ?? Vec3.Zero, at => hand.Transform.Position = at);
         stage.HintWhile(() => game.WaitsForLine, hand, patience: 5);
+        stage.Reminds(() => game.WaitsForLine, "mv-63");
         stage.When(() => game.HasFinished, () => labels.ForEach(label => label.Owner.Active = false));
         stage.When(() => game.IsCut, () =>
         {

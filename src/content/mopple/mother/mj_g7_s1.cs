@@ -52,6 +52,8 @@ static class JoinTheDotsScene
         var hand = stage.Hand("Dot hint", Vec3.Zero);
         stage.OnChange(() => game.DrawByPoint?.NextPoint?.Position ?? Vec3.Zero, at => hand.Transform.Position = at);
         stage.HintWhile(() => game.HasRightPencil && game.DrawByPoint is { HasFinished: false }, hand, patience: 5);
+        stage.Reminds(() => !game.HasRightPencil && !game.HasFinished, "kv-28");
+        stage.Reminds(() => game.HasRightPencil && game.DrawByPoint is { HasFinished: false }, "mv-63");
         stage.OnChange(() => game.PicturesDone, done =>
         {
             if (done == 0)

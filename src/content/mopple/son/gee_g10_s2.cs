@@ -56,6 +56,7 @@ static class WakeTheSisterScene
         });
 
         room.InviteTaps(() => game.WaitsForTap);
+        stage.Reminds(() => game.WaitsForTap, "kv-42");
         stage.When(() => dezuzi_anim.State == "jump_on_bed", stage.Emitter(Particles.Sparkles, (2.5f, -0.9f)).Play);
         stage.Voice(tilsa, "kv-43", "kv-44", "kv-45");
         stage.Voice(dezuzi, "j-7");

@@ -113,6 +113,8 @@ static class TheRaceScene
             stage.OnChange(() => figure.Transform.LocalPosition.X < seatX - 0.2f, away => figure.Posture = away ? Posture.Standing : Posture.Sitting);
         stage.ShowWhile(() => driver.isBreakingWheel && wheel.isPump || meter.Owner.Active, pump);
         stage.HintWhile(() => wheel.IsPumping, stage.Hand("Hint", (-1, 2.2f)), patience: 1.5f);
+        stage.Reminds(() => race.IsSteering && !driver.isBreakingWheel, "kv-52");
+        stage.Reminds(() => wheel.IsPumping, "kv-54");
         stage.Voice(tilsa, "kv-53");
         stage.Voice(father, "dv-36");
         stage.Voice(dezuzi, "kv-54");
