@@ -115,6 +115,7 @@ static class FamilyWalkScene
                 hand.Transform.Position = game.foods[first].Transform.Position;
         });
         stage.HintWhile(() => game.WaitsForFood, hand);
+        stage.Reminds(() => game.WaitsForFood, "dv-5");
         stage.When(() => game.IsFinished, () => stage.Emitter(Particles.Confetti, (0, 3)).Play());
     }
 }

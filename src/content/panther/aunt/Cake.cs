@@ -103,6 +103,7 @@ static class BlowOutTheCandlesScene
             _candleLights = flames,
         });
         stage.OnChange(() => controller.WaitsForTap, waits => cake.Get<ClipPlayer>().Enabled = waits);
+        stage.Reminds(() => controller.WaitsForTap, "kv-149");
         stage.When(() => wow.Active, () => hint.StopHelp());
         return (controller, wow);
     }

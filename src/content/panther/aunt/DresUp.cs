@@ -68,6 +68,7 @@ static class DressUpScene
         var dresses = scene.DressesPanel._dressElements.ConvertAll(element => element._dress);
         stage.PulseWhile(() => scene.WaitsForDress && scene.DressesPanel.Current_ID == 0, dresses.Select(dress => dress.Get<ClipPlayer>()));
         stage.OnChange(() => scene.MamaController.IsDancing, dancing => lisa.Play(dancing ? Motion.Clap : Motion.Idle));
+        stage.Reminds(() => scene.WaitsForDress, "kv-142");
         stage.When(() => scene.IsCompleting, () =>
         {
             lisa.Idling(Motion.Cheer).Play(Motion.Cheer);

@@ -141,6 +141,7 @@ static class PinataPartyScene
             if (!waits)
                 hint.StopHelp();
         });
+        stage.Reminds(() => controller.WaitsForTap, "kv-137");
         return (lisa, controller);
     }
 

@@ -58,6 +58,7 @@ static class PinataAlbumScene
         choice.Recording(PlayerProgressHandler.Character.PantherDaughter, 1);
 
         Acting(stage, albumController, choice, varor, leyla, lisa);
+        stage.Reminds(() => albumController.IsActive && !choice.IsChosen, "kv-133");
     }
 
     static Figure Sitter(Stage stage, Character who, Transform seat, Facing facing)

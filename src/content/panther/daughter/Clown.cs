@@ -114,6 +114,7 @@ static class ClownShowScene
         // While no trick is chosen, the pictures pulse; once one is, it wears its outline.
         var pulses = panel._trickElements.ConvertAll(element => element.Transform.Children[1].Owner.Get<ClipPlayer>());
         stage.PulseWhile(() => panel.IsActive && panel.CurrentTrickType == TrickType.NONE, pulses);
+        stage.Reminds(() => panel.IsActive && !performer.IsPerforming && !show.IsCompleting, "kv-139");
         stage.When(() => show.IsCompleting, () =>
         {
             clown.Tracks.Set("Dance_1", loop: true);

@@ -132,5 +132,6 @@ static class FillThePinataScene
         stage.OnChange(() => panel.WaitsForTap ? panel._listRenderers.Find(picture => picture.Sprite == panel.Wanted) : null,
             wanted => ring.Transform.Position = wanted?.Transform.Position ?? ring.Transform.Position);
         stage.HintWhile(() => panel.WaitsForTap, ring, patience: 4);
+        stage.Reminds(() => panel.WaitsForTap, "kv-135");
     }
 }
