@@ -59,6 +59,9 @@ static class BarbecueScene
         BarbecueActing.Cook(stage, varor);
         BarbecueActing.Grill(stage, table.Grill);
         BarbecueActing.Guests(stage, barbecue);
+        stage.Reminds(() => table.Tray.WaitsForAnIngredient, "kv-98_BBQ");
+        stage.Reminds(() => table.Grill.WaitsForTheFire, "kv-126_BBQ");
+        stage.Reminds(() => table.Tray.WaitsForSauce, "kv-101_BBQ");
     }
 
     static Guest Hungry(Stage stage, Character friend, string thanks)

@@ -40,6 +40,7 @@ static class ConstellationsScene
         var waited = 0f;
         stage.When(() => (waited = !Pointer.IsHeld && constellations.Exists(AwaitsItsFirstStroke) ? waited + Clock.Delta : 0) > 2,
             () => AudioControllerBase.PlayVoice(Reminder));
+        stage.Reminds(() => constellations.Exists(AwaitsAStroke), Reminder);
 
         var fireworks = near.Child("Fireworks", easel, active: false);
         Stargazing.Fireworks(stage, fireworks, (-2, 1.5f), (2, 2.2f), (0, -0.5f), (3, 0), (-1, 2.6f), (-2.4f, -0.6f), (1.2f, 1));
@@ -54,6 +55,8 @@ static class ConstellationsScene
     }
 
     static bool AwaitsItsFirstStroke(Constellation constellation) => constellation._trickGestures[0].Pointer.IsActiveInScene;
+
+    static bool AwaitsAStroke(Constellation constellation) => constellation._trickGestures.Exists(stroke => stroke.Pointer.IsActiveInScene);
 
     static List<Figure> Hilltop(Stage stage, SceneObject near)
     {

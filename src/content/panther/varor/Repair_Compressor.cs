@@ -81,6 +81,7 @@ static class FlatTyreScene
         garage.Varor.Play(Motion.Think.Times(2).ThenIdle());
         garage.Lisa.Play(Motion.Sad.Times(2).ThenIdle());
         garage.GiveLine(garage.Varor, "kv-122");
+        stage.Reminds(() => entry.CompressorController.IsToolActive, "n-59");
         garage.Praises(compressor.Transform, IsPlaced);
         garage.Instructs("garage-green", IsPlaced);
         garage.Instructs("garage-pump", () => entry.HelpController.IsShowing(HelpPlace.PlusButton));

@@ -44,8 +44,14 @@ sealed class Garage
         return (pivot, bus);
     }
 
-    /// <summary>Varor points and speaks each time the condition comes true.</summary>
-    public void Instructs(string line, Func<bool> when) => Speaks(Varor, line, when, () => Varor.Play(Motion.Point.Times(2).ThenIdle()));
+    /// <summary>Varor points and speaks each time the condition comes true, and again while it holds and the child does nothing.</summary>
+    public void Instructs(string line, Func<bool> when)
+    {
+        Speaks(Varor, line, when, Points);
+        stage.Reminds(when, line, Points, cue: $"Varor: {line}");
+    }
+
+    void Points() => Varor.Play(Motion.Point.Times(2).ThenIdle());
 
     /// <summary>Lisa remarks on what she sees each time the condition comes true.</summary>
     public void Remarks(string line, Func<bool> when) => Speaks(Lisa, line, when, () => Lisa.Play(Motion.Point.ThenIdle()));
