@@ -3,10 +3,13 @@ namespace Mopples.Playtest;
 /// <summary>
 /// A child who cannot read: it knows only what <see cref="Target.Offered"/> lists, and does at random what each place's kind says. It taps
 /// a tap and a touch anywhere, carries a drag to a place where it may end, rubs a stroke inside its place, and keeps a hold pressed.
-/// It never pauses, and so never goes home. It has dice of its own, so that it does not disturb the game's.
+/// It never pauses and never goes home: it presses a back button only where the scene's back leads on. It has dice of its own, so that
+/// it does not disturb the game's.
 /// </summary>
 public sealed class Child(Player player, int seed)
 {
+    static readonly string[] homeward = [Player.PauseButton, "BackButton", "Back", "HomeButton"];
+
     readonly Random dice = new(seed);
 
     /// <summary>
@@ -50,7 +53,9 @@ public sealed class Child(Player player, int seed)
 
     void Act()
     {
-        var offered = Target.Offered().Where(target => target.Thing.Name != Player.PauseButton).ToList();
+        var mayGoBack = Playbook.BackLeadsOn(player);
+        var offered = Target.Offered()
+            .Where(target => !homeward.Contains(target.Thing.Name) || mayGoBack && target.Thing.Name != Player.PauseButton).ToList();
         var doable = offered.Where(target => target.Kind != TouchKind.Drop).ToList();
         if (doable.Count == 0)
             return;

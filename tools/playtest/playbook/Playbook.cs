@@ -9,6 +9,7 @@ public static class Playbook
     static readonly List<(SceneName Scene, Func<Player, bool> Holds)> invariants = [];
     static readonly SortedDictionary<string, Func<Route>> stories = new(StringComparer.Ordinal);
     static readonly Dictionary<SceneName, (Action<int> Choose, int Count)> visits = [];
+    static readonly Dictionary<SceneName, Func<Player, bool>> backLeadsOn = [];
 
     static Playbook() => Include(typeof(Playbook).Assembly.GetTypes());
 
@@ -49,6 +50,11 @@ public static class Playbook
             stories.Add(mark.Name, method.CreateDelegate<Func<Route>>());
         foreach (var (method, mark) in Marked.Methods<VisitAttribute>(types))
             visits.Add(mark.Scene, (method.CreateDelegate<Action<int>>(), mark.Count));
+        foreach (var (method, mark) in Marked.Methods<LeadsOnAttribute>(types))
+        {
+            foreach (var scene in mark.Scenes)
+                backLeadsOn.Add(scene, method.CreateDelegate<Func<Player, bool>>());
+        }
     }
 
     public static Route RouteOf(string story) =>
@@ -79,6 +85,9 @@ public static class Playbook
     internal static SceneName? ReturnsTo(SceneName scene) => walkthroughs.GetValueOrDefault(scene)?.ReturnsTo;
 
     internal static string[] ErrorsExpectedIn(SceneName scene) => walkthroughs.GetValueOrDefault(scene)?.Expects ?? [];
+
+    /// <summary>Whether the active scene's back button leads on now, rather than home; in most scenes it never does.</summary>
+    internal static bool BackLeadsOn(Player player) => backLeadsOn.TryGetValue(SceneName.Active, out var rule) && rule(player);
 
     /// <summary>Only for a player who stops at faults.</summary>
     internal static void CheckInvariants(Player player)

@@ -65,6 +65,19 @@ static class MoppleCircus
         return acts.Index().All(act => act.Item.Active == (act.Index == C_Menu.m_typeLocation - me_typeLocation.Game1));
     }
 
+    /// <summary>
+    /// Inside an act the back button returns to the ring. At the ring it leaves the circus, which ends the story once every act has been
+    /// played; before the acts, it only leaves.
+    /// </summary>
+    [LeadsOn(Scenes.Circus)]
+    static bool BackReturnsToTheRing(Player player) => C_Menu.m_typeLocation switch
+    {
+        >= me_typeLocation.Game3 and <= me_typeLocation.Game6 => true,
+        me_typeLocation.Game2 => C_Game3.instance is { HasLifted: true } && C_Game4.instance is { HasWon: true }
+            && C_Game5.instance is { HasTakenPhoto: true } && C_Game6.instance is { m_itemClown: not null },
+        _ => false,
+    };
+
     /// <summary>Takes the hat on top of the box to the head it belongs on.</summary>
     static void DressTheTroupe(Player player, C_Game1 intro)
     {
