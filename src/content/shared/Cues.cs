@@ -60,6 +60,11 @@ static class Cues
         stage.OnChange(condition, holds => thing.Active = holds, $"{thing.Name}: {Named(cue)}");
     }
 
+    /// <summary>Keeps the thing's invitation of that kind open exactly while the condition holds.</summary>
+    public static void InviteWhile(this Stage stage, Func<bool> condition, SceneObject thing, TouchKind kind,
+        [CallerArgumentExpression(nameof(condition))] string cue = "") =>
+        stage.OnChange(condition, holds => thing.Invite(kind, holds), $"{thing.Name} {kind}: {Named(cue)}");
+
     /// <summary>Plays the pulses, such as those of <c>Pulsing</c>, while the condition holds, and stops them when it ends.</summary>
     public static void PulseWhile(this Stage stage, Func<bool> condition, IEnumerable<ClipPlayer> pulses,
         [CallerArgumentExpression(nameof(condition))] string cue = "") => stage.OnChange(condition, holds =>

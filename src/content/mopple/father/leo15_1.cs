@@ -75,8 +75,12 @@ static class PutTheBooksBackScene
                 ("joy_3", laughs)),
         });
 
+        foreach (var book in books)
+            stage.InviteWhile(() => game.WaitsForBooks && !book.IsPlaced, book.Owner, TouchKind.Drag);
         foreach (var (colour, shelf) in shelves)
         {
+            stage.InviteWhile(() => game.WaitsForBooks && books.Any(book => !book.IsPlaced && book._bookColor == colour), shelf,
+                TouchKind.Drop);
             var glow = shelf.Glowing((3.3f, 1.35f), at: (0, 0.1f));
             stage.ShowWhile(() => books.Any(book => book.we_can_drag && book._bookColor == colour), glow["Glow"]);
         }
