@@ -28,7 +28,8 @@ public sealed class Child(Player player, int seed)
                 if (Clock.PreciseRealTime > end)
                     throw new PlaytestFailure(FormattableString.Invariant($"{scene} was not finished after {seconds} s."));
                 Act();
-                player.Wait(Between(0.1f, 1));
+                // Now and then it stops to watch what its touch did.
+                player.Wait(dice.Next(6) == 0 ? Between(1.5f, 5) : Between(0.1f, 1));
             }
             player.Release();
             player.Until(() => SceneDirector.Active != here && Curtain.IsOpen, what: "the next scene");

@@ -38,12 +38,12 @@ public readonly record struct Target(SceneObject Thing, Vec2 Point, Rect Area, T
         if (invitation.Kind == TouchKind.Anywhere)
             return probes.Select(probe => Screen.Area.Center + probe * Screen.Size).Where(point => UiInput.TargetAt(point) is null)
                 .Select(point => new Target(thing, point, Screen.Area, TouchKind.Anywhere)).FirstOrDefault();
+        // A spot with nothing drawn is a point: a drag snaps to it within a short reach.
         var world = thing.Find<Collider>() is { } collider
             ? collider.Bounds
             : thing.FindAllInChildren<Renderer>().Select(renderer => renderer.Bounds).Where(bounds => bounds.Size != Vec2.Zero)
                 .Aggregate((Rect?)null, (all, bounds) => all?.Including(bounds) ?? bounds);
-        if (world is not { } box)
-            return null;
+        var box = world ?? Rect.Between(thing.Transform.Position.XY, thing.Transform.Position.XY);
         var area = Rect.Between(OnScreen(thing, box.Min), OnScreen(thing, box.Max));
         return area.Overlaps(Screen.Area) ? new Target(thing, Clamped(area.Center), area, invitation.Kind) : null;
     }

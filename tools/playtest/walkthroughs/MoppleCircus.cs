@@ -66,17 +66,11 @@ static class MoppleCircus
     }
 
     /// <summary>
-    /// Inside an act the back button returns to the ring. At the ring it leaves the circus, which ends the story once every act has been
-    /// played; before the acts, it only leaves.
+    /// Back from an act returns to the ring, and back from the ring is the circus's own end, as every act there is the child's choice;
+    /// only back from the costumes, which the child must put on first, leaves the circus unfinished.
     /// </summary>
     [LeadsOn(Scenes.Circus)]
-    static bool BackReturnsToTheRing(Player player) => C_Menu.m_typeLocation switch
-    {
-        >= me_typeLocation.Game3 and <= me_typeLocation.Game6 => true,
-        me_typeLocation.Game2 => C_Game3.instance is { HasLifted: true } && C_Game4.instance is { HasWon: true }
-            && C_Game5.instance is { HasTakenPhoto: true } && C_Game6.instance is { m_itemClown: not null },
-        _ => false,
-    };
+    static bool BackLeadsOn(Player player) => C_Menu.m_typeLocation >= me_typeLocation.Game2;
 
     /// <summary>Takes the hat on top of the box to the head it belongs on.</summary>
     static void DressTheTroupe(Player player, C_Game1 intro)
