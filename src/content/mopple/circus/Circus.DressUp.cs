@@ -74,6 +74,10 @@ static partial class CircusScene
         var head = new Vec2(0, BigFloor - 0.4f + 2.9f * DressSize);
         stage.HintWhile(() => dressUp.IsDressing && !dressUp.IsDressed,
             dress.Hand("DressHint", wardrobe[1].At, Hands.Drag(head - wardrobe[1].At)), patience: 3);
+        foreach (var cloth in clothes)
+            stage.InviteWhile(() => dressUp.IsDressing, cloth.Owner, TouchKind.Drag);
+        foreach (var model in figures)
+            stage.InviteWhile(() => dressUp.IsDressing && model.Active, model, TouchKind.Drop);
         stage.When(() => dressUp.IsTakingPhoto && frame.Active, dress.Emitter(Particles.Sparkles, (0, 1.5f)).Play);
         foreach (var model in figures)
             stage.When(() => dressUp.IsTakingPhoto && model.Active, () => model.Get<Figure>().Animator.Trigger("pose"));

@@ -82,6 +82,13 @@ static partial class CircusScene
         });
         // The thought clouds show which hat is whose; the grandfather says again what to do with them.
         stage.Reminds(() => intro.WaitsForDrag, "gp - 1");
+        foreach (var (item, pers) in items.Zip(performers))
+        {
+            var wanted = () => intro.WaitsForDrag && item.Owner.Active && !item.m_isSet;
+            stage.InviteWhile(() => wanted() && !item.IsFlyingBack, item.Owner, TouchKind.Drag);
+            // The hat snaps on within a short reach of this point, which moves with its performer.
+            stage.InviteWhile(wanted, pers.Owner.Spot("HatGoesOn", item.Transform.LocalPosition).Owner, TouchKind.Drop);
+        }
         stage.When(() => intro.HasFinished, stage.Emitter(Particles.Confetti, (40 * 0, 1.2f)).Play);
         foreach (var pers in performers)
             pers.m_anim.OnEnter("joy", _ => AudioController.PlaySound("sparkle", StreamGroup.FX));
