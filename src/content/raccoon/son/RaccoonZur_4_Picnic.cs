@@ -39,14 +39,16 @@ static class PicnicOrdersScene
             camp[piece].Active = false;
         stage.Picture($"{Art}#blanket", (0.2f, -3.4f), order: 2);
 
-        (Character Who, Personage Role, float X, Facing Facing)[] family =
-            [(Cast.RaccoonFather, Personage.FATHER, -3.2f, Facing.Right), (Cast.Zur, Personage.SON, -0.2f, Facing.Right),
-                (Cast.Zude, Personage.MOTHER, 2.6f, Facing.Left)];
-        var members = family.Select((member, i) => Member(stage, member.Who, member.Role, (member.X, -3.5f), member.Facing, 10 + 4 * i)).ToList();
+        // Dad sits at the near side of the cloth, so that his head stays below the cloud of his order and he is drawn before the others.
+        (Character Who, Personage Role, Vec3 At, Facing Facing, int Order)[] family =
+            [(Cast.RaccoonFather, Personage.FATHER, (-3.2f, -4.25f), Facing.Right, 22), (Cast.Zur, Personage.SON, (-0.2f, -3.5f), Facing.Right, 14),
+                (Cast.Zude, Personage.MOTHER, (2.6f, -3.5f), Facing.Left, 18)];
+        var members = family.Select(member => Member(stage, member.Who, member.Role, member.At, member.Facing, member.Order)).ToList();
 
-        // The bubble's place is its tail's: the cloud hangs a little below it, so that it stays in the close view.
+        // The bubble's place is its tail's: the cloud hangs a little below it, so that it stays in the close view, and Mum's, which
+        // opens towards the right, stays clear of the pause button.
         var thought = stage.Child("Thought");
-        var cloud = thought.ThoughtCloud("Cloud", (0, -1.25f)).Scaled(0.55f);
+        var cloud = thought.ThoughtCloud("Cloud", (0, -1.4f)).Scaled(0.5f);
         var inside = cloud.Transform.FindChild("Cloud")!.FindChild("Inside")!.Owner;
         var wantedSandwich = inside.Picture(Sprite.Load($"{Art}#sandwich-1"), (-0.5f, 0.05f), order: 2, name: "Sandwich").Scaled(0.36f);
         var wantedJuice = inside.Picture(Sprite.Load($"{Art}#glass-lemon"), (0.65f, -0.55f), order: 2, name: "Juice").Scaled(1.05f);
