@@ -43,6 +43,35 @@ public sealed class SoundCheckTests
         Assert.Equal((errors, apartFromNames), (hearing.Errors, hearing.ErrorsWithin(new HashSet<string> { "tap", "the", "bed" })));
     }
 
+    [Theory]
+    [InlineData(110)]
+    [InlineData(183)]
+    [InlineData(262)]
+    public void APitchIsTheFundamentalOfAVoicedSoundAndSilenceHasNone(double hertz)
+    {
+        // A voice-like tone whose second harmonic is the loudest, then silence: neither the octave nor the quiet may count.
+        var tone = Enumerable.Range(0, Samples.In(1)).Select(i => (float)(.3 * Math.Sin(Math.Tau * hertz * i / Samples.Rate)
+            + .5 * Math.Sin(2 * Math.Tau * hertz * i / Samples.Rate) + .2 * Math.Sin(3 * Math.Tau * hertz * i / Samples.Rate))).ToArray();
+
+        var voiced = Pitch.Voiced([.. tone, .. new float[Samples.In(1)]]);
+
+        Assert.InRange(voiced.Count, 85, 100);
+        Assert.Equal(hertz, Pitch.Median(voiced), hertz / 200);
+        Assert.Empty(Pitch.Voiced(new float[Samples.In(1)]));
+    }
+
+    [Theory]
+    [InlineData(200, 160, 100, "")]
+    [InlineData(200, 185, 100, "zur and zude are only 1.3 semitones apart, under 3")]
+    [InlineData(150, 190, 100, "zur is not above zude")]
+    [InlineData(200, 160, 150, "zude and raccoon-father are only 1.1 semitones apart, under 3")]
+    public void AFamilysVoicesAreApartAndTheChildrenAboveTheirMother(double zur, double zude, double father, string expected)
+    {
+        var pitch = new Dictionary<string, double> { ["zur"] = zur, ["zude"] = zude, ["raccoon-father"] = father };
+
+        Assert.Equal(expected, string.Join(';', Family.All.Single(family => family.Name == "raccoons").Faults(pitch)));
+    }
+
     [Fact]
     public void HeadersAreThePagesBeforeTheFirstSound()
     {

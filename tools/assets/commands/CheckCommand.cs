@@ -17,7 +17,10 @@ static class CheckCommand
                 Console.WriteLine($"{tune.Place}: '{tune.Id}' may sound sour: {clash}");
         }
         if (lines.Length > 0)
+        {
+            Pitches(catalogue, lines);
             Listen(catalogue, lines);
+        }
         return Jobs.Finish(catalogue);
     }
 
@@ -43,6 +46,19 @@ static class CheckCommand
                 + $"{kind.Min(one => one.Loudness):F1} to {kind.Max(one => one.Loudness):F1} LUFS, "
                 + $"peak {kind.Max(one => one.TruePeak):F1} dBTP");
         }
+    }
+
+    /// <summary>Each soloist's median pitch over all of its lines, and the families whose voices are too alike.</summary>
+    static void Pitches(Catalogue catalogue, Clip[] lines)
+    {
+        var solos = Array.FindAll(lines, line => ((SpokenLine)line).Speech.Soloist != null);
+        var voiced = Jobs.Run(catalogue, solos, (line, bench) => Tuple.Create(
+            ((SpokenLine)line).Speech.Soloist!, Pitch.Voiced(bench.Load(Jobs.MadeFile(catalogue, line)))));
+        var pitch = voiced.GroupBy(one => one.Item1)
+            .ToDictionary(speaker => speaker.Key, speaker => Pitch.Median(speaker.SelectMany(one => one.Item2)));
+        Console.WriteLine("median pitch: " + string.Join(", ", pitch.OrderBy(one => one.Value).Select(one => $"{one.Key} {one.Value:F0} Hz")));
+        foreach (var family in Family.All)
+            catalogue.Errors.AddRange(family.Faults(pitch).Select(fault => $"The {family.Name}' voices: {fault}."));
     }
 
     static void Listen(Catalogue catalogue, Clip[] lines)

@@ -22,7 +22,7 @@ public sealed class Speaker
         Name = name;
         Setting = string.Join('\t', row.Cells[1..]);
         high = row.Cells[1] == High;
-        pitch = row.Place.Number(row.Cells[2], "pitch", -3, 3);
+        pitch = row.Place.Number(row.Cells[2], "pitch", -6, 6);
         formant = row.Place.Number(row.Cells[3], "formant", -3, 3);
         pace = row.Place.Number(row.Cells[4], "pace", .7, 1.3);
         colour = SoxWords.Checked(effects.SelectMany(cell => cell.Split(' ', StringSplitOptions.RemoveEmptyEntries)), row.Place);

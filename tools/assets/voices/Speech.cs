@@ -18,6 +18,9 @@ public sealed class Speech
             throw place.Error("the synthesisers need words in plain English letters");
     }
 
+    /// <summary>The one speaker, or null for a chorus, whose pitch is no one's.</summary>
+    public string? Soloist => speakers.Length == 1 ? speakers[0].Name : null;
+
     public string Source => string.Join('\n', speakers.Select(speaker => speaker.Setting).Append(words));
     public IEnumerable<Package> Packages => speakers.SelectMany(speaker => speaker.Packages);
 
