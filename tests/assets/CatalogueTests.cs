@@ -49,7 +49,7 @@ public sealed class CatalogueTests : IDisposable
     [InlineData("lines.tsv", "../a\tann\tHi", 1, "file name")]
     [InlineData("lines.tsv", "Aux\tann\tHi", 1, "file name")]
     [InlineData("lines.tsv", "a\tann\tHi\nGOOD\tann\tHi", 2, "already used at")]
-    [InlineData("cast/speakers.tsv", Speakers + "\nbob\thigh\t5\t0\t1", 2, "pitch")]
+    [InlineData("cast/speakers.tsv", Speakers + "\nbob\thigh\t7\t0\t1", 2, "pitch")]
     [InlineData("a.sfx", "[Good]\ntone 1 sine 440", 1, "already used at")]
     [InlineData("a.sfx", "tone 1 sine 440", 1, "heading")]
     [InlineData("a.sfx", "[a]\ntone 1 sine 440 gian=3", 2, "unknown option 'gian'")]
