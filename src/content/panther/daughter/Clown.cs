@@ -19,16 +19,24 @@ static class ClownShowScene
         (TrickType.Unicycle, "trick-unicycle"), (TrickType.BigBall, "trick-bigball"),
     ];
 
-    /// <summary>The audience at the left: a back row and, in front of it and between its heads, a front row with Lisa.</summary>
-    static readonly Vec2[] seats = [(-8, -2.75f), (-5.4f, -2.7f), (-2.8f, -2.8f), (-6.7f, -4.5f), (-4.1f, -4.55f), (-1.5f, -4.5f)];
+    /// <summary>
+    /// The audience in two groups that leave the middle to the clown, each a pair at the back and one in front between their heads;
+    /// Lisa stands at the front of the left group, and each group faces the ring.
+    /// </summary>
+    static readonly (Vec2 At, Facing Facing)[] seats =
+    [
+        ((-7.1f, -2.55f), Facing.Right), ((-4.3f, -2.7f), Facing.Right), ((4.3f, -2.7f), Facing.Left),
+        ((-5.7f, -4.6f), Facing.Right), ((5.4f, -4.6f), Facing.Left), ((6.95f, -2.55f), Facing.Left),
+    ];
 
     [Scene(Scenes.Clown)]
     static void Build(Stage stage)
     {
-        PanthersGarden.Build(stage, "balloons");
+        // The balloons leave their corner, where the guests at the right now stand, for the lawn beside the clown.
+        PanthersGarden.Build(stage, "balloons")["balloons"].Transform.LocalPosition += new Vec3(-4.8f, 0.35f, 0);
         stage.Music(LisasParty.Tune);
 
-        var clown = stage.Add(Cast.Clown, (2.6f, -4), Facing.Left, order: 30, size: 1.05f);
+        var clown = stage.Add(Cast.Clown, (0.3f, -3.85f), Facing.Left, order: 30, size: 1.2f);
         clown.Hat = Hats.Party(0xF577A8);
         clown.Animator.Enabled = false;
         ClownTricks.Give(clown);
@@ -64,7 +72,8 @@ static class ClownShowScene
     static MiscCharactersController Audience(Stage stage, out Figure lisa)
     {
         Character[] watchers = [Cast.Fox, Cast.Lamb, Cast.Hedgehog, Cast.Lisa, Cast.Piglet, Cast.Mouse];
-        var figures = watchers.Zip(seats, (who, at) => stage.Add(who, at, order: at.Y < -4 ? 20 : 10, size: 0.92f)).ToList();
+        var figures = watchers.Zip(seats, (who, seat) =>
+            stage.Add(who, seat.At, seat.Facing, order: seat.At.Y < -4 ? 20 : 10, size: 0.92f)).ToList();
         lisa = figures[3];
         lisa.Hat = Hats.Party(LisasParty.HatColour);
         var audience = stage.Add(new MiscCharactersController
