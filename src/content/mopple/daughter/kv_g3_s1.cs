@@ -50,6 +50,24 @@ static class HallScene
         stage.Reminds(() => hall.canWeOpenTheDoor, "kv-10");
         foreach (var guest in hall.guests_list)
             Welcome(stage, guest.Get<Figure>(), [tilsa, mother, .. hall.guests_list.Select(other => other.Get<Figure>())]);
+        Lanes(stage, hall);
+    }
+
+    /// <summary>
+    /// Once all five are in, each guest stands in a lane of its own, set back from where it stands by as much for all, so that the
+    /// run to the room, which ends at the same x in every guest's own frame, carries the two rows off whole and at one pace rather
+    /// than squeezing them into the corner. The lanes are set back far enough that the rows are still in the hall, running, as the
+    /// curtain falls.
+    /// </summary>
+    static void Lanes(Stage stage, kv_g3_s1 hall)
+    {
+        const float SetBack = 7;
+        var lanes = hall.guests_list.Select((guest, i) => stage.Child($"{guest.Name} lane", (places[i].X - SetBack, 0)).Transform).ToList();
+        stage.When(() => hall.isWeMeetQuests && hall.guest_count == 0, () =>
+        {
+            foreach (var (guest, lane) in hall.guests_list.Zip(lanes))
+                guest.Transform.SetParent(lane);
+        });
     }
 
     static SceneObject Door(Stage stage)
