@@ -39,14 +39,16 @@ static class CoinHuntScene
         }
         var handler = covers.Add(new HideoutsHandler());
 
-        var crabs = stage.Child("CrabPool", (16, -3.4f)).Add(new CrabsBeachController
+        // The crabs walk in front of the covers, over the middle of the beach that the camera never leaves far behind, and at well
+        // under the camera's pace, so that one going its way still crosses the screen rather than keeping to its edge.
+        var crabs = stage.Child("CrabPool", (9, -4.4f)).Add(new CrabsBeachController
         {
             _crabPrefab = CoinHunt.CrabTemplate,
             _crabCount = 3,
-            _firstWaypoint = stage.Spot("ShoreLeft", (-16, -3.3f)),
-            _secondWaypoint = stage.Spot("ShoreRight", (16, -3.2f)),
-            _crabMinSpeed = 0.018f,
-            _crabMaxSpeed = 0.03f,
+            _firstWaypoint = stage.Spot("ShoreLeft", (-9, -4.4f)),
+            _secondWaypoint = stage.Spot("ShoreRight", (9, -4.35f)),
+            _crabMinSpeed = 0.004f,
+            _crabMaxSpeed = 0.016f,
             _crabMinDistToWaypoint = 0.1f,
         });
         stage.Add(new RaccoonFamily.SceneManager { _hideoutsHandler = handler, _crabs = crabs });
@@ -89,7 +91,7 @@ static class CoinHuntScene
     /// <summary>Zur walks beside the camera and cheers at every coin found.</summary>
     static void ZurWalksAlong(Stage stage, SceneObject camera, float z, CoinController rules)
     {
-        var zur = camera.Add(Cast.Zur, (-8.05f, -4.8f, -z), order: 60, size: 0.7f);
+        var zur = camera.Add(Cast.Zur, (-7.35f, -4.7f, -z), order: 60, size: 0.75f);
         zur.Moves().Playing(Raccoons.Walk);
         zur.GroundSpeed = 0;
         stage.Voice(zur, "zude-5", "zude-6", "zude-7", "kv-7");
