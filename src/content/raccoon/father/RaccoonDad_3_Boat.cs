@@ -16,7 +16,13 @@ static class OffDownTheRiverScene
     /// <summary>Where the water is under a rider's board.</summary>
     public const float Water = -2.5f;
 
+    /// <summary>How far the hull runs ahead of the scooter's place, which leaves the rope between its stern and Dad's hands.</summary>
+    const float RopeLength = 2.6f;
+
     static readonly ParticleEffect spray = Particles.Splash with { Name = "Spray", Burst = 0, Rate = 14 };
+
+    /// <summary>Standing on the board and leaning back against the pull, both hands on the handle.</summary>
+    static readonly Motion Towed = Motion.Drive.Standing().With((s, t) => s.Lean = -6);
 
     [Scene(Scenes.RaccoonDad_3_Boat)]
     static void Build(Stage stage)
@@ -34,9 +40,26 @@ static class OffDownTheRiverScene
         dad.HasShadow = false;
         dad.Idling(Motion.Idle);
 
-        var scooter = stage.Child("m_Skuter", (13.2f, Water));
-        scooter.Child("Hull").Bobbing(0.06f, 1.3f).Picture($"{Art}/scooter#scooter", order: 6);
+        // The scooter's place keeps the controller's short lead on the figure; its hull rides a rope's length ahead of that, so that
+        // it pulls Dad rather than sits under him, and stays where it was as the towing begins.
+        var scooter = stage.Child("m_Skuter", (start.Transform.Position.X + Scene16Controller.Lead, Water));
+        var hull = scooter.Child("Hull", (RopeLength, 0)).Bobbing(0.06f, 1.3f);
+        hull.Picture($"{Art}/scooter#scooter", order: 6);
         var wake = doge.Emitter(spray, (-0.9f, 0.1f));
+        var churn = hull.Emitter(spray, (-1.3f, 0.1f));
+
+        dad.Hold(Sprite.Load($"{Art}/scooter#handle"));
+        var rope = hull.Child("Rope", (-1.2f, 0.45f)).With(new PolylineRenderer
+        {
+            InWorld = false,
+            Width = 0.07f,
+            Color = Color.Hex(0xE8D6A8),
+            EdgeColor = Color.Hex(0x9C8452),
+            EdgeWidth = 0.02f,
+            SortOrder = 7,
+        });
+        rope.Get<PolylineRenderer>().SetPoints(Vec3.Zero, Vec3.Zero);
+        rope.Add(new Rope { node = dad.Hand.Transform });
 
         var intro = stage.Add(new Scene16Controller { mainCam = stage.Camera.Transform, doge = doge.Transform, m_Skuter = scooter.Transform });
         var onward = intro.Owner.Add(new WaitAndDo { _do = [() => Leaving.To(Scenes.RaccoonDad_4_AquaTrip)] });
@@ -47,8 +70,9 @@ static class OffDownTheRiverScene
         {
             sounds.Play(0);
             sounds.Play(1);
-            dad.Play(Motion.Drive);
+            dad.Play(Towed);
             wake.Play();
+            churn.Play();
         });
         stage.Voice(dad, "dad-2");
     }
