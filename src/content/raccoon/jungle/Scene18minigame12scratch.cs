@@ -54,12 +54,12 @@ static class JungleClearingScene
         null,
         [
             [Vine(-1.9f, -1.2f), Vine(-0.5f, -0.6f), Vine(2.0f, -1.0f), Vine(3.4f, -1.8f)],
-            .. Wall(-1.2f, 2, 2, 2).Zip(Wall(2.6f, 2, 2, 2), (left, right) => left.Concat(right).ToArray())
+            .. Wall(-0.1f, 2, 2, 2).Zip(Wall(3.7f, 2, 2, 2), (left, right) => left.Concat(right).ToArray())
                 .Select(Obstacle[] (row, i) => i switch
                 {
-                    0 => [.. row, Pile(-3.4f), Pile(4.8f)],
-                    1 => [.. row, Pile(0.7f, -4.3f, bushTo: -12)],
-                    _ => [.. row, Pile(-2.2f, -4.6f), Pile(4.6f, -4.6f), Pile(7.6f, -4.4f, bushTo: 12)],
+                    0 => [.. row, Pile(-2.5f, -3.05f), Pile(6.4f, -3.1f)],
+                    1 => [.. row, Pile(1.8f, -4.45f, bushTo: 12)],
+                    _ => [.. row, Pile(-1.3f, -4.65f), Pile(5.2f, -4.65f), Pile(7.9f, -4.45f, bushTo: 12)],
                 }),
         ],
     ];
@@ -116,7 +116,8 @@ static class JungleClearingScene
         var total = rows.Sum(row => row.Length);
         var left = total;
         var n = 0;
-        var help = new SoundHelp { knife = stage.Picture(Piece("knife"), (-5.6f, 0.9f), order: 40).Hidden() };
+        // The knife shows beside Dad's head, clear of his cap.
+        var help = new SoundHelp { knife = stage.Picture(Piece("knife"), (-4.2f, 1.5f), order: 40).Hidden() };
         var vines = new List<LianSpecialEdition>();
         foreach (var row in rows)
         {
