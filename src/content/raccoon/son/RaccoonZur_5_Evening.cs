@@ -12,8 +12,9 @@ static class FireworksScene
 {
     const string Art = "raccoon/son/art/evening";
 
-    static readonly Vec3[] launchPoints = [(-1.2f, -4.2f), (1.4f, -4.2f), (4, -4.2f), (6.6f, -4.2f)];
-    static readonly Vec3[] endPoints = [(-6.4f, 2.6f), (-3.4f, 3.4f), (-0.2f, 2.4f), (2.8f, 3.5f), (6, 2.8f)];
+    /// <summary>Clear of the family, so that a rocket rises, and bursts wherever it is tapped, over the open sky rather than their heads.</summary>
+    static readonly Vec3[] launchPoints = [(0.3f, -4.2f), (2.5f, -4.2f), (4.7f, -4.2f), (6.9f, -4.2f)];
+    static readonly Vec3[] endPoints = [(-4.4f, 3.3f), (-1.6f, 2.5f), (1.2f, 3.4f), (3.8f, 2.5f), (6.4f, 3.2f)];
 
     [Scene(Scenes.RaccoonZur_5_Evening)]
     static void Build(Stage stage)
@@ -22,10 +23,11 @@ static class FireworksScene
         var sky = stage.Pictures(Art, layer: SortLayers.Background, only: ["sky", "moon", "hills", "treehouse", "fence"]);
         sky["moon"].Bobbing(0.05f, 6);
 
-        (Character Who, float X)[] family = [(Cast.RaccoonFather, -7.7f), (Cast.Zude, -5.8f), (Cast.Zur, -3.9f)];
-        var watchers = family.Select(member =>
+        // Whole inside the frame and a step apart, Zur at the front nearest the rockets.
+        (Character Who, Vec2 At)[] family = [(Cast.RaccoonFather, (-6.75f, -4.3f)), (Cast.Zude, (-4.7f, -4.45f)), (Cast.Zur, (-2.85f, -4.65f))];
+        var watchers = family.Select((member, i) =>
         {
-            var figure = stage.Add(member.Who, (member.X, -4.5f), Facing.Right, order: 10, size: 0.8f);
+            var figure = stage.Add(member.Who, member.At, Facing.Right, order: 10 + i, size: 0.85f);
             figure.Idling(Motion.LookUp);
             return figure;
         }).ToList();
