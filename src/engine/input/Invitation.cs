@@ -31,6 +31,9 @@ public sealed class Invitation : Component
 {
     public TouchKind Kind { get; init; }
 
+    /// <summary>For a stroke that starts on this object and goes on across another, as a spoon that stirs in a bowl: that other.</summary>
+    public SceneObject? Across { get; set; }
+
     /// <summary>The offers that hold now.</summary>
     public static IEnumerable<Invitation> Open() =>
         SceneObject.FindAllAnywhere<Invitation>().Where(invitation => invitation.IsRunning);

@@ -2,7 +2,8 @@ namespace Mopples.Playtest;
 
 /// <summary>
 /// Something that a child can act on now: a collider or button that a press would reach, or a place that an <see cref="Invitation"/>
-/// offers. A screen point for it (one that hits it, for a press), the box round its part of the screen, and what is to be done there.
+/// offers. A screen point for it (one that hits it, for a press), the box round its part of the screen, or round where a stroke that
+/// starts on it goes on, and what is to be done there.
 /// </summary>
 public readonly record struct Target(SceneObject Thing, Vec2 Point, Rect Area, TouchKind Kind = TouchKind.Tap)
 {
@@ -38,14 +39,19 @@ public readonly record struct Target(SceneObject Thing, Vec2 Point, Rect Area, T
         if (invitation.Kind == TouchKind.Anywhere)
             return probes.Select(probe => Screen.Area.Center + probe * Screen.Size).Where(point => UiInput.TargetAt(point) is null)
                 .Select(point => new Target(thing, point, Screen.Area, TouchKind.Anywhere)).FirstOrDefault();
-        // A spot with nothing drawn is a point: a drag snaps to it within a short reach.
+        var area = AreaOf(thing);
+        return area.Overlaps(Screen.Area) ? new Target(thing, Clamped(area.Center), area, invitation.Kind) : null;
+    }
+
+    /// <summary>The box round the object's part of the screen: its collider's, else its pictures'. A spot with nothing drawn is a point.</summary>
+    static Rect AreaOf(SceneObject thing)
+    {
         var world = thing.Find<Collider>() is { } collider
             ? collider.Bounds
             : thing.FindAllInChildren<Renderer>().Select(renderer => renderer.Bounds).Where(bounds => bounds.Size != Vec2.Zero)
                 .Aggregate((Rect?)null, (all, bounds) => all?.Including(bounds) ?? bounds);
         var box = world ?? Rect.Between(thing.Transform.Position.XY, thing.Transform.Position.XY);
-        var area = Rect.Between(OnScreen(thing, box.Min), OnScreen(thing, box.Max));
-        return area.Overlaps(Screen.Area) ? new Target(thing, Clamped(area.Center), area, invitation.Kind) : null;
+        return Rect.Between(OnScreen(thing, box.Min), OnScreen(thing, box.Max));
     }
 
     /// <summary>Where a point of the world shows, through the last camera that sees the object.</summary>
@@ -64,10 +70,15 @@ public readonly record struct Target(SceneObject Thing, Vec2 Point, Rect Area, T
             var exact = area.Center + probe * area.Size;
             var point = new Vec2(MathF.Round(exact.X), MathF.Round(exact.Y));
             if ((UiInput.TargetAt(point) ?? Physics.Pick(point)?.Owner) == thing)
-                return new Target(thing, point, area, KindOf(thing));
+                return new Target(thing, point, Across(thing) ?? area, KindOf(thing));
         }
         return null;
     }
+
+    /// <summary>Where a stroke that starts on the thing goes on, if elsewhere: the box round that other object's part of the screen.</summary>
+    static Rect? Across(SceneObject thing) =>
+        thing.FindAll<Invitation>().Find(invitation => invitation.IsRunning && invitation.Across is { IsDestroyed: false })?.Across is { } other
+            ? AreaOf(other) : null;
 
     /// <summary>What its own invitation says, else what that of the thing carried or figure traced that it is part of says, else a tap.</summary>
     static TouchKind KindOf(SceneObject thing)

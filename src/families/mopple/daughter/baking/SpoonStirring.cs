@@ -31,12 +31,11 @@ public class SpoonStirring : TouchListener
     protected virtual BowlScene Kitchen => kv_g2_s2.instance;
     protected virtual BowlController Mixer => BowlController.instance;
 
-    /// <summary>While it is on, the spoon is there to be carried into the bowl.</summary>
+    /// <summary>While it is on, the spoon is there to be taken and moved to and fro inside the bowl.</summary>
     public void Activate(bool on)
     {
         activated = on;
-        this.Invite(TouchKind.Drag, on);
-        bowl.Invite(TouchKind.Drop, on);
+        this.Invite(TouchKind.Stroke, on).Across = bowl.Owner;
     }
 
     public void Glow(bool on)
