@@ -52,7 +52,10 @@ static class FlowersScene
             });
             var flower = pool.Child(kind, Vec3.Zero).Tappable((1.3f, 1.5f), (0, 0.85f));
             flower.Picture(picture, Vec3.Zero, order: FlowerOrder);
-            flower.Add(new DragItem());
+            var item = flower.Add(new DragItem());
+            var carried = () => item.DropCollider is not null && (item.IsWaiting || item.CurrentState == RaccoonFamily.DragItemState.Drag);
+            stage.InviteWhile(carried, flower, TouchKind.Drag);
+            stage.InviteWhile(() => carried() && target.Active, target, TouchKind.Drop);
         }
 
         var basketRules = basket.Add(new BasketController { _arrGOFlowersInBuscket = buds, _goFlowersPool = pool, _goTargetHolder = slots });
