@@ -119,6 +119,8 @@ static class GiftsScene
             zude.Character = Raccoons.ZudeInDress(game.DressName);
             dress.Owner.Active = false;
         });
+        // Any touch knocks on the box in the middle.
+        stage.InviteWhile(() => game.WaitsForTap, game.Owner, TouchKind.Anywhere);
         stage.ShowWhile(() => game.WaitsForTap, stage.Child("BoxGlow", middle).Glowing((3.6f, 3.4f)));
         stage.HintWhile(() => game.WaitsForTap, stage.Hand("TapHint", middle + (0.3f, -0.4f)), patience: 2);
         stage.Voice(zude, "zude-18", "zude-22", "zude-23");
