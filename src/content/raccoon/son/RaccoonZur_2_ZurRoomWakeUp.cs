@@ -188,6 +188,7 @@ static class ZursMorningScene
         var swipe = stage.Hand("SwipeHint", (1.31f, -0.35f), ("left", Hands.SwipeLeft), ("right", Hands.SwipeRight), ("down", Hands.SwipeDown),
             ("up", Hands.SwipeUp));
         stage.ShowWhile(() => game.SwipeWanted != Vec2.Zero, swipe);
+        stage.InviteWhile(() => game.SwipeWanted != Vec2.Zero, zur.Owner, TouchKind.Stroke);
         stage.OnChange(() => game.SwipeWanted, way =>
         {
             if (way != Vec2.Zero)
