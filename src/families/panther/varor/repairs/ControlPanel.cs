@@ -11,7 +11,8 @@ public abstract class ControlPanel : SceneController
     public required InteractiveObject _button_Green;
     public float _panel_ShowPos = 5;
 
-    bool _isToolActive;
+    readonly List<InteractiveObject> held = [];
+    bool _isToolActive, wasWaiting;
     float _panel_HidePos;
 
     public bool IsToolActive => _isToolActive;
@@ -73,10 +74,21 @@ public abstract class ControlPanel : SceneController
     /// <summary>Stops the machine and its sounds.</summary>
     protected abstract void Rest();
 
+    /// <summary>Makes the button one that is held: pressed starts the machine and released stops it.</summary>
     protected void Listen(InteractiveObject button, Action pressed, Action released)
     {
+        held.Add(button);
         button.OnMouseDown_Event += WhileActive(pressed);
         button.OnMouseUp_Event += WhileActive(released);
+    }
+
+    protected override void OnFrame()
+    {
+        if (WaitsForAButton == wasWaiting)
+            return;
+        wasWaiting = WaitsForAButton;
+        foreach (var button in held)
+            button.Invite(TouchKind.Hold, wasWaiting);
     }
 
     // The red button only shows that the machine is off.

@@ -40,6 +40,7 @@ public class ScrewdriverController : SceneController
     float _delta_Bolt_B = float.MaxValue;
     BusController _busController = null!;
     HelpController _helpController = null!;
+    (bool A, bool B) _invited;
 
     public bool IsToolActive => _isToolActive;
 
@@ -116,6 +117,21 @@ public class ScrewdriverController : SceneController
         StopAllRoutines();
         HideTool();
         EntryPoint.Instance.Callback_ScrewdriverCompleted();
+    }
+
+    /// <summary>
+    /// A loose bolt is where the screwdriver goes while it can be carried. Only a change is written, as the panel's bolts mark the same
+    /// places while they are put in.
+    /// </summary>
+    protected override void OnFrame()
+    {
+        var carried = _isToolActive || IsDragged;
+        var now = (carried && _busController.BoltGlow_A.Active, carried && _busController.BoltGlow_B.Active);
+        if (now.Item1 != _invited.A)
+            _busController.Bolt_A.Owner.Invite(TouchKind.Drop, now.Item1);
+        if (now.Item2 != _invited.B)
+            _busController.Bolt_B.Owner.Invite(TouchKind.Drop, now.Item2);
+        _invited = now;
     }
 
     void Callback_StartDrag()
