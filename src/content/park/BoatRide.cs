@@ -18,13 +18,14 @@ static class BoatRide
     public static CarouselBase Build(Stage stage)
     {
         var ride = stage.Child("Drakkar", (X, 0));
-        ride.Picture($"{Art}#shadow", order: -3);
-        ride.Picture($"{Art}#frame", order: -2);
+        ride.Picture($"{Art}#shadow", order: -8);
+        ride.Picture($"{Art}#frame", order: -7);
         ride.Picture($"{Art}#platform", order: -1);
         ride.Picture($"{Art}#hub", order: 12);
 
         // The body hangs from its origin, the pin; the hull's box weighs it and meets nothing, so it swings through whoever stands by.
-        var boat = ride.Child("Boat", (0, PivotY)).Grouped(order: 10);
+        // Behind the drop tower beside it, so that its highest swings pass behind the tower's cage, and behind whoever walks by.
+        var boat = ride.Child("Boat", (0, PivotY)).Grouped(order: -5);
         Piece(boat, "arms", 0);
         Piece(boat, "hull-back", 1);
         Piece(boat, "hull", 5);

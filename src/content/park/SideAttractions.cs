@@ -4,11 +4,11 @@ namespace Mopples.Content;
 
 /// <summary>
 /// The two machines of the walkway that passers-by use: the strength tester, whose puck flies up the pole to the bell, and the
-/// punching bag, which swings on its stand. They stand on the front lane at the park's left end.
+/// punching bag, which swings on its stand. They stand on the front lane at the park's left end, beyond the carousel.
 /// </summary>
 static class SideAttractions
 {
-    const float HummerX = -22.5f, BagX = -30.5f;
+    const float HummerX = -33.4f, BagX = -30.5f;
 
     static float Lane => CrowdController.pathLines[0];
 

@@ -5,15 +5,15 @@ using Character = Mopples.Content.Character;
 namespace Mopples.Content;
 
 /// <summary>
-/// The little train: an engine and two wagons on an oval track between two hills with tunnels. They run left on the near side and
-/// come back right on the far side, and the hills hide where they turn. The family waits in front: Zur and Zude each climb into a
-/// wagon through its sliding door, and the father drives the engine.
+/// The little train: an engine and two wagons on an oval track between two clock towers with tunnels. They run left on the near side
+/// and come back right on the far side, and the towers hide where they turn. The family waits in front of the towers, clear of the
+/// train: Zur and Zude each climb into a wagon through its sliding door, and the father drives the engine.
 /// </summary>
 static class TrainRide
 {
     const string Art = $"{Park.Art}/train";
 
-    /// <summary>The near and far rails, and where the trains turn inside the hills.</summary>
+    /// <summary>The near and far rails, and where the trains turn inside the towers.</summary>
     const float NearY = -2.9f, FarY = -2.0f, EndX = 3, LeanX = 2.2f;
 
     const float SeatY = 0.38f, WheelY = 0.2f;
@@ -92,9 +92,9 @@ static class TrainRide
             Car("Wagon 2", 1.55f, Train.TrainType.WAGON, "wagon-2", 0, [-0.4f, 0.4f]),
         ];
 
-        TrainCharacter Rider(Character who, Player name, float x)
+        TrainCharacter Rider(Character who, Player name, float x, Facing facing)
         {
-            var figure = ride.Add(who, (x, NearY + SeatY - 1), Facing.Right, order: RiderOrder, size: Park.FigureSize);
+            var figure = ride.Add(who, (x, NearY + SeatY - 1), facing, order: RiderOrder, size: Park.FigureSize);
             Park.Moves(figure);
             var tall = who == Cast.RaccoonFather ? 3.4f : 2.8f;
             figure.Owner.Tappable(size: (1.3f, tall), at: (0, tall / 2)).Glowing((1.9f, tall + 0.4f), (0, tall / 2));
@@ -106,9 +106,9 @@ static class TrainRide
 
         TrainCharacter[] riders =
         [
-            Rider(Cast.Zur, Player.Dezuzi, -0.9f),
-            Rider(Cast.Zude, Player.Mopple, 0.45f),
-            Rider(Cast.RaccoonFather, Player.Zeror, -2.1f),
+            Rider(Cast.Zur, Player.Dezuzi, 2.5f, Facing.Left),
+            Rider(Cast.Zude, Player.Mopple, 3.75f, Facing.Left),
+            Rider(Cast.RaccoonFather, Player.Zeror, -3.1f, Facing.Right),
         ];
         var driver = ParkGuests.Sitting(trains[0].customerPlace, Cast.Guests[3], "Driver", RiderOrder);
         driver.Owner.Add(new SortingLayerChangerSkel { _sortingLayer = SortingLayer.MIDDLE });

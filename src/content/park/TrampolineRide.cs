@@ -25,7 +25,8 @@ static class TrampolineRide
         // The jumper's parent: the bed line 2.55 under it lies below the band where the finger holds him.
         var ride = stage.Child("Trampoline", (X, -0.3f));
         var art = ride.Pictures($"{Park.Art}/trampoline", order: 0);
-        (string Part, int Order)[] orders = [("shadow", -2), ("poles", -1), ("rim-back", 1), ("front", 5), ("springs", 6), ("flags", 6)];
+        // The jumper, at 3 while he jumps, is in front of the whole bed: he stands on the mat, never inside its frame.
+        (string Part, int Order)[] orders = [("shadow", -4), ("poles", -3), ("rim-back", -2), ("front", 1), ("springs", 2), ("flags", 2)];
         foreach (var (part, order) in orders)
             art[part].Get<SpriteRenderer>().SortOrder = order;
         var front = art["front"];
@@ -48,7 +49,7 @@ static class TrampolineRide
             return spot;
         }
         Transform[] through = [rims[0], Point(outer[0]), .. points.Select(Point), Point(outer[1]), rims[1]];
-        mat.Add(new PolylineRenderer { Width = 0.2f, Color = Color.Hex(0x3E4A8A), EdgeColor = Color.Hex(0x262E5C), EdgeWidth = 0.03f, SortOrder = 2 });
+        mat.Add(new PolylineRenderer { Width = 0.2f, Color = Color.Hex(0x3E4A8A), EdgeColor = Color.Hex(0x262E5C), EdgeWidth = 0.03f, SortOrder = 0 });
         mat.Add(new LineThrough { points = through });
 
         var bed = ride.Child("Bed", (Middle, -1.65f)).Tappable((3.2f, 2.1f)).AsTrigger();
@@ -85,6 +86,8 @@ static class TrampolineRide
                 ("trampoline_down4", Motion.Laugh.Lasting(0.9f)));
             figure.Owner.Tappable(size: (1.5f, 2.8f), at: (0, 1.3f)).Glowing((2.2f, 3.6f), (0, 1.3f));
             figure.Owner["Glow"].Active = false;
+            // Under him both where he waits and on the bed, where he is drawn at 3.
+            figure.Owner["Glow"].Get<SpriteRenderer>().SortOrder = -1;
             figure.Owner.Add(new Body { IsKinematic = true, FreezeRotation = true, GravityScale = Gravity });
             figure.Owner.Active = false;
             return figure.Owner.Add(new TrampolineCharacter
