@@ -77,4 +77,24 @@ public class LeylaPartyTests : GameTest
         player.UntilSound("kv-160");
         player.UntilScene(Scenes.AuntLeyla_End);
     }
+
+    [GameFact]
+    public void TheLanternChosenLeavesItsLineForVarorsHandsAndIsTheOneThatFliesHigh()
+    {
+        using var player = Player.Start(new Options { Scene = nameof(Scenes.ChineeseLanterns) });
+        var lanterns = player.Find<LanternsController>();
+        player.Until(() => lanterns.CandleButtons.Count == lanterns.ListCandleColors.Count);
+        player.Tap("Lantern 1");
+        player.Tap("Lantern 2");
+        Assert.Equal([true, false, true], Enumerable.Range(1, 3).Select(i => player.CanReach($"Lantern {i}")));
+        Assert.Same(lanterns._listLanterns[1], lanterns._lanternInHand.Sprite);
+        Assert.Equal(0, lanterns._lanternInHandLight.Alpha);
+
+        var held = lanterns._lanternInHand.Transform.Position;
+        player.Until(() => player.CanReach(lanterns.CandleButtons[0]));
+        player.Tap(lanterns.CandleButtons[0]);
+        player.UntilScene(Scenes.AuntLeyla_End);
+        var flown = lanterns._flyingLantern.Transform.Position - held;
+        Assert.True(flown.Y > 3 && flown.Length > 6, $"The lantern flew {flown} from Varor's hands");
+    }
 }

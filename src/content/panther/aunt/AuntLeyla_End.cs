@@ -12,12 +12,14 @@ static class LanternInTheSkyScene
     [Scene(Scenes.AuntLeyla_End)]
     static void Build(Stage stage)
     {
-        LeylasBirthday.NightInTheGarden(stage, darkness: 0.6f, moon: (-6.4f, 3.7f), moonSize: 0.9f);
+        LeylasBirthday.NightInTheGarden(stage, darkness: 0.8f, moon: (-6.4f, 3.7f), moonSize: 0.9f);
         foreach (var (at, seconds) in new (Vec2, float)[] { ((-3.6f, 4.3f), 1.8f), ((3.8f, 4.5f), 2.3f), ((6.2f, 3.2f), 1.6f), ((-1.2f, 3.0f), 2.6f) })
             stage.Picture($"{Art}#star", at, order: 1).Twinkling(0.3f, seconds);
 
+        stage.Picture($"{Art}#windows-lit", PanthersGarden.VillaAt, order: PanthersGarden.Order + 8).Scaled(PanthersGarden.VillaSize);
+
         var lantern = stage.Child("Lantern in the sky", (1.6f, 2.4f)).Bobbing(0.25f, 3).Swaying(4, 4);
-        lantern.Picture($"{Art}#glow", Vec3.Zero, order: 2).Scaled(1.3f).Tinted(Color.Hex(0xFFE9A0)).Twinkling(0.6f, 1.5f);
+        lantern.Picture($"{Art}#halo", Vec3.Zero, order: 2).Scaled(1.6f).Twinkling(0.6f, 1.5f);
         lantern.Picture($"{Art}#lantern-2", Vec3.Zero, order: 3).Scaled(0.7f);
         stage.Emitter(Particles.Glitter, (1.6f, 2.2f), playing: true);
 

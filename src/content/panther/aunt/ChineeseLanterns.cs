@@ -14,6 +14,10 @@ static class PaperLanternsScene
     const int Lanterns = 3;
     const float FlightTime = 4;
 
+    /// <summary>Where the lantern that flies rises to, high over the villa, and how much of its size it keeps up there.</summary>
+    static readonly Vec2 sky = (3.4f, 3.8f);
+    const float SkySize = 1;
+
     static readonly int[] candleColours = [0xFF8FB4, 0xFFD24D, 0x7FD4C4, 0xB9A2EE, 0xF2685C];
 
     /// <summary>Where the lanterns hang for the choosing, on a line across the right of the garden.</summary>
@@ -22,7 +26,7 @@ static class PaperLanternsScene
     [Scene(Scenes.ChineeseLanterns)]
     static void Build(Stage stage)
     {
-        LeylasBirthday.NightInTheGarden(stage, darkness: 0.45f, moon: (-6.6f, 3.6f), moonSize: 0.8f);
+        LeylasBirthday.NightInTheGarden(stage, darkness: 0.7f, moon: (-6.6f, 3.6f), moonSize: 0.8f);
 
         var leyla = LeylasBirthday.LeylaInHerDress(stage, (-6.4f, PanthersGarden.Floor), order: 30, size: 1.0f);
         leyla.Idling(Motion.Clap);
@@ -66,7 +70,7 @@ static class PaperLanternsScene
             _lisaAnimIdleCarryIndex = 1,
             _candleInHand = candle.Get<SpriteRenderer>(),
             _buttonCandle = template,
-            _alphaLightColorDecrease = 0.55f,
+            _alphaLightColorDecrease = 0.3f,
         });
         var landing = flight.Add(new WaitAndDo { _do = [controller.CheckForSceneSwitch] });
         var wait = new WaitAndDo { _do = [controller.StartVoices] };
@@ -74,17 +78,21 @@ static class PaperLanternsScene
         controller.Owner.With(wait, sounds, new ZelqSceneSwitch { _scene = Scenes.AuntLeyla_End });
         stage.Voice(varor, "kv-160");
 
-        var choices = hanging.Select((at, i) =>
+        var choices = new List<SceneObject>();
+        foreach (var (at, i) in hanging.Select((at, i) => (at, i)))
         {
             var choice = stage.Child($"Lantern {i + 1}", at);
             choice.Picture(lanterns[i], Vec3.Zero, order: 20).Scaled(0.85f).Swaying(4, 3 + 0.4f * i).Pulsing(0.06f);
             choice.Tappable((1.9f, 2.3f));
+            // The lantern chosen leaves its line for Varor's hands; one chosen before goes back to its place.
             var index = i;
-            choice.Add(new OnClickObject { _sceneEvent = [() => controller.SetLanternByIndex(index)] });
-            return choice;
-        }).ToList();
-        stage.Picture($"{Art}#star", (1.2f, 3.9f), order: 1).Twinkling(0.3f, 2.2f);
-        stage.Picture($"{Art}#star", (-2.4f, 4.4f), order: 1).Twinkling(0.4f, 1.7f);
+            choice.Add(new OnClickObject { _sceneEvent = [() => controller.SetLanternByIndex(index), () => choices.ForEach(other => other.Active = other != choice)] });
+            choices.Add(choice);
+        }
+        foreach (var (at, seconds) in new (Vec2, float)[] { ((1.2f, 3.9f), 2.2f), ((-2.4f, 4.4f), 1.7f), ((-4.6f, 2.9f), 2.6f), ((5.6f, 4.3f), 1.9f),
+                     ((7.6f, 3.4f), 2.4f), ((-7.8f, 4.6f), 2.0f), ((3.4f, 4.7f), 2.8f) })
+            stage.Picture($"{Art}#star", at, order: 1).Twinkling(0.3f, seconds);
+        stage.Picture($"{Art}#windows-lit", PanthersGarden.VillaAt, order: PanthersGarden.Order + 8).Scaled(PanthersGarden.VillaSize);
 
         stage.When(() => controller.HasLantern, () => row.Owner.Active = true);
         stage.OnChange(() => controller.HasLantern, has => choices.ForEach(choice => choice.Transform.Children[0].Get<ClipPlayer>().Enabled = !has));
@@ -95,8 +103,8 @@ static class PaperLanternsScene
             flight.Transform.Position = held.Transform.Position;
             held.Owner.Active = false;
             flight.Active = true;
-            flight.Transform.Move((1.4f, 3.4f), FlightTime);
-            flight.Transform.Scale(0.6f, FlightTime);
+            flight.Transform.Move(sky, FlightTime).With(Ease.InOutSine);
+            flight.Transform.Scale(SkySize, FlightTime);
             papa.SetAnimation(2);
             daughter.SetAnimation(2);
             landing.Wait(FlightTime);
@@ -106,16 +114,23 @@ static class PaperLanternsScene
     static SkelAnimationHandler Handler(params string[] names) =>
         new() { _arrAnimations = [.. names.Select(name => new SkelAnimationEvent { Name = name, IsLoop = true })] };
 
-    /// <summary>A lantern with the light that its mask keeps inside the paper. The one in Varor's hands has its unlit shade as child 0.</summary>
+    /// <summary>
+    /// A lantern with the light that its mask keeps inside the paper: a glow at its middle, unseen until the candle gives it its colour,
+    /// so that the paper keeps the colour of the lantern chosen. The one in Varor's hands has its unlit shade as child 0; the one that
+    /// flies has a halo of warm light about it.
+    /// </summary>
     static (SpriteRenderer Lantern, SpriteRenderer Light) Lantern(SceneObject parent, Sprite shape, int order, float size, bool unlit)
     {
         var group = parent.Child("Lantern").Grouped(order).Scaled(size);
-        var lantern = group.Picture(shape, Vec3.Zero, order: 0);
+        var lantern = group.Picture(shape, Vec3.Zero, order: 1);
         lantern.Add(new Stencil { Sprite = shape });
         if (unlit)
             lantern.Picture(shape, Vec3.Zero, order: 1).Tinted(Color.Hex(0x6F6A8A));
-        var light = lantern.Picture($"{Art}#glow", Vec3.Zero, order: 2).Scaled(1.4f).Get<SpriteRenderer>();
+        else
+            group.Picture($"{Art}#halo", Vec3.Zero, order: 0).Scaled(2).Twinkling(0.3f, 1.5f);
+        var light = lantern.Picture($"{Art}#glow", Vec3.Zero, order: 2).Scaled(0.55f).Get<SpriteRenderer>();
         light.Masking = Masking.Inside;
+        light.Alpha = 0;
         return (lantern.Get<SpriteRenderer>(), light);
     }
 }

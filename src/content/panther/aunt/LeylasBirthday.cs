@@ -17,14 +17,18 @@ static class LeylasBirthday
     static readonly (int Top, int Skirt)[] colours = [(0xFF8FB4, 0x3FBFC4), (0xB9A2EE, 0x8A6FD6), (0xFFD24D, 0xFF9F43),
         (0x7FD4C4, 0x6FB4F2), (0xF2685C, 0xF580B0)];
 
+    /// <summary>The light of a deep night, which every piece of the garden takes as far as its darkness goes.</summary>
+    static readonly Color moonlight = Color.Hex(0x2E3A86);
+
     /// <summary>
-    /// The garden after dark, with the tune: a veil of night over it, <paramref name="darkness"/> thick, and the moon up on the left.
+    /// The garden after dark, with the tune: the garden in blue moonlight, <paramref name="darkness"/> deep, under a sky that darkens
+    /// upwards, and the moon up on the left.
     /// </summary>
     public static void NightInTheGarden(Stage stage, float darkness, Vec2 moon, float moonSize)
     {
-        PanthersGarden.Build(stage);
+        PanthersGarden.AtNight(stage, Color.Lerp(Color.White, moonlight, darkness));
         stage.Music(Tune);
-        stage.Picture($"{Party}#night", Vec3.Zero, order: 0).Scaled(1.2f).Get<SpriteRenderer>().Alpha = darkness;
+        stage.Picture($"{Party}#night", Vec3.Zero, order: 0).Scaled(1.2f);
         stage.Picture($"{Party}#moon", moon, order: 1).Scaled(moonSize);
     }
 
