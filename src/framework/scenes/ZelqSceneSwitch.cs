@@ -1,6 +1,9 @@
 using Zelq;
 
-/// <summary>A scene change that a scene binds to a button or an event.</summary>
+/// <summary>
+/// A scene change that a scene binds to a button or an event. Bound to a timer or a sound, it gives way to a change that is already
+/// under way, which the child began first.
+/// </summary>
 public class ZelqSceneSwitch : Component
 {
     public Scenes _scene;
@@ -8,6 +11,8 @@ public class ZelqSceneSwitch : Component
 
     public void SwitchToScene()
     {
+        if (SceneLoader.IsLoadingLevel())
+            return;
         _beforeSwitchScene.Fire();
         SceneLoader.SwitchToScene(_scene);
     }

@@ -132,7 +132,7 @@ public class RollerCoasterFake : CarouselBase
         yield return Wait.Seconds(1.5f);
         Gestures.TouchStarted.Unlisten(TouchStarted);
         BufferManager.SetVar("tickets", ParkController.ticketCounter);
-        SceneLoader.SwitchToScene(Scenes.RollerCoaster, -1, SceneLoadMode.Single);
+        TimedSwitch.To(Scenes.RollerCoaster);
     }
 
     IEnumerator ComeBack()
@@ -300,6 +300,6 @@ public class RollerCoaster : Component
         isGoBack = true;
         mainCamera.follow = null;
         BufferManager.SetVar(Attraction.RollerCoaster, true);
-        SceneLoader.SwitchToScene(Scenes.RaccoonZur_3_AmusementPark, -1, SceneLoadMode.Single);
+        TimedSwitch.To(Scenes.RaccoonZur_3_AmusementPark);
     }
 }

@@ -11,6 +11,7 @@ public class SceneLoaderTests : TransitionTest
     [GameTheory]
     [InlineData(nameof(Scenes.VarorVuv_End))]
     [InlineData(nameof(Scenes.kv_g2_s1))]
+    [InlineData(nameof(Scenes.AuntLeyla_End))]
     public void AScenesOwnTimedSwitchGivesWayToAChangeUnderWay(string scene)
     {
         using var player = Player.Start(new Options { Scene = scene });

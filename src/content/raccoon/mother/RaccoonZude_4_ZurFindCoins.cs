@@ -59,7 +59,7 @@ static class CoinHuntScene
         {
             _arrSounds =
             [
-                new() { SoundName = "kv-7", Group = StreamGroup.VOICE, EventOnEnd = [progress.SavePlayerProgress, () => SceneLoader.SwitchToScene(Scenes.RaccoonZude_5_ZurGoToNotebook)] },
+                new() { SoundName = "kv-7", Group = StreamGroup.VOICE, EventOnEnd = [progress.SavePlayerProgress, () => TimedSwitch.To(Scenes.RaccoonZude_5_ZurGoToNotebook)] },
             ],
         });
         stage.Add(new AudioManager { StartVoice = "zude-5", SoundsNotACoin = ["zude-6", "zude-7"] });

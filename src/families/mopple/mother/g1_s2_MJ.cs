@@ -75,6 +75,6 @@ public class g1_s2_MJ : Component
     void LoadNextScene()
     {
         Prefs.SetInt("Mg_g3", 1);
-        SceneLoader.SwitchToScene(Scenes.mj_g7_s2);
+        TimedSwitch.To(Scenes.mj_g7_s2);
     }
 }

@@ -134,6 +134,6 @@ public class mj_g6_s1 : Component
     {
         Prefs.SetInt("Mg_g1", 1);
         Prefs.SetInt("Mg_g2", 1);
-        SceneLoader.SwitchToScene(Scenes.mj_g7_s1);
+        TimedSwitch.To(Scenes.mj_g7_s1);
     }
 }

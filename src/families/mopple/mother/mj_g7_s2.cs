@@ -32,5 +32,5 @@ public class mj_g7_s2 : Component
 
     void StartNextScene() => CallAfter(nameof(LoadNextScene), 0.4f);
 
-    void LoadNextScene() => SceneLoader.SwitchToScene(Scenes.mj_g8_s1);
+    void LoadNextScene() => TimedSwitch.To(Scenes.mj_g8_s1);
 }

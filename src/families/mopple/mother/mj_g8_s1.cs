@@ -216,7 +216,7 @@ public class mj_g8_s1 : Component
     void LoadNextScene()
     {
         Prefs.SetInt("Mg_g4", 1);
-        SceneLoader.SwitchToScene(Scenes.mj_g8_s2);
+        TimedSwitch.To(Scenes.mj_g8_s2);
     }
 
     void Pour(Color colour) => water.Tint(colour, 0.5f).Delay(1);

@@ -185,5 +185,5 @@ public class mj_g8_s2 : Component
 
     void StartNextScene() => CallAfter(nameof(LoadNextScene), 1.1f);
 
-    void LoadNextScene() => SceneLoader.SwitchToScene(Scenes.mj_g9_s1);
+    void LoadNextScene() => TimedSwitch.To(Scenes.mj_g9_s1);
 }

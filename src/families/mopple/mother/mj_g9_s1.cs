@@ -178,7 +178,7 @@ public class mj_g9_s1 : TouchSubscriber
     {
         HasEnded = true;
         GlobalVariables.birthday_id = 5;
-        SceneLoader.SwitchToScene(Scenes.CharacterSelection);
+        TimedSwitch.To(Scenes.CharacterSelection);
     }
 
     void Laugh(Animator who, float after) => Tweens.After(after, () =>

@@ -150,7 +150,7 @@ public class Scene16minigame9 : Component
         // Things still drift at him while the screen fades; a knock then must not undo the finished ride.
         actor.IsPastDanger = true;
         Get<PlayerProgressHandler>().SavePlayerProgress();
-        SceneLoader.SwitchToScene(_nextScene);
+        TimedSwitch.To(_nextScene);
     }
 
     public void ResetProgress()
