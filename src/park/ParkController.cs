@@ -304,8 +304,12 @@ public class ParkController : Component
         Log.Debug($"TicketUsed | ticketCounter = {ticketCounter}");
     }
 
+    /// <summary>Once for each time on a ride: a press of the way out during the fade that it began is not taken again.</summary>
     public void ExitFromCarousel()
     {
+        if (gameState != GameState.InAttraction)
+            return;
+        gameState = GameState.Cutscene;
         StopRoutine(currentCutscene);
         currentCutscene = StartRoutine(ticketCounter <= 0 ? Endcutscene() : ReturnGlobalroutine());
     }
@@ -322,11 +326,11 @@ public class ParkController : Component
         crowdController?.Active(true);
         ActiveFakePark();
         AudioController.PlaySound(Murmur, StreamGroup.FX, 1, true);
+        PauseCanvasController.instance?.ButtonPause.Active = true;
     }
 
     IEnumerator ReturnGlobalroutine()
     {
-        gameState = GameState.Cutscene;
         yield return null;
         AdsManager.HideSmallBanner();
         yield return StartRoutine(guiManager.Faderoutine(() =>
@@ -334,7 +338,6 @@ public class ParkController : Component
             BackInPark();
             guiManager.ShowPlayButtons(0);
             guiManager.ShowCtrlBtn();
-            PauseCanvasController.instance?.ButtonPause.Active = true;
         }));
         yield return null;
         AdsManager.ShowSmallBanner(AdPosition.Undefined);

@@ -310,7 +310,7 @@ public class BouncingRidesTests : GameTest
     }
 
     /// <summary>Walks the family to the ride's button and takes it; back with the park and the ride once it can be played.</summary>
-    static (ParkController, T) Enter<T>(Player player, Attraction attraction) where T : CarouselBase
+    internal static (ParkController, T) Enter<T>(Player player, Attraction attraction) where T : CarouselBase
     {
         var park = player.Find<ParkController>();
         player.Until(() => park.CanChooseRide, deadline: 30);
