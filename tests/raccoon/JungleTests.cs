@@ -95,4 +95,26 @@ public class JungleTests
         player.Stroke(new Vec2(area.Left, area.Top), across, seconds: 0.3f);
         Assert.True(points.Count < before);
     }
+
+    [GameFact]
+    public void TakingTheRightToolAfterTheWrongOneSaysNothing()
+    {
+        using var player = Player.Start(new Options { Scene = nameof(Scenes.ChooseRaccoonCharacter) });
+        SceneIndexSaver.sceneIndex = 2;
+        player.Enter(Scenes.Scene18minigame12scratch);
+        var cleanUp = player.Find<EraserMiniGame11>();
+        player.Until(() => cleanUp.WaitsForWipe, deadline: 5);
+        var (wrong, right) = cleanUp.NeededTool == tools.knife ? ("Maul", "Knife") : ("Knife", "Maul");
+
+        // A tap lands in a frame with a physics step before its delivery five times in six.
+        for (var i = 0; i < 6; i++)
+        {
+            player.Tap(wrong);
+            player.Until(() => !AudioController.IsSoundPlaying("pbr-21", StreamGroup.FX), deadline: 5);
+            var said = player.Sounds.Count(sound => sound == "pbr-21");
+            player.Tap(right);
+            player.Wait(0.2f);
+            Assert.Equal(said, player.Sounds.Count(sound => sound == "pbr-21"));
+        }
+    }
 }

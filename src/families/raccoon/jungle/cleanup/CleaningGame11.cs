@@ -27,8 +27,9 @@ public class CleaningGame11 : Component
     {
         if (ToolFits)
             painter.Process();
-        // Said once, and again only when it is over, so that it is heard to its end.
-        else if (toolsController.currentTool != tools.none && Pointer.IsHeld && wrongTool?.IsPlaying() != true)
+        // Said once, and again only when it is over, so that it is heard to its end. A press reaches the tools' buttons only after the
+        // physics of its first frame, so until then it may be the very press that takes the right tool.
+        else if (toolsController.currentTool != tools.none && Pointer.IsHeld && !Pointer.WasPressed && wrongTool?.IsPlaying() != true)
             wrongTool = AudioController.PlaySound("pbr-21", StreamGroup.FX);
     }
 }
