@@ -90,6 +90,37 @@ public class ZudeChapterTests
         Assert.Equal(["bell", "daisy", "rose", "tulip", "violet"], handedOut.Order());
     }
 
+    /// <summary>A tap where it lies, and a drag that passes over its slot but ends elsewhere, leave each flower in the basket.</summary>
+    [GameFact]
+    public void AFlowerIsPlacedOnlyByADragThatEndsOverItsSlot()
+    {
+        using var player = Player.Start(new Options { Scene = nameof(Scenes.RaccoonZude_8_DragFlowers) });
+        var basket = player.Find<BasketController>();
+        var placed = new List<string>();
+        while (!basket.IsEmpty)
+        {
+            player.Until(() => basket.IsEmpty || player.All<DragItem>().Any(flower => flower.IsWaiting));
+            if (player.All<DragItem>().Find(flower => flower.IsWaiting) is not { } flower)
+                break;
+            player.Tap(flower);
+            player.Wait(0.1f);
+            Assert.False(flower.IsInPosition, $"The {flower.Kind} was tapped");
+            player.Until(() => flower.IsWaiting, deadline: 2);
+
+            player.Press(flower);
+            player.MoveTo(flower.DropCollider!, 0.3f);
+            player.MoveTo((6, 3), 0.3f);
+            player.Release();
+            Assert.False(flower.IsInPosition, $"The {flower.Kind} was let go away from its slot");
+            player.Until(() => flower.IsWaiting, deadline: 2);
+
+            player.Drag(flower, flower.DropCollider!);
+            player.Until(() => flower.IsInPosition, deadline: 2);
+            placed.Add(flower.Kind);
+        }
+        Assert.Equal(5, placed.Count);
+    }
+
     static (bool, bool) Muted() =>
         (AudioController.GetGroup(StreamGroup.FX).IsMuted(), AudioController.GetGroup(StreamGroup.MUSIC).IsMuted());
 }

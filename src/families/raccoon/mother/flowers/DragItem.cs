@@ -5,8 +5,8 @@ namespace RaccoonFamily;
 public enum DragItemState { NotReady, Ready, Drag, InPosition }
 
 /// <summary>
-/// A flower that the child carries from the basket to the slot of its kind. Once it has touched its slot during a drag it snaps in
-/// when let go; anywhere else it glides back to the basket, and ignores the pointer while it glides.
+/// A flower that the child carries from the basket to the slot of its kind. Let go over its slot at the end of a drag, it snaps in;
+/// let go anywhere else, or tapped where it lies, it glides back to the basket, and ignores the pointer while it glides.
 /// </summary>
 public class DragItem : Component
 {
@@ -21,7 +21,8 @@ public class DragItem : Component
     public DragItemState _currentState;
 
     readonly List<Collider> overlapping = [];
-    bool isGliding, isHeld;
+    bool isGliding, isHeld, isCarried, isOverSlot;
+    Vec2 pressedAt;
 
     /// <summary>Its kind: the name of its picture, which its slot's stencil bears too.</summary>
     public string Kind => _spriteRenderer.Sprite?.Name ?? "";
@@ -68,6 +69,8 @@ public class DragItem : Component
         if (IsInPosition || isGliding || DropCollider is null)
             return;
         isHeld = true;
+        isCarried = isOverSlot = false;
+        pressedAt = Pointer.Position;
         _spriteRenderer.Enabled = true;
         IsCanMove = true;
         ChangeState(DragItemState.Drag);
@@ -81,13 +84,10 @@ public class DragItem : Component
         if (IsCanMove)
             Transform.Position = (Pointer.WorldPosition.X, Pointer.WorldPosition.Y, 0);
         Physics.AllIn(Rect.Around(DropCollider.Transform.Position.XY, DropCollider.Size), overlapping);
-        if (overlapping.Contains(_collider))
-        {
-            _dropSlot?.Highlight(true);
-            IsInPosition = true;
-        }
-        else
-            _dropSlot?.Highlight(false);
+        // Its box reaches its slot from the basket already, so only a press that has carried it counts.
+        isCarried |= Vec2.Distance(Pointer.Position, pressedAt) > Gestures.DragThreshold;
+        isOverSlot = isCarried && overlapping.Contains(_collider);
+        _dropSlot?.Highlight(isOverSlot);
     }
 
     protected override void OnRelease()
@@ -96,8 +96,9 @@ public class DragItem : Component
             return;
         isHeld = false;
         _dropSlot?.Highlight(false);
-        if (IsInPosition && DropCollider is not null)
+        if (isOverSlot && DropCollider is not null)
         {
+            IsInPosition = true;
             IsCanMove = false;
             Transform.Position = DropCollider.Transform.Position - Vec3.Up;
             DropCollider.Owner.Active = false;
