@@ -29,7 +29,7 @@ public class Mama_SkeletonSkinChanger : Component
     {
         if (stored > Dresses)
         {
-            Log.Error($"Mama_SkeletonSkinChanger -> ChangeSkin | stored dress {stored} > {Dresses}, dress 1 shown");
+            Log.Warning($"Mama_SkeletonSkinChanger -> ChangeSkin | stored dress {stored} > {Dresses}, dress 1 shown");
             return 1;
         }
         return Math.Max(stored, 1);
