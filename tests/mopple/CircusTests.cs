@@ -45,6 +45,23 @@ public class CircusTests : GameTest
         Assert.Equal((me_typeLocation.Game2, "Circus"), (C_Menu.m_typeLocation, SceneName.Active));
     }
 
+    /// <summary>The praise comes a second after a lift, and Back takes half a second to close the act.</summary>
+    [GameTheory]
+    [InlineData(0.2f)]
+    [InlineData(0.7f)]
+    public void BackSoonAfterALiftLetsNoPraiseStart(float seconds)
+    {
+        using var player = Start();
+        Open(player, me_ButtonType.Game3);
+        var act = player.Find<C_Game3>();
+        player.Until(() => act.WaitsForTap);
+        player.Tap(act.ml_item.First(item => item.m_itemType == me_itemType.Item && item.Owner.Active));
+        player.Wait(seconds);
+        player.Tap("BackButton");
+        player.Wait(2);
+        Assert.DoesNotContain(player.Sounds, sound => sound is "tl - 13" or "tl - 10");
+    }
+
     [GameFact]
     public void LeavingTheJugglerAfterHisFinaleCancelsItsWayBack()
     {

@@ -1,4 +1,7 @@
+using Drosk;
 using Mopples.Playtest;
+using Varnel;
+using Varnel.AuntLeyla;
 using Zelq;
 using Party = Varnel.AuntLeyla.Cake;
 
@@ -24,6 +27,33 @@ public class LeylaPartyTests : GameTest
         player.Until(() => scene.IsPreparingCake, deadline: 12);
         Assert.Equal(balloons._balloons.Count, balloons.CounterOfDisabledBalloons);
         Assert.DoesNotContain("ikonka", player.Sounds);
+    }
+
+    [GameFact]
+    public void ACakeTakenBeforeItsHintLeavesTheHintUnshown()
+    {
+        using var player = Player.Start(new Options { Scene = nameof(Scenes.Cake) });
+        var cake = player.Find<Party.CakeController>();
+        var hint = SceneObject.FindAllAnywhere<FingerHelp>(includeInactive: true).Single(finger => finger.Owner.Name == "Cake hint");
+        player.Until(() => cake.WaitsForTap, deadline: 40);
+        player.Tap(cake._cake);
+        for (var end = Clock.Time + 5; Clock.Time < end && SceneName.Active == nameof(Scenes.Cake);)
+        {
+            player.Wait(0.1f);
+            Assert.False(hint.Owner.Active, "The hint showed after the candles were blown out");
+        }
+    }
+
+    [GameFact]
+    public void ADressNumberThatNoDressHasShowsTheFirstWithAWarning()
+    {
+        using var player = Player.Start(new Options { Scene = nameof(Scenes.Puzzle) });
+        SavesController.Write(new PlayerSaves { auntLeylaDres_ID = 9 });
+        player.Enter(Scenes.AuntLeyla_End);
+
+        Assert.Equal(1, player.Find<Mama_SkeletonSkinChanger>().Dress);
+        Assert.DoesNotContain(TakeLog(LogLevel.Error), line => line.Contains("stored dress"));
+        Assert.Single(TakeLog(LogLevel.Warning), line => line.Contains("stored dress 9"));
     }
 
     [GameFact]

@@ -77,6 +77,18 @@ public class LisaPartyTests : GameTest
         Assert.Equal(3, player.Sounds.Count(sound => sound == "msfx_chrono_latency_hammer"));
     }
 
+    [GameFact]
+    public void TheGuestsLaughterNeverStartsOneClipTwiceAtOnce()
+    {
+        using var player = Player.Start(new Options { Scene = nameof(Scenes.Backyard) });
+        var laughs = player.Find<Party.EntryPoint>().Get<PlaySounds>()._arrSounds.Select(sound => sound.SoundName).ToHashSet();
+        player.Finish();
+
+        var started = Traced("sound").Where(entry => laughs.Contains(entry.Subject!)).ToList();
+        Assert.True(started.Count >= 9, $"{started.Count} laughs");
+        Assert.All(started.GroupBy(entry => (entry.Time, entry.Subject)), same => Assert.Single(same));
+    }
+
     [GameTheory]
     [InlineData(5, "pinata_5", "6", false)]
     [InlineData(42, "pinata_0", "1", true)]

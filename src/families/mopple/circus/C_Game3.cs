@@ -112,9 +112,10 @@ public class C_Game3 : C_Act
 
     C_ItemStrongMan? praised;
 
+    /// <summary>Not once Back has been pressed: the praise would start only to be cut off as the act closes.</summary>
     void f_PlayGood()
     {
-        if (praised is { CanPlaySounds: true })
+        if (praised is { CanPlaySounds: true } && C_Menu.instance is not { IsGoingBack: true })
             AudioController.PlaySound(Dice.Pick<string>(["tl - 13", "tl - 10"]), StreamGroup.VOICE);
     }
 

@@ -38,6 +38,8 @@ public class CakeController : SceneController
         if (!_isActiveClick)
             return;
         _isActiveClick = false;
+        // The hint is for a cake that waits: once it is taken, a hint still to come would show over candles already out.
+        _helpWait.NotDo();
         EntryPoint.Instance.Callback_NeedBlowCandles();
     }
 

@@ -34,11 +34,17 @@ public class EntryPoint : SceneEntryPoint<EntryPoint>
         SaveAndSwitchTo(Scenes.Clown);
     }
 
+    /// <summary>Three different laughs, drawn at random: the same one started twice at once would only sound louder.</summary>
     public void Laught()
     {
         var laughter = Get<PlaySounds>();
-        for (var i = 0; i < 3; i++)
-            laughter.PlayRandomFromAllList();
+        var left = Enumerable.Range(0, laughter._arrSounds.Length).ToList();
+        for (var i = 0; i < 3 && left.Count > 0; i++)
+        {
+            var drawn = Dice.Between(0, left.Count);
+            laughter.PlayIndex(left[drawn]);
+            left.RemoveAt(drawn);
+        }
     }
 
     protected override void Dependences() => DaughterController.InjectDependences();
