@@ -167,6 +167,31 @@ public class BouncingRidesTests : GameTest
         Assert.True(park.IsOnRide);
     }
 
+    /// <summary>Whoever is chosen, the other two wait beyond the pool's ends while he leaps, and are back in their places for the next choice.</summary>
+    [GameFact]
+    public void WhileOneLeapsInThePoolTheOthersWaitClearOfItsEnds()
+    {
+        using var player = Player.Start(new Options { Scene = Park });
+        var (_, pool) = Enter<BallsPool>(player, Attraction.BallsPool);
+        var homes = pool.customers.Select(member => member.Transform.Position).ToArray();
+        foreach (var chosen in new[] { 2, 0 })
+        {
+            player.Until(() => pool.WaitsForJumper, deadline: 10);
+            player.Tap(pool.customers[chosen]);
+            player.Until(() => pool.state == CarouselBase.CarouselState.Play);
+            player.Wait(2.5f);
+            var others = pool.customers.Where(member => member != pool.customers[chosen]).ToArray();
+            // The pool's picture reaches 3.6 to either side of its middle, and a grown-up is 1.5 wide.
+            Assert.All(others, member => Assert.True(MathF.Abs(member.Transform.X - pool.Transform.X) > 3.6f + 0.75f,
+                $"{member.Name} waits at {member.Transform.X - pool.Transform.X} from the pool's middle."));
+            Assert.True(others[0].Transform.X < pool.Transform.X != others[1].Transform.X < pool.Transform.X, "Both wait at one end.");
+            player.Tap(pool.pollBackBtn);
+            player.Until(() => pool.WaitsForJumper, deadline: 10);
+            player.Wait(2);
+            Assert.Equal(homes, pool.customers.Select(member => member.Transform.Position));
+        }
+    }
+
     /// <summary>Leaving by the HUD's back button while the jumper walks home must not leave his steps sounding in the park.</summary>
     [GameFact]
     public void LeavingThePoolWhileTheJumperWalksHomeStopsHisSteps()

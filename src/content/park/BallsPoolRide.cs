@@ -6,7 +6,8 @@ namespace Mopples.Content;
 
 /// <summary>
 /// The ball pool: a padded box heaped with bright balls on the grass in front of the path. The family waits on the path behind it; whoever is
-/// tapped hops in and leaps about the balls while the clock at the top runs, and climbs out when it has gone round.
+/// tapped hops in and leaps about the balls while the clock at the top runs, and climbs out when it has gone round. Meanwhile the other
+/// two wait at the pool's ends, clear of his leaps.
 /// </summary>
 static class BallsPoolRide
 {
@@ -78,6 +79,8 @@ static class BallsPoolRide
             pollBackBtn = leave.Owner,
         });
         leave.Clicked.Listen(pool.EndPlay);
+        // Clear of the picture's ends, 3.6 from its middle, by the widest of them.
+        ride.Add(new PoolBystanders { pool = pool, aside = 4.6f });
         stage.OnChange(() => pool.TakesLeap, open => pool.Invite(TouchKind.Anywhere, open));
         stage.OnChange(() => pool.bpc is not null, inUse => Array.ForEach(box, side => side.Enabled = inUse));
         foreach (var jumper in jumpers)
