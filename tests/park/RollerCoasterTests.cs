@@ -1,4 +1,7 @@
 using Carousel_v2;
+using Mopples.Content;
+using Zelq;
+using Player = Mopples.Playtest.Player;
 
 namespace Mopples.Tests;
 
@@ -62,5 +65,22 @@ public class RollerCoasterTests : GameTest
         Assert.Equal((0.5f, false), (coaster.speed, coaster.IsThrilling));
         Assert.All(coaster.carriages, each => Assert.Equal(("idel sidya", null), (each.actor.Current!.Name, each.actor.Upper.Playing)));
         Assert.Equal(4, lead.Distance - coaster.carriages[2].carriage.Distance, 3);
+    }
+
+    [GameFact]
+    public void TheRidersFacesStayApartOverTheHillsAndThroughTheLoops()
+    {
+        using var player = Player.Start(new Mopples.Playtest.Options { Scene = nameof(Scenes.RollerCoaster), Profile = Profile });
+        var coaster = player.Find<RollerCoaster>();
+        var faces = coaster.carriages.Select(each => each.carriage.Owner.FindInChildren<Figure>()!.Lips.Transform).ToList();
+        var (closest, where) = (float.MaxValue, Vec3.Zero);
+        player.Hold((0, 2.6f), () =>
+        {
+            foreach (var (a, b) in faces.Zip(faces.Skip(1)))
+                if (Vec3.Distance(a.Position, b.Position) is var gap && gap < closest)
+                    (closest, where) = (gap, a.Position);
+            return coaster.IsGoingBack;
+        }, deadline: 60);
+        Assert.True(closest > 1, $"Two riders' faces come {closest} apart at {where}");
     }
 }

@@ -9,30 +9,46 @@ namespace Mopples.Content;
 static class RollerCoasterScene
 {
     const string Art = $"{Park.Art}/coaster-ride";
-    const float Size = 5, CarriageGap = 2.6f, LeadStart = 9.5f, SeatHeight = 0.5f;
+    const float Size = 5, LeadStart = 9.5f;
 
-    /// <summary>The track, in the world; the same pieces draw it in the picture.</summary>
+    /// <summary>
+    /// The carriages and their riders are drawn smaller than at the station, so that a rider's head stays well short of a loop's middle,
+    /// and they run far enough apart that, in the loops and the dips, the heads of two riders turned towards each other do not meet.
+    /// </summary>
+    const float RideScale = 0.6f, CarriageGap = 3;
+
+    /// <summary>How high the carriage's middle rides over the track's line, so that its wheels run on the rail.</summary>
+    const float SeatHeight = 0.2f;
+
+    /// <summary>
+    /// The track, in the world; the same pieces draw it in the picture. Its loops turn on a radius of 3.6, and every dip on one of 5, so
+    /// that no bend is tighter than a loop; the second loop stays short of the end, at x 34, where the ride ends.
+    /// </summary>
     static BezierPath Track() =>
-        new((-12, -2.4f), [
-            ((-9.33f, -2.4f), (-5, -2.4f), (-3, -2.4f)),
-            ((-1, -2.4f), (1.17f, 0.03f), (2.5f, 1.2f)),
-            ((3.83f, 2.37f), (4.67f, 2.6f), (6, 2.6f)),
-            ((7.33f, 2.6f), (7.93f, -2.4f), (9.6f, -2.4f)),
-            ((11.27f, -2.4f), (11.65f, -2.4f), (13.2f, -2.4f)),
-            ((14.75f, -2.4f), (16.8f, -1.15f), (16.8f, 0.4f)),
-            ((16.8f, 1.95f), (15.55f, 3.2f), (14, 3.2f)),
-            ((12.45f, 3.2f), (11.2f, 1.95f), (11.2f, 0.4f)),
-            ((11.2f, -1.15f), (13.25f, -2.4f), (14.8f, -2.4f)),
-            ((16.35f, -2.4f), (17.83f, -2.4f), (19.5f, -2.4f)),
-            ((21.17f, -2.4f), (21.33f, 0.6f), (23, 0.6f)),
-            ((24.67f, 0.6f), (24.73f, -2.4f), (26.4f, -2.4f)),
-            ((28.07f, -2.4f), (28.65f, -2.4f), (30.2f, -2.4f)),
-            ((31.75f, -2.4f), (33.8f, -1.15f), (33.8f, 0.4f)),
-            ((33.8f, 1.95f), (32.55f, 3.2f), (31, 3.2f)),
-            ((29.45f, 3.2f), (28.2f, 1.95f), (28.2f, 0.4f)),
-            ((28.2f, -1.15f), (30.25f, -2.4f), (31.8f, -2.4f)),
-            ((33.35f, -2.4f), (35, -2.4f), (37, -2.4f)),
-            ((39, -2.4f), (45.33f, -2.4f), (48, -2.4f)),
+        new((-12, -3), [
+            ((-8.5f, -3), (-5, -3), (-1.5f, -3)),
+            ((-0.32f, -3), (0.81f, -2.59f), (1.71f, -1.83f)),
+            ((2.53f, -1.14f), (3.35f, -0.46f), (4.17f, 0.23f)),
+            ((5.13f, 1.04f), (6.54f, 1.04f), (7.51f, 0.23f)),
+            ((8.32f, -0.46f), (9.14f, -1.14f), (9.96f, -1.83f)),
+            ((10.86f, -2.59f), (12, -3), (13.17f, -3)),
+            ((13.67f, -3), (14.17f, -3), (14.67f, -3)),
+            ((16.66f, -3), (18.27f, -1.39f), (18.27f, 0.6f)),
+            ((18.27f, 2.59f), (16.66f, 4.2f), (14.67f, 4.2f)),
+            ((12.68f, 4.2f), (11.07f, 2.59f), (11.07f, 0.6f)),
+            ((11.07f, -1.39f), (12.68f, -3), (14.67f, -3)),
+            ((15.84f, -3), (17.01f, -3), (18.17f, -3)),
+            ((19.2f, -3), (20.2f, -2.68f), (21.04f, -2.1f)),
+            ((21.48f, -1.79f), (21.91f, -1.48f), (22.35f, -1.18f)),
+            ((23.11f, -0.65f), (24.12f, -0.65f), (24.88f, -1.18f)),
+            ((25.31f, -1.48f), (25.75f, -1.79f), (26.19f, -2.1f)),
+            ((27.03f, -2.68f), (28.03f, -3), (29.05f, -3)),
+            ((29.22f, -3), (29.39f, -3), (29.55f, -3)),
+            ((31.54f, -3), (33.15f, -1.39f), (33.15f, 0.6f)),
+            ((33.15f, 2.59f), (31.54f, 4.2f), (29.55f, 4.2f)),
+            ((27.57f, 4.2f), (25.95f, 2.59f), (25.95f, 0.6f)),
+            ((25.95f, -1.39f), (27.57f, -3), (29.55f, -3)),
+            ((35.7f, -3), (41.85f, -3), (48, -3)),
         ]);
 
     [Scene(Scenes.RollerCoaster)]
@@ -64,7 +80,7 @@ static class RollerCoasterScene
     {
         var carriage = stage.Child($"Carriage {index + 1}");
         var follower = carriage.Add(new BezierFollower { Path = track, Distance = LeadStart - index * CarriageGap });
-        var body = carriage.Child("Body", (0, SeatHeight));
+        var body = carriage.Child("Body", (0, SeatHeight)).Scaled(RideScale);
         var order = 10 + index * 10;
         body.Pictures(Art, order: order, only: ["carriage-back"]);
         body.Pictures(Art, order: order + 5, only: ["carriage-front"]);
