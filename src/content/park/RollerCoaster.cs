@@ -73,7 +73,9 @@ static class RollerCoasterScene
         var carriages = family.Select((rider, i) => Carriage(stage, track, rider.Who, rider.Name, i)).ToArray();
         view.follow = carriages[0].carriage.Transform;
 
-        stage.Add(new RollerCoaster { mainCamera = view, carriages = carriages, speedBounds = new() { min = 0.6f, max = 8 } });
+        var coaster = stage.Add(new RollerCoaster { mainCamera = view, carriages = carriages, speedBounds = new() { min = 0.6f, max = 8 } });
+        // A finger held anywhere on the view drives the train, so the view itself is the place to hold.
+        stage.InviteWhile(() => !coaster.IsGoingBack, camera.Owner, TouchKind.Hold);
     }
 
     static RollerCoaster.Carriage Carriage(Stage stage, BezierPath track, Character who, string name, int index)
