@@ -66,7 +66,7 @@ public class InputTests : GameTest
     }
 
     [GameFact]
-    public void TheFrontMostColliderThatCanBeSeenIsPicked()
+    public void TheFrontMostColliderThatCanBeSeenAndTakesPressesIsPicked()
     {
         StartEngine(stage =>
         {
@@ -75,9 +75,12 @@ public class InputTests : GameTest
             Card(stage, "Inactive", 3).Hidden();
             Card(stage, "Disabled", 3).Get<Collider>().Enabled = false;
             Card(stage, "Shrunk", 3).Scaled(0);
+            Card(stage, "Weight", 4).Get<Collider>().TakesPresses = false;
         });
         Assert.Equal("Front", Physics.Pick(middle)?.Owner.Name);
         Assert.Null(Physics.Pick(Vec2.Zero));
+        // A shape that takes no presses is passed over by them alone.
+        Assert.Equal("Weight", Physics.At(Camera.Main.ScreenToWorld(middle))?.Owner.Name);
 
         static SceneObject Card(Stage stage, string name, int order) =>
             stage.Child(name).With(new SpriteRenderer { Sprite = Sprite.Square, SortOrder = order }).Tappable();

@@ -23,14 +23,15 @@ static class BoatRide
         ride.Picture($"{Art}#platform", order: -1);
         ride.Picture($"{Art}#hub", order: 12);
 
-        // The body hangs from its origin, the pin; the hull's box weighs it and meets nothing, so it swings through whoever stands by.
+        // The body hangs from its origin, the pin; the hull's box weighs it and meets nothing, so it swings through whoever stands by, and
+        // takes no press, as a touch anywhere pushes the swing.
         // Behind the drop tower beside it, so that its highest swings pass behind the tower's cage, and behind whoever walks by.
         var boat = ride.Child("Boat", (0, PivotY)).Grouped(order: -5);
         Piece(boat, "arms", 0);
         Piece(boat, "hull-back", 1);
         Piece(boat, "hull", 5);
         Piece(boat, "bar", 6);
-        boat.Tappable((5.2f, 1.2f), at: (0, -4.4f));
+        boat.Tappable((5.2f, 1.2f), at: (0, -4.4f)).Get<Collider>().TakesPresses = false;
         var body = boat.Add(new Body { Mass = 3, Damping = 0.15f, AngularDamping = 0.15f, Collides = false });
         boat.Add(new Hinge { Limits = (-74, 74) });
         // The lap bar slides up its two posts for boarding and comes down over the riders' laps.

@@ -53,6 +53,8 @@ static class TrampolineRide
         mat.Add(new LineThrough { points = through });
 
         var bed = ride.Child("Bed", (Middle, -1.65f)).Tappable((3.2f, 2.1f)).AsTrigger();
+        // Only the jumper meets it; a press goes past it to him.
+        bed.Get<Collider>().TakesPresses = false;
 
         var ropes = ride.Child("Ropes");
         RopeLine.Rope Rope(string name, float x)

@@ -69,8 +69,8 @@ static class WheelRide
         cage.Picture($"{Art}#door", order: 5);
         var place = cage.Child("Place", (0, -1.72f));
         // Its box, from the roof to the floor of the tub, weighs it below its pin so that it hangs upright. Its swing is damped by
-        // its turning alone: a drag on its motion would tilt it back as the wheel carries it round.
-        cage.Tappable((1.5f, 1.6f), at: (0, -1));
+        // its turning alone: a drag on its motion would tilt it back as the wheel carries it round. A press goes past it to the riders.
+        cage.Tappable((1.5f, 1.6f), at: (0, -1)).Get<Collider>().TakesPresses = false;
         cage.Add(new Body { Mass = 1, Damping = 0.1f, AngularDamping = 5, Collides = false });
         cage.Add(new Hinge { ConnectedBody = wheel });
         var animator = cage.Add(new Animator(

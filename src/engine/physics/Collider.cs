@@ -14,6 +14,12 @@ public abstract class Collider : Component
     /// <summary>A trigger stops nothing and reports what overlaps it, whether or not either has a <see cref="Body"/>.</summary>
     public bool IsTrigger { get; set; }
 
+    /// <summary>
+    /// False for a shape that is there only for bodies and contacts, such as the box that weighs a swinging thing: a press passes over it
+    /// to whatever lies behind, and queries of the world still find it.
+    /// </summary>
+    public bool TakesPresses { get; set; } = true;
+
     /// <summary>From 0, which swallows a blow, to 1, which returns it whole.</summary>
     public float Bounciness { get; set; }
 

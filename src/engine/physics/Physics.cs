@@ -45,7 +45,7 @@ public static class Physics
         }
     }
 
-    /// <summary>The first collider on the camera's ray through a screen point, among the objects that it sees.</summary>
+    /// <summary>The first collider on the camera's ray through a screen point, among the objects that it sees, that takes presses.</summary>
     public static Collider? Pick(Vec2 screenPoint, Camera camera, int layers = AllLayers) =>
         FrontMost(camera.ScreenToWorld(screenPoint), layers, camera);
 
@@ -82,7 +82,7 @@ public static class Physics
         Collider? front = null;
         foreach (var collider in colliders)
         {
-            if (IsOn(collider, layers) && camera?.Sees(collider.Owner) != false && collider.Contains(point)
+            if (IsOn(collider, layers) && (camera is null || collider.TakesPresses && camera.Sees(collider.Owner)) && collider.Contains(point)
                 && (front is null || IsBefore(collider, front)))
                 front = collider;
         }
