@@ -43,6 +43,7 @@ static class BrokenClockScene
             dad.Idling(Motion.Idle.Sitting());
             dad.Play(Motion.Surprised.Sitting().ThenIdle());
         });
+        stage.Reminds(() => game.WaitsForClockTap, "kv-227");
         stage.When(() => game.ClockWasTapped, () => dad.Play(Motion.Point.Sitting().ThenIdle()));
         stage.Voice(dad, "kv-225", "kv-226", "kv-227", "kv-228", "kv-229");
     }

@@ -60,6 +60,7 @@ static class SwimBackToTheBoardScene
         stage.When(() => controller.HasFinished, () => dad.Transform.MoveLocalY(0.05f, 0.6f));
         stage.OnChange(() => controller.WaitsForTaps, waiting => controller.Invite(TouchKind.Anywhere, waiting));
         stage.HintWhile(() => controller.WaitsForTaps, stage.Hand("Hint", (0, 0)), patience: 1.5f);
+        stage.Reminds(() => controller.WaitsForTaps, "mn_kv-82");
         stage.Voice(dad, "mn_kv-82");
     }
 }

@@ -95,6 +95,7 @@ static class JungleCleanUp
             if (waits)
                 AudioController.PlaySound("sparkle", StreamGroup.FX, 0.5f);
         });
+        stage.Reminds(() => game.WaitsForWipe, "pbr-20");
     }
 
     static SceneObject ToolButton(SceneObject root, string name, string picture, Vec3 at, Action chosen) =>

@@ -119,6 +119,7 @@ static class JungleClearingScene
         // The knife shows beside Dad's head, clear of his cap.
         var help = new SoundHelp { knife = stage.Picture(Piece("knife"), (-4.2f, 1.5f), order: 40).Hidden() };
         var vines = new List<LianSpecialEdition>();
+        var taps = new List<ObstaclesInJungle>();
         foreach (var row in rows)
         {
             if (row.Any(obstacle => obstacle.Kind == Kind.Vine))
@@ -134,6 +135,7 @@ static class JungleClearingScene
                 }
                 ObstaclesInJungle made = obstacle.Kind == Kind.Brick ? Brick(layout, n++, obstacle) : Pile(layout, n++, obstacle);
                 made.obstacleCountToOn = left;
+                taps.Add(made);
                 // What cannot be tapped yet stands in the shade.
                 var look = made.Get<SpriteRenderer>();
                 look.Color = new Color(0.78f, 0.78f, 0.78f);
@@ -153,6 +155,8 @@ static class JungleClearingScene
             var hand = stage.Hand($"Swipe {vine.Owner.Name}", (middle.X, middle.Y - 0.3f), Hands.SwipeRight);
             stage.HintWhile(() => help.knife.Active && vines.Find(each => !each.isCutted) == vine, hand);
         }
+        stage.Reminds(() => !help.knife.Active && taps.Exists(obstacle => obstacle.CanBeTapped), "mn_kv-78");
+        stage.Reminds(() => help.knife.Active && vines.Exists(vine => !vine.isCutted), "kv-119");
     }
 
     /// <summary>A vine hanging from the leaves: links on hinges, drawn as one line, that sway in the breeze until they are cut.</summary>

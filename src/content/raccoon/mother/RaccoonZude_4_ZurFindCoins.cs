@@ -55,6 +55,7 @@ static class CoinHuntScene
 
         var rules = stage.Add(new CoinController { _minCoinDropChance = 30, _coinsCountOnLevel = Coins, _maxTimeOnLevel = 45 });
         var progress = rules.Owner.Add(new PlayerProgressHandler { _currentCharacter = PlayerProgressHandler.Character.Zude, _currentLevel = 1 });
+        stage.Reminds(() => !rules.HasEnough, "zude-5");
         rules.Owner.Add(new PlaySounds
         {
             _arrSounds =

@@ -54,6 +54,7 @@ static class DressShopScene
         });
         Zude(voice.Owner, level: 2);
         stage.HintWhile(() => !window.IsShown && !shop.HasChosen, stage.Hand("ChooseHint", (-CardSpacing / Pixels, -0.6f)));
+        stage.Reminds(() => !window.IsShown && !shop.HasChosen, "zude-9");
         stage.When(() => shop.HasChosen, stage.Emitter(Particles.Confetti, (0, 1)).Play);
     }
 
