@@ -89,5 +89,7 @@ static class FlowersScene
                 stage.Emitter(Particles.Sparkles.Sized(0.6f), (1.3f, 0.3f)).Play();
         });
         stage.When(() => basketRules.IsEmpty, () => dad.Tracks.Set(Raccoons.Joy, loop: true));
+        var flowers = pool.FindAllInChildren<DragItem>(includeInactive: true);
+        stage.Reminds(() => flowers.Exists(flower => flower.IsWaiting), "zude-13");
     }
 }

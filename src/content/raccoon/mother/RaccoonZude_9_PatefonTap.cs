@@ -50,6 +50,7 @@ static class GramophoneScene
         game.Owner.Add(new PlayerProgressHandler { _currentCharacter = PlayerProgressHandler.Character.Zude, _currentLevel = 4 });
         stage.Voice(dad, "zude-14", "zude-17");
         stage.Voice(zur, "zude-15", "zude-16");
+        stage.Reminds(() => game.WaitsForTap, "zude-15");
         stage.When(() => game.IsPlaying, () =>
         {
             zur.Tracks.Set(Raccoons.Joy, loop: false);

@@ -180,6 +180,13 @@ static class ZursMorningScene
         stage.ShowWhile(() => game.WaitsForWindow, window.Owner.Glowing((2.9f, 2.6f), (-4.62f, 1.9f))["Glow"]);
         stage.ShowWhile(() => game.WaitsForGramophone, gramophone.Root.Glowing((2.6f, 3.4f), (0.45f, 1.7f))["Glow"]);
         stage.When(() => game.MusicPlays, gramophone.Notes.Play);
+        stage.Reminds(() => game.WaitsForWindow, "kv-268");
+        stage.Reminds(() => game.WaitsForCoin, "kv-272");
+        stage.Reminds(() => game.WaitsForGramophone, "kv-274");
+        stage.Reminds(() => game.SwipeWanted.Y == 0 && game.SwipeWanted.X != 0, "kv-104");
+        stage.Reminds(() => game.SwipeWanted.Y < 0, "kv-109");
+        stage.Reminds(() => game.SwipeWanted.Y > 0, "kv-111");
+        stage.Reminds(() => game.WaitsForSwallow, "kv-113");
         stage.When(() => game.WalksOut, gramophone.Notes.Stop);
         // He walks left out of bed, turns to the middle of the room, and leaves by the right.
         stage.When(() => zur.Transform.X < 0.7f, () => zur.Owner.Faced(Facing.Right));
