@@ -50,6 +50,9 @@ static class AmusementParkScene
         hud.Owner.Add(new PlayerProgressHandler { _currentCharacter = PlayerProgressHandler.Character.Zur, _currentLevel = Park.Level });
         stage.Add(new Carousel_v2.Timer { analogTimer = ParkHud.Clock(hud) });
         ParkHud.Bind(hud, controller);
-        stage.Voice(family.Zeror.Get<Figure>(), "c-dv-14", "kv-105");
+        stage.Voice(family.Zeror.Get<Figure>(), "c-dv-14", "kv-105", "park-seat", "park-go");
+        // The rides are started and kept going by holding the button; it stays up while the ride waits for that.
+        stage.Reminds(() => Array.Exists(rides, ride => ride?.WaitsForRider == true), "park-seat");
+        stage.Reminds(() => hud.ShowsGoButton, "park-go");
     }
 }

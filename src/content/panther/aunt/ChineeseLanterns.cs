@@ -97,6 +97,8 @@ static class PaperLanternsScene
         stage.When(() => controller.HasLantern, () => row.Owner.Active = true);
         stage.OnChange(() => controller.HasLantern, has => choices.ForEach(choice => choice.Transform.Children[0].Get<ClipPlayer>().Enabled = !has));
         stage.When(() => controller.HasCandle, () => row.Owner.Active = false);
+        stage.Reminds(() => !controller.HasCandle, "leyla-lanterns");
+        stage.Voice(lisa, "leyla-lanterns");
 
         void FlyAway()
         {

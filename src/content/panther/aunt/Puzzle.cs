@@ -10,6 +10,12 @@ static class PartyJigsawScene
     {
         PanthersGarden.Build(stage);
         stage.Music(LeylasBirthday.Tune);
-        stage.Jigsaw(Sprite.Load($"{LeylasBirthday.Party}#photo"), done: () => TimedSwitch.To(Scenes.ChineeseLanterns));
+        var done = false;
+        stage.Jigsaw(Sprite.Load($"{LeylasBirthday.Party}#photo"), done: () =>
+        {
+            done = true;
+            TimedSwitch.To(Scenes.ChineeseLanterns);
+        });
+        stage.Reminds(() => !done, "leyla-puzzle");
     }
 }

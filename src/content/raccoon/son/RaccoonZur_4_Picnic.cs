@@ -62,7 +62,7 @@ static class PicnicOrdersScene
         {
             _arrSounds = [new() { SoundName = "kv-106", Group = StreamGroup.VOICE }, new() { SoundName = "kv-107", Group = StreamGroup.VOICE }],
         });
-        stage.Voice(members[1].Get<Figure>(), "kv-106", "kv-107");
+        stage.Voice(members[1].Get<Figure>(), "kv-106", "kv-107", "zur-picnic");
 
         var food = stage.Child("Food");
         var sandwiches = new List<MG12TipsController.SandwichData>();
@@ -102,7 +102,7 @@ static class PicnicOrdersScene
             repeater.StopRepeat();
             tips.HideFinger();
         });
-        _ = think;
+        stage.Reminds(() => think.IsShown && !picnic.AllServed, "zur-picnic");
     }
 
     static SceneObject Member(Stage stage, Character who, Personage role, Vec3 at, Facing facing, int order)

@@ -57,7 +57,8 @@ static class FireworksScene
         game.Owner.Add(new WaitAndDo { _do = [progress.SavePlayerProgress, manager.NextScene] });
         stage.Add(new PlaySounds { _arrSounds = [new() { SoundName = "kv-108", Group = StreamGroup.VOICE, EventOnEnd = [game.StartLaunchRockets] }] });
 
-        stage.Voice(watchers[2], "kv-108", "zur-31");
+        stage.Voice(watchers[2], "kv-108", "zur-31", "zur-rockets");
+        stage.Reminds(() => game.IsLaunching && !game.HasEnded, "zur-rockets");
         stage.When(() => game.HasEnded, () => watchers.ForEach(figure => figure.Idling(Motion.Cheer)));
     }
 
