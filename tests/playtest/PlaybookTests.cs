@@ -8,8 +8,9 @@ namespace Mopples.Tests;
 
 /// <summary>
 /// Plays what the playbook holds, each in a playtest process of its own and several side by side: every story in each of its variants,
-/// the monkey in every scene that a story reaches or a walk-through covers, and every walk-through alone. A new story or walk-through
-/// is a new row here by itself, and costs this process nothing.
+/// the monkey in every scene that a story reaches or a walk-through covers, every walk-through alone, and every scene that waits for a
+/// touch left untouched, which must never wait long without a word. A new story or walk-through is a new row here by itself, and costs
+/// this process nothing.
 /// </summary>
 public class PlaybookTests
 {
@@ -38,6 +39,11 @@ public class PlaybookTests
         {
             foreach (var visit in Enumerable.Range(1, Playbook.VisitsOf(scene)))
                 yield return $"walk {scene}{VisitOption(visit)}";
+        }
+        foreach (var scene in Playbook.Interactive)
+        {
+            foreach (var visit in Enumerable.Range(1, Playbook.VisitsOf(scene)))
+                yield return $"alone {scene}{VisitOption(visit)}";
         }
 
         static string VisitOption(int visit) => visit > 1 ? $" --visit {visit}" : "";
