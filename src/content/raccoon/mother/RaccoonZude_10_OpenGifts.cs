@@ -123,6 +123,7 @@ static class GiftsScene
         stage.InviteWhile(() => game.WaitsForTap, game.Owner, TouchKind.Anywhere);
         stage.ShowWhile(() => game.WaitsForTap, stage.Child("BoxGlow", middle).Glowing((3.6f, 3.4f)));
         stage.HintWhile(() => game.WaitsForTap, stage.Hand("TapHint", middle + (0.3f, -0.4f)), patience: 2);
+        stage.Reminds(() => game.WaitsForTap, "zude-19");
         stage.Voice(zude, "zude-18", "zude-22", "zude-23");
         stage.Voice(zur, "zude-19", "zude-20", "zude-21");
     }
