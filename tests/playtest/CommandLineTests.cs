@@ -51,6 +51,21 @@ public class CommandLineTests : GameTest
         Assert.All(expected.Split(", "), each => Assert.Contains(each, targets));
     }
 
+    /// <summary>The pause panel's shade leaves no free spot for a scene that invites a touch anywhere.</summary>
+    [GameTheory]
+    [InlineData("RaccoonDad_4_AquaTrip", 15)]
+    [InlineData("SurfingInPoolBreak", 15)]
+    [InlineData("kv_g5_s1", 22)]
+    public void WhilePausedTheTargetsAreThePanelsOwnAndItsResumeGoesOn(string scene, float seconds)
+    {
+        var (code, lines) = Playtest($"run --scene {scene}", $"wait {seconds}\ntap PauseButton\nwait 1\ntargets\ntap ResumeButton\nwait 1");
+        Assert.Equal(0, code);
+        var targets = lines.Single(line => line.ContainsKey("targets"))["targets"]!.AsArray()
+            .Select(target => $"{target!["name"]} {target["kind"]}").ToList();
+        Assert.Contains("ResumeButton tap", targets);
+        Assert.DoesNotContain(targets, target => target.EndsWith(" anywhere", StringComparison.Ordinal));
+    }
+
     [GameFact]
     public void EveryValueOfScenesIsListedWithWhatMakesAndPlaysIt()
     {

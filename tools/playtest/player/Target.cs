@@ -36,9 +36,10 @@ public readonly record struct Target(SceneObject Thing, Vec2 Point, Rect Area, T
     static Target? Place(Invitation invitation)
     {
         var thing = invitation.Owner;
+        // None while the UI covers every spot, as the pause panel's shade does.
         if (invitation.Kind == TouchKind.Anywhere)
             return probes.Select(probe => Screen.Area.Center + probe * Screen.Size).Where(point => UiInput.TargetAt(point) is null)
-                .Select(point => new Target(thing, point, Screen.Area, TouchKind.Anywhere)).FirstOrDefault();
+                .Select(point => (Target?)new Target(thing, point, Screen.Area, TouchKind.Anywhere)).FirstOrDefault();
         var area = AreaOf(thing);
         return area.Overlaps(Screen.Area) ? new Target(thing, Clamped(area.Center), area, invitation.Kind) : null;
     }
