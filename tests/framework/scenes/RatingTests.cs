@@ -1,3 +1,4 @@
+using Mopples.Playtest;
 using RateMePlugin;
 using Zelq;
 
@@ -51,6 +52,17 @@ public class RatingTests : TransitionTest
         LeaveHappyScene(platform);
 
         Assert.Equal(arrival, Journey.Scene);
+    }
+
+    /// <summary>On Android the rating dialog takes a turn as a happy scene is left; the way on answers it, as a story does.</summary>
+    [GameFact]
+    public void APlayersWayToASceneAnswersTheDialogOnItsWay()
+    {
+        using var player = Player.Start(new Options { Scene = nameof(Scenes.kv_g2_s4), Platform = PlatformKind.Android });
+        player.Enter(Scenes.kv_g2_s3);
+
+        Assert.Equal(nameof(Scenes.kv_g2_s3), SceneName.Active);
+        Assert.True(player.HasHeard("rateme_English"));
     }
 
     [GameFact]

@@ -95,11 +95,18 @@ public sealed partial class Player
     }
 
     /// <summary>Waits for the end of a change of scene, closing the ad that a phone may show on the way.</summary>
+    /// <summary>An advert or the rating dialog that takes a turn on the way is answered, as a child would, and the way goes on.</summary>
     void Arrive(Func<bool> arrived, string what)
     {
-        Until(() => arrived() || Zelq.AdsManager.IsDisplayedInterstitial(), what: what);
-        if (!arrived())
+        Until(() => arrived() || Zelq.AdsManager.IsDisplayedInterstitial() || IsRating(), what: what);
+        if (arrived())
+            return;
+        if (IsRating())
+            Finish();
+        else
             Tap("Close ad");
         Until(arrived, what: what);
+
+        static bool IsRating() => SceneName.Active == Zelq.Scenes.RateMeScene && Curtain.IsOpen;
     }
 }
