@@ -76,6 +76,7 @@ static class RollerCoasterScene
         var coaster = stage.Add(new RollerCoaster { mainCamera = view, carriages = carriages, speedBounds = new() { min = 0.6f, max = 8 } });
         // A finger held anywhere on the view drives the train, so the view itself is the place to hold.
         stage.InviteWhile(() => !coaster.IsGoingBack, camera.Owner, TouchKind.Hold);
+        stage.Reminds(() => !coaster.IsGoingBack, "coaster-hold");
     }
 
     static RollerCoaster.Carriage Carriage(Stage stage, BezierPath track, Character who, string name, int index)

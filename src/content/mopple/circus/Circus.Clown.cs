@@ -70,6 +70,7 @@ static partial class CircusScene
             stage.ShowWhile(() => show.WaitsForTap && toy.Owner.Active, toy.Owner.Glowing()["Glow"]);
         stage.When(() => show.IsPerforming, act.Emitter(Particles.Confetti, (0.6f, 1)).Play);
         stage.Voice(clown, "tl - 9");
+        stage.Reminds(() => show.WaitsForTap, "tl - 9");
     }
 
     static float AudioLength(string sound) => AudioControllerBase.GetSound(sound)?.Length ?? 2;

@@ -81,5 +81,7 @@ static partial class CircusScene
         stage.When(() => dressUp.IsTakingPhoto && frame.Active, dress.Emitter(Particles.Sparkles, (0, 1.5f)).Play);
         foreach (var model in figures)
             stage.When(() => dressUp.IsTakingPhoto && model.Active, () => model.Get<Figure>().Animator.Trigger("pose"));
+        stage.Reminds(() => dressUp.WaitsForChoice || dressUp.IsDressing && !dressUp.IsDressed, "tl - 2");
+        stage.Reminds(() => dressUp.IsDressing && dressUp.IsDressed, "tl - 11");
     }
 }

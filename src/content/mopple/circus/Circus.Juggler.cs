@@ -85,5 +85,6 @@ static partial class CircusScene
             if (count > 0)
                 caught.Play();
         });
+        stage.Reminds(() => juggler.IsInFront && !juggler.HasWon, "tl - 3");
     }
 }

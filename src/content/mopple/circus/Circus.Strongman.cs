@@ -73,5 +73,6 @@ static partial class CircusScene
         stage.When(() => dog.Animator.State == "dog_lift", stage.Emitter(Particles.Sparkles, (0, 3.8f)).Play);
         stage.OnChange(() => C_Menu.m_typeLocation == me_typeLocation.Game3 && !strongman.m_isStart,
             intro => { if (intro) AudioController.PlaySound(C_Game3.Applause, StreamGroup.FX, 0.4f); });
+        stage.Reminds(() => strongman.WaitsForTap, "tl - 8");
     }
 }
