@@ -67,6 +67,8 @@ static class Tracing
     static Parts.Point Stop(SceneObject marks, SceneObject sparks, string name, Vec2 at, Sprite mark, int order)
     {
         var stop = marks.Picture(mark, at, order, name: name).TappableDisc(0.6f).AsTrigger().With(new CurvedLinePoint());
+        // Only the pen passes it; a press goes past it.
+        stop.Get<Collider>().TakesPresses = false;
         var point = stop.Add(new Parts.Point
         {
             mainSprite = stop.Get<SpriteRenderer>(),

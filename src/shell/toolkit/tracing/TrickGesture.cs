@@ -111,7 +111,7 @@ public class TrickGesture : Component
         // The curve now reaches the pointer, so the straight line has nothing left to join.
         pointerLine.Initialize(last.GetPosition);
         particles.ActivateFinishParticle();
-        Owner.Invite(TouchKind.Stroke, open: false);
+        Invite(open: false);
         OnComplete?.Invoke();
         OnGestureCompleted?.Invoke(this);
     }
@@ -124,7 +124,7 @@ public class TrickGesture : Component
         pointsController.OnPointComplete += OnPointComplete;
         pointsController.OnAllPointsComplete += GestureComplete;
         Initialize();
-        Owner.Invite(TouchKind.Stroke, open: !_isComplete);
+        Invite(open: !_isComplete);
     }
 
     protected override void OnDisable()
@@ -134,8 +134,11 @@ public class TrickGesture : Component
         startTouch.OnTouchUp -= EndDrawGesture;
         pointsController.OnPointComplete -= OnPointComplete;
         pointsController.OnAllPointsComplete -= GestureComplete;
-        Owner.Invite(TouchKind.Stroke, open: false);
+        Invite(open: false);
     }
+
+    /// <summary>A stroke begins on the touch zone, and goes on across the whole figure.</summary>
+    void Invite(bool open) => _touchZone.Invite(TouchKind.Stroke, open).Across = Owner;
 
     void AimPointer() => pointer.UpdateTargetPoint(pointsController.GetCurrentPoint.GetPosition);
 }
