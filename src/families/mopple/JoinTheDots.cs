@@ -31,6 +31,7 @@ public abstract class JoinTheDots : Component
     public required Sprite spr_for_point_0;
 
     PolylineRenderer line = null!;
+    Transform? invited;
 
     /// <summary>The point that the finger must go to next.</summary>
     public Transform? NextPoint => we_finished ? null : points_obj.ElementAtOrDefault(current_point);
@@ -106,6 +107,7 @@ public abstract class JoinTheDots : Component
 
     protected override void OnFrame()
     {
+        InviteAtTheEnd();
         if (we_finished || !TakesInput || Pointer.Touch is null)
             return;
         var at = Pointer.WorldPosition;
@@ -119,6 +121,23 @@ public abstract class JoinTheDots : Component
         }
         if (Pointer.WasReleased && CanDraw)
             Release();
+    }
+
+    /// <summary>
+    /// While the child may draw, the line's end is where a stroke begins, and it goes on across the figure's points. A press finds
+    /// only that end and the next point, the two that answer it; the others are passed over.
+    /// </summary>
+    void InviteAtTheEnd()
+    {
+        foreach (var point in points_obj)
+            point.Owner.Get<Collider>().TakesPresses = point == LineEnd || point == NextPoint;
+        var end = !we_finished && TakesInput && CanDraw ? LineEnd : null;
+        if (end == invited)
+            return;
+        if (invited is { IsDestroyed: false })
+            invited.Owner.Invite(TouchKind.Stroke, open: false);
+        end?.Owner.Invite(TouchKind.Stroke).Across = Owner;
+        invited = end;
     }
 
     // True when nothing more of this frame's input may be handled: the press was refused, or it finished the figure.

@@ -43,7 +43,7 @@ static class JoinTheDotsScene
         var game = stage.Add(new g1_s2_MJ
         {
             images = [.. pictures.Select(picture => Picture(templates, picture.Name, picture.Place, picture.Colour, picture.Closed, picture.Points))],
-            pencils = [.. pencils.Select((pencil, i) => Pencil(stage, pencil.Name, pencil.Colour, (-7.05f, -1.25f - 1.15f * i)))],
+            pencils = [.. pencils.Select((pencil, i) => Pencil(stage, pencil.Name, pencil.Colour, (-7.05f, -0.95f - 1.11f * i)))],
             _paper = paper.Transform,
         });
         foreach (var (template, (_, _, colour, _, _)) in game.images.Zip(pictures))
