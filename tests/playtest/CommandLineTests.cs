@@ -38,10 +38,15 @@ public class CommandLineTests : GameTest
 
     [GameTheory]
     [InlineData("WorkbenchJigsaw", 3, "Piece 0 drag, Piece 0 drop")]
-    [InlineData("WorkbenchStroke", 3, "TouchZone stroke, Hills stroke")]
+    [InlineData("WorkbenchStroke", 3, "TouchZone stroke")]
     [InlineData("WorkbenchScratch", 3, "wrapping stroke")]
     [InlineData("Repair_Compressor", 6, "Compressor drag, Place drop, red tap")]
     [InlineData("kv_g5_s1", 22, "kv_g5_s1 anywhere")]
+    [InlineData("leo15_1", 45, "book_0 drag, shelf_blue drop")]
+    [InlineData("Circus", 30, "Hat drag, HatGoesOn drop")]
+    [InlineData("RaccoonZude_8_DragFlowers", 20, "violet drag, Slot violet drop")]
+    [InlineData("RaccoonZude_10_OpenGifts", 12, "RZude10_SceneManager anywhere")]
+    [InlineData("RollerCoaster", 3, "Main Camera hold")]
     public void TargetsTellWhatIsToBeDoneAtEach(string scene, float seconds, string expected)
     {
         var (code, lines) = Playtest($"run --scene {scene}", $"wait {seconds}\ntargets");
@@ -64,6 +69,16 @@ public class CommandLineTests : GameTest
             .Select(target => $"{target!["name"]} {target["kind"]}").ToList();
         Assert.Contains("ResumeButton tap", targets);
         Assert.DoesNotContain(targets, target => target.EndsWith(" anywhere", StringComparison.Ordinal));
+    }
+
+    [GameFact]
+    public void AStrokeThatBeginsOnItsPenSpansTheWholeFigure()
+    {
+        var (code, lines) = Playtest("run --scene WorkbenchStroke", "wait 3\ntargets");
+        Assert.Equal(0, code);
+        var pen = lines.Single(line => line.ContainsKey("targets"))["targets"]!.AsArray().Single(target => (string?)target!["name"] == "TouchZone")!;
+        // The pen is some 200 px across; its figure is a row of hills.
+        Assert.True((int)pen["width"]! > 1000 && (int)pen["height"]! > 400, $"{pen}");
     }
 
     [GameFact]
