@@ -18,6 +18,9 @@ static class CoasterStation
     /// </summary>
     const float SeatY = -1.44f, Away = 16, CarGap = 2.1f;
 
+    /// <summary>How far right of the ride's place the middle car stands, so that the station leaves the trampoline beside it room.</summary>
+    const float Shift = 1;
+
     public static CarouselBase Build(Stage stage)
     {
         var ride = stage.Child("RollerCoaster", (X, 0));
@@ -25,7 +28,7 @@ static class CoasterStation
         art["shadow"].Get<SpriteRenderer>().SortOrder = -2;
 
         var train = ride.Child("Train");
-        var cars = new[] { -CarGap, 0, CarGap }.Select((x, i) => Car(train, $"Car {i + 1}", x)).ToArray();
+        var cars = new[] { -CarGap, 0, CarGap }.Select((x, i) => Car(train, $"Car {i + 1}", Shift + x)).ToArray();
         ride.Add(new Animator(
             ("FakeIdle", Clip.Loop(2, (pose, t) => pose.Part("Train").X = 0)),
             ("GoToNextScene", Clip.Once(1.5f, (pose, t) => pose.Part("Train").X = Away * Ease.InSine.At(t))),
@@ -42,14 +45,14 @@ static class CoasterStation
 
         Rider[] family =
         [
-            Member(Cast.Zur, Player.Dezuzi, 3.8f, 2),
-            Member(Cast.Zude, Player.Mopple, 5.1f, 1),
-            Member(Cast.RaccoonFather, Player.Zeror, 6.5f, 0),
+            Member(Cast.Zur, Player.Dezuzi, Shift + 4.0f, 2),
+            Member(Cast.Zude, Player.Mopple, Shift + 5.3f, 1),
+            Member(Cast.RaccoonFather, Player.Zeror, Shift + 6.7f, 0),
         ];
         var station = ride.Add(new RollerCoasterFake
         {
             Name = Attraction.RollerCoaster,
-            cameraPosition = ride.Spot("Camera", (0, 0)),
+            cameraPosition = ride.Spot("Camera", (Shift, 0)),
             ortoSize = Park.Size,
             customers = family,
             // The nearest car first: the family stands to the right of the train.

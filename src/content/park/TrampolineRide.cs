@@ -4,13 +4,16 @@ using Character = Mopples.Content.Character;
 namespace Mopples.Content;
 
 /// <summary>
-/// The trampoline: a padded frame on splayed legs with a dark mat that sags under the jumper. Zur hops on and bounces; the child pulls
+/// The trampoline: a padded ring on splayed legs, seen a little from above, with a dark mat that sags under the jumper. Zur hops on and bounces; the child pulls
 /// him down onto the mat and lets go. Its second look stands two poles beside it, whose bungee ropes tie to Zur's hands.
 /// </summary>
 static class TrampolineRide
 {
-    /// <summary>The mat's middle, at rest, over the ride's origin; the jumper bounces at the trampoline's bed line below it.</summary>
-    const float Mat = -1.1f, Middle = 0.5f;
+    /// <summary>
+    /// The mat's middle, at rest, over the ride's origin, in the band where the finger holds the jumper; he bounces at the trampoline's
+    /// bed line below it, where the mat sags furthest.
+    /// </summary>
+    const float Mat = -1.7f, Middle = 0.5f;
 
     /// <summary>Where the family waits, over the ride's origin.</summary>
     const float Front = -3.4f;
@@ -37,10 +40,10 @@ static class TrampolineRide
         front.Add(shake);
 
         // The mat: a line through points that follow the jumper down, the middle furthest.
-        (float X, float Follow, float Sag)[] points = [(-0.65f, 0.3f, -1.1f), (0, 0, -1.45f), (0.65f, 0.3f, -1.1f)];
+        (float X, float Follow, float Sag)[] points = [(-0.55f, 0.2f, -0.6f), (0, 0, -0.85f), (0.55f, 0.2f, -0.6f)];
         var mat = ride.Child("Mat");
-        var rims = new[] { mat.Spot("Rim left", (Middle - 2.0f, Mat)), mat.Spot("Rim right", (Middle + 2.0f, Mat)) };
-        var outer = new[] { (-1.3f, 0.8f, -0.6f), (1.3f, 0.8f, -0.6f) };
+        var rims = new[] { mat.Spot("Rim left", (Middle - 1.7f, Mat)), mat.Spot("Rim right", (Middle + 1.7f, Mat)) };
+        var outer = new[] { (-1.1f, 0.5f, -0.3f), (1.1f, 0.5f, -0.3f) };
         var elements = new List<Trampoline.FakeElement>();
         Transform Point((float X, float Follow, float Sag) p)
         {
@@ -52,7 +55,7 @@ static class TrampolineRide
         mat.Add(new PolylineRenderer { Width = 0.2f, Color = Color.Hex(0x3E4A8A), EdgeColor = Color.Hex(0x262E5C), EdgeWidth = 0.03f, SortOrder = 0 });
         mat.Add(new LineThrough { points = through });
 
-        var bed = ride.Child("Bed", (Middle, -1.65f)).Tappable((3.2f, 2.1f)).AsTrigger();
+        var bed = ride.Child("Bed", (Middle, -1.65f)).Tappable((2.8f, 2.1f)).AsTrigger();
         // Only the jumper meets it; a press goes past it to him.
         bed.Get<Collider>().TakesPresses = false;
 
@@ -69,7 +72,7 @@ static class TrampolineRide
             });
             return new RopeLine.Rope { rope = line.Get<PolylineRenderer>(), start = ropes.Spot($"{name} anchor", (Middle + x, 4.25f)) };
         }
-        var rope = ropes.Add(new RopeLine { ropesLeft = Rope("Left rope", -2.4f), ropesRight = Rope("Right rope", 2.4f) });
+        var rope = ropes.Add(new RopeLine { ropesLeft = Rope("Left rope", -2.1f), ropesRight = Rope("Right rope", 2.1f) });
         var bungee = ride.Child("Bungee");
         art["poles"].Transform.SetParent(bungee.Transform);
         ropes.Transform.SetParent(bungee.Transform);
