@@ -1,5 +1,6 @@
 using Mopples.Content;
 using Mopples.Playtest;
+using Zelq.Audio;
 
 namespace Mopples.Tests;
 
@@ -50,5 +51,26 @@ public class ReminderTests : GameTest
         var heard = Take("sound", Line).Select(entry => entry.Time - shown).ToList();
         Assert.Equal(starts.Length, heard.Count);
         Assert.All(starts.Zip(heard), pair => Assert.InRange(pair.Second, pair.First - 0.2, pair.First + 0.3));
+    }
+
+    /// <summary>A telling whose moment passes stops; one that a touch interrupts is said to its end.</summary>
+    [GameTheory]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void ATellingStopsWhenItsMomentPasses(bool passes, bool heardAfter)
+    {
+        StartGame();
+        var player = new Player();
+        player.Settle();
+        var waits = true;
+        Show(stage => stage.Reminds(() => waits, Line));
+        player.UntilSound(Line, deadline: 16);
+        player.Wait(1);
+        if (passes)
+            waits = false;
+        else
+            player.Tap((0, 0));
+        player.Wait(0.1f);
+        Assert.Equal(heardAfter, AudioControllerBase.IsSoundPlaying(Line));
     }
 }

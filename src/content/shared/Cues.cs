@@ -89,7 +89,8 @@ static class Cues
     /// <summary>
     /// Says the line again while the condition holds and the child does nothing: after <paramref name="first"/> seconds in which neither a
     /// finger nor a voice was heard, then every <paramref name="every"/> seconds of quiet. A touch starts the count from the beginning, and
-    /// once the condition fails the line waits for it to hold again. <paramref name="show"/> goes with each telling, for a hand or a gesture.
+    /// once the condition fails the line waits for it to hold again; a telling that is still heard then stops. <paramref name="show"/> goes
+    /// with each telling, for a hand or a gesture.
     /// </summary>
     public static void Reminds(this Stage stage, Func<bool> condition, string line, Action? show = null, float first = 15, float every = 20,
         [CallerArgumentExpression(nameof(condition))] string cue = "") => stage.Add(new Reminder
@@ -135,11 +136,19 @@ static class Cues
         public required float First, Every;
 
         float quiet;
-        bool told;
+        bool told, telling;
 
         protected override void OnFrame()
         {
-            if (!Waits() || Pointer.IsHeld || Pointer.WasPressed)
+            telling &= AudioControllerBase.IsSoundPlaying(Line);
+            var waits = Waits();
+            if (!waits && telling)
+            {
+                // Its moment has passed: what it asks for is done, or can no longer be.
+                AudioControllerBase.StopSound(Line);
+                telling = false;
+            }
+            if (!waits || Pointer.IsHeld || Pointer.WasPressed)
             {
                 (quiet, told) = (0, false);
                 return;
@@ -151,7 +160,7 @@ static class Cues
             }
             if ((quiet += Clock.Delta) < (told ? Every : First))
                 return;
-            (quiet, told) = (0, true);
+            (quiet, told, telling) = (0, true, true);
             Fired(Cue, null);
             AudioControllerBase.PlayVoice(Line);
             Show?.Invoke();
