@@ -136,12 +136,21 @@ public class CircusTests : GameTest
     }
 
     [GameFact]
-    public void EveryFigureOfTheIntroductionIsWholeInViewAndEachHintLeavesItsPerformerInSight()
+    public void EveryFigureOfTheIntroductionIsWholeInViewOrOutOfItAndEachHintLeavesItsPerformerInSight()
     {
         using var player = Start();
         var intro = player.Find<C_Game1>();
+        var camera = intro.m_MainCamera;
+        var wide = camera.Size;
+
+        // In the close view a figure is in it whole or not at all.
+        player.Until(() => camera.Size < wide * 0.8f + 0.001f, deadline: 20);
+        var close = camera.View;
+        Assert.All(intro.Owner.FindAllInChildren<Rig>().Where(figure => figure.Bounds.Overlaps(close)), figure =>
+            Assert.True(close.Contains(figure.Bounds.Min) && close.Contains(figure.Bounds.Max), $"{figure.Owner.Name} reaches {figure.Bounds}"));
+
         player.Until(() => intro.WaitsForDrag, deadline: 20);
-        var view = intro.m_MainCamera.View;
+        var view = camera.View;
         Assert.All(intro.Owner.FindAllInChildren<Rig>(), figure =>
             Assert.True(view.Contains(figure.Bounds.Min) && view.Contains(figure.Bounds.Max), $"{figure.Owner.Name} reaches {figure.Bounds}"));
 

@@ -9,7 +9,7 @@ static partial class CircusScene
     static void ActChoice(Stage stage, SceneObject act)
     {
         var camera = Ring(act, SmallCamera);
-        WorldBack(act, camera);
+        WorldBack(camera);
         var tilsa = act.Add(Cast.Tilsa, TilsaWatches, Facing.Left, order: 31, size: SmallFigure);
         tilsa.Hat = Hats.Top(0xFFD24D);
         stage.Voice(tilsa, C_Game2.Welcome);

@@ -21,14 +21,22 @@ static partial class CircusScene
     static void Introduction(Stage stage, SceneObject act)
     {
         var camera = Ring(act, SmallCamera);
-        // Lowering "zoom" goes to the idle, which eases back out.
-        const float Close = 1.6f;
+        // Lowering "zoom" goes to the idle, which eases back out. The close view leans towards the grandfather as he speaks, so that
+        // Tilsa at the ring's edge is out of it rather than cut by it.
+        const float Close = 1.6f, Lean = -0.55f;
         var cameraAnimator = camera.Owner.Add(new Animator(
             ("still", Clip.Still),
-            ("zoom", Clip.Once(0.8f, (pose, t) => pose.Self.CameraSize = float.Lerp(SmallCamera, Close, Ease.OutQuad.At(t)))),
-            ("unzoom", Clip.Once(0.6f, (pose, t) => pose.Self.CameraSize = float.Lerp(Close, SmallCamera, Ease.InOutSine.At(t))), "still"))
+            ("zoom", Clip.Once(0.8f, (pose, t) => Zoom(pose, Ease.OutQuad.At(t)))),
+            ("unzoom", Clip.Once(0.6f, (pose, t) => Zoom(pose, 1 - Ease.InOutSine.At(t))), "still"))
         { Default = "still" }.Idles("unzoom"));
-        WorldBack(act, camera);
+        WorldBack(camera);
+
+        static void Zoom(Pose pose, float share)
+        {
+            var size = float.Lerp(SmallCamera, Close, share);
+            (pose.Self.CameraSize, pose.Self.X) = (size, Lean * share);
+            KeepInCorner(pose, size, SmallCamera);
+        }
 
         // A little before the troupe, and high enough that his feet stay in the close view.
         var (left, center) = (act.Spot("Left", (-2.3f, RingFloor - 0.15f)), act.Spot("Center", (-0.45f, RingFloor - 0.15f)));
@@ -121,8 +129,11 @@ static partial class CircusScene
     /// <summary>Where Tilsa watches from, at the ring's edge before the troupe.</summary>
     static readonly Vec3 TilsaWatches = (2.9f, RingFloor - 0.4f, 0);
 
-    /// <summary>The guests on the two tiers of the close ring's stands, clear of the screen's edges and of its buttons.</summary>
-    static readonly (float X, float Tier)[] benches = [(-3.05f, 0.22f), (-1.95f, 0.62f), (-0.45f, 0.62f), (1.0f, 0.62f), (2.95f, 0.22f)];
+    /// <summary>
+    /// The guests on the two tiers of the close ring's stands, clear of the screen's buttons, and near enough the middle that the
+    /// grandfather's close view takes them in whole.
+    /// </summary>
+    static readonly (float X, float Tier)[] benches = [(-2.35f, 0.22f), (-1.3f, 0.62f), (0, 0.62f), (1.15f, 0.62f), (1.9f, 0.22f)];
 
     /// <summary>The guests watch the close ring from its stands.</summary>
     static void Stands(SceneObject act)

@@ -56,14 +56,27 @@ static partial class CircusScene
         return act.Child("Camera", (0, 0, -10)).Add(new Camera { Size = size });
     }
 
-    /// <summary>A Back in the top left corner of a camera's view, polled by the act under the tag "buttons".</summary>
-    static SceneObject WorldBack(SceneObject act, Camera camera)
+    /// <summary>
+    /// A Back in the top left corner of a camera's view, polled by the act under the tag "buttons". It is the camera's child, in the
+    /// plane of the act, so that it goes where the camera goes; <see cref="KeepInCorner"/> keeps it in the corner as the view narrows.
+    /// </summary>
+    static SceneObject WorldBack(Camera camera)
     {
-        // As big as the screen's own round buttons, and as far from the corner.
-        var margin = 0.097f * 2 * camera.Size;
-        var back = act.Picture(Icons.Back, (-16f / 9 * camera.Size + margin, camera.Size - margin), order: 200, name: "Back")
+        var corner = Corner(camera.Size);
+        var back = camera.Owner.Picture(Icons.Back, (corner.X, corner.Y, -camera.Transform.LocalPosition.Z), order: 200, name: "Back")
             .Scaled(camera.Size * 0.2f).Tappable(0.2f);
         back.Tag = "buttons";
         return back;
+    }
+
+    /// <summary>Where a Back as big as the screen's own round buttons, and as far from the corner, stands in a view of that size.</summary>
+    static Vec2 Corner(float size) => new Vec2(-16f / 9, 1) * size + new Vec2(1, -1) * (0.097f * 2 * size);
+
+    /// <summary>Poses the camera's Back for a view of <paramref name="size"/>, drawn for one of <paramref name="drawnFor"/>.</summary>
+    static void KeepInCorner(Pose pose, float size, float drawnFor)
+    {
+        var back = pose.Part("Back");
+        (back.X, back.Y) = Corner(size) - Corner(drawnFor);
+        back.ScaleX = back.ScaleY = size / drawnFor;
     }
 }
