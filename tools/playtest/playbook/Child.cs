@@ -32,11 +32,16 @@ public sealed class Child(Player player, int seed)
                 player.Wait(dice.Next(6) == 0 ? Between(1.5f, 5) : Between(0.1f, 1));
             }
             player.Release();
-            player.Until(() => SceneDirector.Active != here && Curtain.IsOpen, what: "the next scene");
-            if (Playbook.ReturnsTo(SceneName.Active) == scene || SceneName.Active == scene)
+            // The scene that the game goes to first; a short one may have passed on by the time its curtain opens.
+            player.Until(() => SceneDirector.Active != here, what: "the next scene");
+            var reached = SceneName.Active;
+            if (Playbook.ReturnsTo(reached) == scene || reached == scene)
+            {
+                player.Until(() => Curtain.IsOpen, what: "the curtain to open");
                 continue;
-            if (next.Count > 0 && !next.Contains(SceneName.Active))
-                throw new PlaytestFailure($"{scene} led to {SceneName.Active}, which no story takes after it.");
+            }
+            if (next.Count > 0 && !next.Contains(reached))
+                throw new PlaytestFailure($"{scene} led to {reached}, which no story takes after it.");
             return;
         }
     }
