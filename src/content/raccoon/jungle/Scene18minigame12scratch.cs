@@ -12,7 +12,7 @@ namespace Mopples.Content;
 /// </summary>
 static class JungleClearingScene
 {
-    const float Back = -2.6f, BrickWidth = 1.4f, BrickHeight = 0.68f;
+    const float Back = -2.6f, BrickWidth = 1.4f, BrickHeight = 0.68f, Reach = 1.15f;
 
     /// <summary>Where the vines hang from, under the leaves, and the length of each of their links.</summary>
     const float VineTop = 4.9f, LinkLength = 0.42f;
@@ -173,7 +173,8 @@ static class JungleClearingScene
         {
             var link = rope.Picture(Piece("vine-knot"), (0, -i * LinkLength), order: 42, name: $"Link {i}");
             link.Tag = RopeCutter.LinkTag;
-            link.Add(new BoxCollider { Size = (0.36f, LinkLength), Offset = (0, -LinkLength / 2) });
+            // The blade cuts where it leaves a link; a press goes past them.
+            link.Add(new BoxCollider { Size = (0.36f, LinkLength), Offset = (0, -LinkLength / 2), TakesPresses = false });
             var body = link.Add(new Body { Mass = 0.2f, Damping = 0.4f, AngularDamping = 0.8f });
             link.Add(new Hinge { ConnectedBody = above });
             above = body;
@@ -221,7 +222,9 @@ static class JungleClearingScene
     static Brick Brick(SceneObject layout, int n, Obstacle at)
     {
         var brick = layout.Picture(Piece("brick"), (at.X, at.Y), order: 50, name: $"Brick {n}");
-        brick.Add(new BoxCollider { Size = (BrickWidth - 0.05f, BrickHeight - 0.05f), IsTrigger = true, Enabled = false });
+        // A finger's reach, 120 px and more, is taller than a brick: the rest lies over the rows above, which are cleared before its own opens.
+        var (width, height) = (BrickWidth - 0.05f, BrickHeight - 0.05f);
+        brick.Add(new BoxCollider { Size = (width, Reach), Offset = (0, (Reach - height) / 2), IsTrigger = true, Enabled = false });
         var crack = brick.Picture(Piece("crack"), Vec3.Zero, order: 51);
         crack.Get<SpriteRenderer>().Color = new Color(1, 1, 1, 0);
         var pieces = brick.Child("Pieces");

@@ -39,6 +39,8 @@ public class Brick : ObstaclesInJungle
                 part.Owner.Get<SpriteRenderer>().SortOrder += 10;
             hit.Owner.Active = false;
             Get<SpriteRenderer>().Enabled = false;
+            // Broken, it takes no more taps, and leaves its place to the brick below, whose reach comes up into it.
+            Get<Collider>().Enabled = false;
             brickParts[0].Parent!.Owner.Get<Body>().IsKinematic = false;
             CallAfter(nameof(DestroyBrick), breakSeconds);
         }
