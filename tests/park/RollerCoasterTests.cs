@@ -68,19 +68,28 @@ public class RollerCoasterTests : GameTest
     }
 
     [GameFact]
-    public void TheRidersFacesStayApartOverTheHillsAndThroughTheLoops()
+    public void TheCarriagesRunOnTheRailAndTheRidersFacesStayApartOverTheHillsAndThroughTheLoops()
     {
         using var player = Player.Start(new Mopples.Playtest.Options { Scene = nameof(Scenes.RollerCoaster), Profile = Profile });
         var coaster = player.Find<RollerCoaster>();
         var faces = coaster.carriages.Select(each => each.carriage.Owner.FindInChildren<Figure>()!.Lips.Transform).ToList();
         var (closest, where) = (float.MaxValue, Vec3.Zero);
+        var (lowest, highest) = (float.MaxValue, float.MinValue);
         player.Hold((0, 2.6f), () =>
         {
             foreach (var (a, b) in faces.Zip(faces.Skip(1)))
                 if (Vec3.Distance(a.Position, b.Position) is var gap && gap < closest)
                     (closest, where) = (gap, a.Position);
+            // Where the track runs level, the wheels are the carriage's lowest part and stand just over the track's line.
+            foreach (var follower in coaster.carriages.Select(each => each.carriage).Where(each => MathF.Abs(each.Path.AngleAt(each.Distance)) < 1))
+            {
+                var wheels = follower.Owner.FindAllInChildren<SpriteRenderer>().Single(picture => picture.Owner.Name == "carriage-front").Bounds.Bottom;
+                var over = wheels - follower.Path.PointAt(follower.Distance).Y;
+                (lowest, highest) = (MathF.Min(lowest, over), MathF.Max(highest, over));
+            }
             return coaster.IsGoingBack;
         }, deadline: 60);
         Assert.True(closest > 1, $"Two riders' faces come {closest} apart at {where}");
+        Assert.True(lowest > 0 && highest < 0.2f, $"The wheels run from {lowest} to {highest} over the track");
     }
 }

@@ -18,7 +18,7 @@ static class RollerCoasterScene
     const float RideScale = 0.6f, CarriageGap = 3;
 
     /// <summary>How high the carriage's middle rides over the track's line, so that its wheels run on the rail.</summary>
-    const float SeatHeight = 0.2f;
+    const float SeatHeight = 0.45f;
 
     /// <summary>
     /// The track, in the world; the same pieces draw it in the picture. Its loops turn on a radius of 3.6, and every dip on one of 5, so
@@ -90,7 +90,7 @@ static class RollerCoasterScene
         var figure = body.Add(who, (0, -0.12f), Facing.Right, order: order + 2, size: Park.FigureSize);
         figure.Owner.Name = name;
         var actor = figure.Track(("idel sidya", Motion.Idle.Sitting()), ("falltower_down_cikle", Motion.Cheer.Sitting())).Playing("idel sidya");
-        var animator = carriage.Add(new Animator(("Roll", Clip.Loop(0.4f, (pose, t) => pose.Part("Body").Y = SeatHeight + 0.03f * Maths.Sin(360 * t))))
+        var animator = carriage.Add(new Animator(("Roll", Clip.Loop(0.4f, (pose, t) => pose.Part("Body").Y = 0.03f * Maths.Sin(360 * t))))
             .PacedBy("Roll", "Speed"));
         follower.Place();
         return new() { carriage = follower, animator = animator, actor = actor };
