@@ -3,6 +3,8 @@ using System.Diagnostics;
 using System.Runtime.InteropServices;
 using System.Threading.Tasks;
 using Mopples.Playtest;
+using Xunit.Abstractions;
+using Xunit.Sdk;
 
 namespace Mopples.Tests;
 
@@ -10,8 +12,10 @@ namespace Mopples.Tests;
 /// Plays what the playbook holds, each in a playtest process of its own and several side by side: every story in each of its variants,
 /// the monkey in every scene that a story reaches or a walk-through covers, every walk-through alone, and every scene that waits for a
 /// touch left untouched, which must never wait long without a word. A new story or walk-through is a new row here by itself, and costs
-/// this process nothing.
+/// this process nothing. Each row is a test of its own, named as it is written, so that a filter on the name plays one and a failure
+/// names its row.
 /// </summary>
+[TestCaseOrderer("Mopples.Tests.PlaybookTests+SideBySide", "Mopples.Tests")]
 public class PlaybookTests
 {
     /// <summary>Half the cores while game tests run, so that they keep the others; every core once they are done.</summary>
@@ -49,14 +53,52 @@ public class PlaybookTests
         static string VisitOption(int visit) => visit > 1 ? $" --visit {visit}" : "";
     }
 
-    [Fact]
-    public void EveryStoryVariantMonkeyAndWalkThroughPasses()
+    public static IEnumerable<object[]> Cases => Rows().Select(row => new object[] { row });
+
+    /// <summary>One row: it is played beside the others that run, and this waits for its end.</summary>
+    [PlaybookTheory]
+    [MemberData(nameof(Cases))]
+    public async Task Plays(string row)
     {
-        var rows = Rows().ToList();
-        var failures = new List<string>();
-        // One row at a time to whichever process is free, so that the longest rows, the stories, do not queue behind each other.
-        Parallel.ForEach(Partitioner.Create(rows, EnumerablePartitionerOptions.NoBuffering),
-            new ParallelOptions { MaxDegreeOfParallelism = Math.Max(sideBySide, Environment.ProcessorCount) }, row =>
+        var failure = await SideBySide.Outcome(row);
+        Assert.True(failure is null, failure);
+    }
+
+    /// <summary>
+    /// Plays the rows that the run picked, in the order of <see cref="Rows"/>, one at a time to whichever process is free, so that the
+    /// longest rows, the stories, do not queue behind each other; the runner then waits for each in turn. It sees the rows picked as
+    /// it orders them.
+    /// </summary>
+    public sealed class SideBySide : ITestCaseOrderer
+    {
+        static readonly ConcurrentDictionary<string, TaskCompletionSource<string?>> outcomes = new();
+
+        public IEnumerable<TTestCase> OrderTestCases<TTestCase>(IEnumerable<TTestCase> testCases)
+            where TTestCase : ITestCase
+        {
+            var picked = testCases.ToList();
+            Play(picked.Select(testCase => testCase.TestMethodArguments?.FirstOrDefault()).OfType<string>());
+            return picked;
+        }
+
+        /// <summary>Null if the row passed, else what went wrong.</summary>
+        public static Task<string?> Outcome(string row)
+        {
+            Play([row]);
+            return outcomes[row].Task;
+        }
+
+        static void Play(IEnumerable<string> rows)
+        {
+            var fresh = rows.Where(row => outcomes.TryAdd(row, new(TaskCreationOptions.RunContinuationsAsynchronously))).ToList();
+            if (fresh.Count == 0)
+                return;
+            new Thread(() => Parallel.ForEach(Partitioner.Create(fresh, EnumerablePartitionerOptions.NoBuffering),
+                new ParallelOptions { MaxDegreeOfParallelism = Math.Max(sideBySide, Environment.ProcessorCount) }, PlayOne))
+            { IsBackground = true, Name = "Playbook" }.Start();
+        }
+
+        static void PlayOne(string row)
         {
             lock (gate)
             {
@@ -64,18 +106,24 @@ public class PlaybookTests
                     Monitor.Wait(gate, TimeSpan.FromSeconds(1));
                 playing++;
             }
-            var (code, output, complaints) = Playtest(row);
-            lock (gate)
+            try
             {
-                playing--;
-                Monitor.PulseAll(gate);
+                var (code, output, complaints) = Playtest(row);
+                outcomes[row].SetResult(code == 0 ? null : $"playtest {row}: {complaints}{string.Join('\n', output.Split('\n').TakeLast(5))}");
             }
-            if (code == 0)
-                return;
-            lock (failures)
-                failures.Add($"playtest {row}: {complaints}{string.Join('\n', output.Split('\n').TakeLast(5))}");
-        });
-        Assert.True(failures.Count == 0, $"{failures.Count} of {rows.Count} failed:\n{string.Join("\n\n", failures)}");
+            catch (Exception fault)
+            {
+                outcomes[row].SetException(fault);
+            }
+            finally
+            {
+                lock (gate)
+                {
+                    playing--;
+                    Monitor.PulseAll(gate);
+                }
+            }
+        }
     }
 
     /// <summary>Runs one command of the playtest tool in a process of its own.</summary>
