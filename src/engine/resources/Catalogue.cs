@@ -37,6 +37,7 @@ static class Catalogue
 
     public static void Scan(IEnumerable<Assembly> assemblies)
     {
+        var builtIn = new Dictionary<string, string>(StringComparer.OrdinalIgnoreCase);
         foreach (var type in assemblies.SelectMany(assembly => assembly.GetTypes().OrderBy(type => type.FullName, StringComparer.Ordinal)))
         {
             if (type.IsGenericTypeDefinition || type.Name.StartsWith('<'))
@@ -48,7 +49,13 @@ static class Catalogue
                 if (!method.IsDefined(typeof(SceneAttribute), inherit: false))
                     continue;
                 foreach (var scene in method.GetCustomAttributes<SceneAttribute>())
-                    SceneDirector.Declare(scene.Name, method.CreateDelegate<Action<Stage>>());
+                {
+                    // A second builder of a scene is a mistake of the sources, which the wiring tests name; the game keeps the first.
+                    if (builtIn.TryAdd(scene.Name, scene.File))
+                        SceneDirector.Declare(scene.Name, method.CreateDelegate<Action<Stage>>());
+                    else
+                        Log.Error($"The scene {scene.Name} is built both in {builtIn[scene.Name]} and in {scene.File}; the first is kept.");
+                }
             }
             foreach (var property in type.GetProperties(Statics))
             {

@@ -9,6 +9,7 @@ namespace Carousel_v2
     /// </summary>
     public class CarouselHelper : Component
     {
+        [Plays(Carusel.CarouselController.CaruselIdle)]
         public required Animator animator;
         public required Transform[] customerPlace;
         public int CountPlaceLeft;

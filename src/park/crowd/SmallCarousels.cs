@@ -141,6 +141,9 @@ public class Hummer : SmallCarousels
     [Plays(MachineIdle, MachineWeak, MachineStrong)]
     public Tracks Machine => carousels;
 
+    [Plays(Hold, Weak, Strong)]
+    Tracks? RiderPlays => character?.anim;
+
     protected override Vec3 StandingPlace(CrowdCharacter c) => Transform.Position + new Vec3(offsets[c.characterType], 0, 0);
 
     protected override IEnumerator ImmediateProcess()
@@ -166,6 +169,9 @@ public class PunchBag : SmallCarousels
 
     [Plays(BagKicked, BagPunched, BagRest)]
     public Tracks Bag => carousels;
+
+    [Plays(Kick, Punch, After)]
+    Tracks? RiderPlays => character?.anim;
 
     protected override IEnumerator ImmediateProcess()
     {

@@ -36,6 +36,10 @@ public class BowTheBalloon : TouchSubscriber
     public SceneObject? ballon_than_we_drag;
     public required Template ballon_instance;
     public required FingerHelp _finger;
+
+    [Plays("Click")]
+    Animator FingerPlays => _finger._animator;
+
     public required UiSlider _slider;
     public required HelpFingerController _helpFingerBalloons;
 

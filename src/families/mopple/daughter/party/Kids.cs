@@ -9,6 +9,7 @@ public class Kids : Component
     /// <summary>Seconds of the walk.</summary>
     public float duration;
 
+    [Plays("idle_sit", "walk", "exit")]
     Animator anim = null!;
 
     public void KidFlip() => Transform.Mirror();
