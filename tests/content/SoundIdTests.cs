@@ -1,5 +1,8 @@
+using System.Reflection;
 using System.Runtime.CompilerServices;
 using System.Text.RegularExpressions;
+using Zelq;
+using Zelq.Localization;
 
 namespace Mopples.Tests;
 
@@ -61,7 +64,48 @@ public partial class SoundIdTests
         Assert.Equal(ids, IdsIn(line));
 
     static IEnumerable<(string File, string Id)> PlayedIds() =>
-        code.SelectMany(file => IdsIn(file.Text).Select(id => (file.File, id)));
+        code.SelectMany(file => IdsIn(file.Text).Select(id => (file.File, id))).Concat(IdsThatReachTheTable());
+
+    /// <summary>
+    /// The plain texts that reach the sound table through any chain of calls: given to a parameter that is passed on to it, or to one that
+    /// is passed on to such a parameter, and so on, or stored in a field that is.
+    /// </summary>
+    static IEnumerable<(string File, string Id)> IdsThatReachTheTable()
+    {
+        var flow = new CallFlow(CallFlow.GameCode());
+        var storage = typeof(LocalizationStorage);
+        var reaching = new HashSet<((Module, int) Member, int Argument)>
+        {
+            (CallFlow.Key(typeof(LocalizationManager).GetMethod(nameof(LocalizationManager.GetSound))!), 0),
+            (CallFlow.Key(storage.GetMethod(nameof(LocalizationStorage.TryGetSoundLang))!), 1),
+            (CallFlow.Key(storage.GetMethod(nameof(LocalizationStorage.TryGetSoundNonLang))!), 1),
+        };
+        var returned = flow.Returned.ToDictionary(each => CallFlow.Key(each.Key), each => each.Value);
+        var found = new HashSet<(string, string)>();
+        for (var grew = true; grew;)
+        {
+            grew = false;
+            foreach (var call in flow.Calls)
+            {
+                for (var i = 0; i < call.Arguments.Length; i++)
+                {
+                    if (!reaching.Contains((CallFlow.Key(call.Callee), i)))
+                        continue;
+                    var argument = call.Arguments[i];
+                    var caller = call.Caller is MethodInfo method ? method.GetBaseDefinition() : call.Caller;
+                    foreach (var parameter in argument.Parameters)
+                        grew |= reaching.Add((CallFlow.Key(call.Caller), parameter)) | reaching.Add((CallFlow.Key(caller), parameter));
+                    var fields = argument.ReadFrom.SelectMany(read => read is FieldInfo field ? [field]
+                        : returned.GetValueOrDefault(CallFlow.Key(read))?.ReadFrom.OfType<FieldInfo>() ?? []);
+                    foreach (var field in fields)
+                        grew |= reaching.Add((CallFlow.Key(field), 0));
+                    foreach (var text in argument.Texts)
+                        found.Add((flow.FileOf(call.Caller) ?? call.Caller.DeclaringType!.Name, text));
+                }
+            }
+        }
+        return found.Where(each => IsId(each.Item2));
+    }
 
     /// <summary>
     /// The plain texts given to a call that plays a sound, and those set on a member whose name speaks of sounds, voices or music;
@@ -74,8 +118,11 @@ public partial class SoundIdTests
             found.AddRange(Arguments(text, call.Index + call.Length).Where(argument => !argument.Contains("=>")).SelectMany(Texts));
         foreach (Match member in SoundMember().Matches(text))
             found.AddRange(Texts(member.Groups["value"].Value));
-        return found.Where(id => id.Length > 0 && !id.StartsWith("||") && !double.TryParse(id, System.Globalization.CultureInfo.InvariantCulture, out _));
+        return found.Where(IsId);
     }
+
+    static bool IsId(string text) =>
+        text.Length > 0 && !text.StartsWith("||") && !double.TryParse(text, System.Globalization.CultureInfo.InvariantCulture, out _);
 
     /// <summary>The plain texts, but for one that starts an id which the code completes, as in <c>"kv-" + number</c>.</summary>
     static IEnumerable<string> Texts(string code) =>
