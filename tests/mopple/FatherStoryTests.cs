@@ -98,8 +98,9 @@ public class FatherStoryTests : PlaytestTest
         player.Stroke(dots[0], [new Vec2(-2, 3), dots[3]]);
         Assert.Equal(1, vane.current_point);
 
+        // A dot out of turn takes no press: one where it is drawn goes past it and joins nothing.
         player.Drag(dots[0], dots[1]);
-        player.Tap(dots[3]);
+        player.Tap(dots[3].Transform.Position.XY);
         Assert.Equal(2, vane.current_point);
         for (var next = 2; next < dots.Count; next++)
             player.Tap(dots[next]);
