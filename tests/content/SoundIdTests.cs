@@ -63,16 +63,53 @@ public partial class SoundIdTests
     public void FindsTheIdsOfTheWaysThatASoundIsPlayed(string line, params string[] ids) =>
         Assert.Equal(ids, IdsIn(line));
 
+    [Fact]
+    public void FollowsTheTextsThatReachTheTableThroughHelpersBranchesArraysFieldsAndLambdas()
+    {
+        var file = Path.GetFileName(ThisFile());
+        Assert.Equal(["fixture-a", "fixture-b", "fixture-direct", "fixture-field", "fixture-later", "fixture-open", "fixture-shut"],
+            IdsThatReachTheTable([typeof(Reaching).Assembly]).Where(found => found.File.EndsWith(file, StringComparison.Ordinal))
+                .Select(found => found.Id).Order());
+    }
+
+    /// <summary>Ways for a text to reach the sound table that the names of the calls do not show; never run.</summary>
+    static class Reaching
+    {
+        static string stored = "";
+
+        static void Effect(string effect) => LocalizationManager.GetSound(effect);
+
+        static void Relay(string id) => Effect(id);
+
+        static void Each(params string[] ids)
+        {
+            foreach (var id in ids)
+                Effect(id);
+        }
+
+        static void Stored() => Effect(stored);
+
+        static Action Calls(bool open)
+        {
+            Relay(open ? "fixture-open" : "fixture-shut");
+            Each("fixture-a", "fixture-b");
+            stored = "fixture-field";
+            LocalizationManager.GetSound("fixture-direct");
+            Stored();
+            return () => Effect("fixture-later");
+        }
+    }
+
     static IEnumerable<(string File, string Id)> PlayedIds() =>
-        code.SelectMany(file => IdsIn(file.Text).Select(id => (file.File, id))).Concat(IdsThatReachTheTable());
+        code.SelectMany(file => IdsIn(file.Text).Select(id => (file.File, id))).Concat(IdsThatReachTheTable(CallFlow.GameCode()));
 
     /// <summary>
     /// The plain texts that reach the sound table through any chain of calls: given to a parameter that is passed on to it, or to one that
     /// is passed on to such a parameter, and so on, or stored in a field that is.
     /// </summary>
-    static IEnumerable<(string File, string Id)> IdsThatReachTheTable()
+    static IEnumerable<(string File, string Id)> IdsThatReachTheTable(IEnumerable<Assembly> assemblies)
     {
-        var flow = new CallFlow(CallFlow.GameCode());
+        var flow = new CallFlow(assemblies);
         var storage = typeof(LocalizationStorage);
         var reaching = new HashSet<((Module, int) Member, int Argument)>
         {
@@ -162,6 +199,8 @@ public partial class SoundIdTests
         new($"^{string.Join(@"\w+", HoleInFormat().Split(format).Select(Regex.Escape))}$", RegexOptions.IgnoreCase);
 
     static string Here([CallerFilePath] string path = "") => Path.GetDirectoryName(path)!;
+
+    static string ThisFile([CallerFilePath] string path = "") => path;
 
     [GeneratedRegex("""(?<![$@\w"])"(?<text>(?:[^"\\\n]|\\.)*)"(?!")""")]
     private static partial Regex Literal();
