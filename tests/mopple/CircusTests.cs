@@ -164,6 +164,20 @@ public class CircusTests : GameTest
         }
     }
 
+    /// <summary>The acts seen in the whole ring: every figure, guests on the stands and performers, is whole in the view.</summary>
+    [GameTheory]
+    [InlineData(me_ButtonType.Game3)]
+    [InlineData(me_ButtonType.Game4)]
+    public void EveryFigureOfTheStrongmanAndJugglerActsIsWholeInView(me_ButtonType button)
+    {
+        using var player = Start();
+        Open(player, button);
+        var act = button == me_ButtonType.Game3 ? player.Find<C_Game3>().Owner : player.Find<C_Game4>().Owner;
+        var view = act.FindInChildren<Camera>()!.View;
+        Assert.All(act.FindAllInChildren<Rig>().Where(figure => figure.Owner.IsActiveInScene), figure =>
+            Assert.True(view.Contains(figure.Bounds.Min) && view.Contains(figure.Bounds.Max), $"{figure.Owner.Name} reaches {figure.Bounds}"));
+    }
+
     Player Start()
     {
         var player = Player.Start(new Options { Scene = nameof(Scenes.Circus), Profile = Profile });

@@ -147,19 +147,22 @@ static partial class CircusScene
         }
     }
 
-    /// <summary>Places in the stands, in steps of a guest's width, with the middle left free for the act.</summary>
-    static readonly float[] seats = [-3, -2, -1.05f, 1.05f, 2.05f];
+    /// <summary>
+    /// The guests on the two tiers of the whole ring's stands: whole in the view, the middle left free for what the act lifts and
+    /// throws, and each clear of the heads of the performers before the stands.
+    /// </summary>
+    static readonly (float X, float Tier)[] seats = [(-7.2f, 0.66f), (-5.0f, 1.16f), (-2.9f, 0.66f), (3.7f, 1.16f), (7.2f, 0.66f)];
 
-    /// <summary>The guests watch from the stands.</summary>
-    static List<Animator> Audience(SceneObject act, Vec2 at, float size)
+    /// <summary>The guests watch the whole ring from its stands.</summary>
+    static List<Animator> Audience(SceneObject act, float size)
     {
+        act.Picture($"{Art}#stands-tiers", Vec3.Zero, order: -60);
         var fans = new List<Animator>();
         var guests = Cast.Guests;
         for (var i = 0; i < guests.Count; i++)
         {
-            var x = at.X + seats[i % seats.Length] * 7 * size;
-            var fan = act.Add(guests[i], (x, at.Y - (i % 2) * 0.35f * size), i < guests.Count / 2 ? Facing.Right : Facing.Left,
-                order: -50 + (i % 2), size: size);
+            var (x, tier) = seats[i % seats.Length];
+            var fan = act.Add(guests[i], (x, tier), x < 0 ? Facing.Right : Facing.Left, order: tier < 1 ? -50 : -51, size: size);
             fans.Add(fan.Animate(("bravo", Motion.Clap)));
         }
         return fans;

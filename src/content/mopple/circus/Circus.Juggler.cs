@@ -12,7 +12,7 @@ static partial class CircusScene
     static void Juggler(Stage stage, SceneObject act)
     {
         var camera = Ring(act, Camera.DefaultSize);
-        var fans = Audience(act, (0, -0.2f), 0.62f);
+        var fans = Audience(act, 0.62f);
         act.Picture($"{Art}#spotlight", (0, BigFloor - 0.1f), order: 4).Twinkling(0.85f, 2.4f);
         foreach (var side in (ReadOnlySpan<float>)[-1, 1])
             act.Picture($"{Art}#hoop-stand", (6.6f * side, BigFloor + 0.6f), order: 8).Scaled(0.85f);

@@ -13,7 +13,7 @@ static partial class CircusScene
     static void Strongman(Stage stage, SceneObject act)
     {
         var camera = Ring(act, Camera.DefaultSize);
-        var fans = Audience(act, (0, -0.2f), 0.62f);
+        var fans = Audience(act, 0.62f);
         var dog = act.Add(Cast.Dog, (0, BigFloor), order: 20, name: "Strongman");
         dog.Hat = Hats.Top(0xF2685C);
         // A lift starts with a short bend and then holds the thing high, so that lowering the bool after 0.1 s leaves it be.
