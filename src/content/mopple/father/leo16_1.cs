@@ -119,6 +119,11 @@ static class TheFathersAlbumScene
             _hightlight2 = glow2.Hidden(),
         });
 
+        foreach (var photo in main.Select(picture => picture.Owner.Get<Photo>()))
+            stage.InviteWhile(() => game.WaitsForPhoto && !album.isFliped && !photo.IsCollected, photo.Owner, TouchKind.Drag);
+        foreach (var cell in (BoxCollider[])[cell1, cell2])
+            stage.InviteWhile(() => game.WaitsForPhoto && !album.isFliped && cell.Enabled, cell.Owner, TouchKind.Drop);
+
         // Left alone: a hand drags the wanted photo to a frame, or else taps the corner that turns the page.
         var dragHint = stage.Hand("PhotoHint", Vec3.Zero, Hands.Drag((3, 1)));
         stage.HintWhile(() => game.WaitsForPhoto && !Photo.IsAnyHeld && album.ShowsRing && !album.isFliped, dragHint, patience: 6);
