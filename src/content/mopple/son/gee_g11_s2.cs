@@ -61,6 +61,11 @@ static class MendTheFlagScene
             if (wrong > 0)
                 AudioController.PlaySound("put-down", StreamGroup.FX);
         });
+        foreach (var (piece, slot) in pieces.Zip(slots))
+        {
+            stage.InviteWhile(() => game.IsGathering && game.LoosePieces.Contains(piece), piece.Owner, TouchKind.Drag);
+            stage.InviteWhile(() => game.IsGathering && game.LoosePieces.Contains(piece), slot.Owner, TouchKind.Drop);
+        }
         Hint(stage, game, pieces, slots);
     }
 
