@@ -50,6 +50,16 @@ public class PlaybookTests
                 yield return $"alone {scene}{VisitOption(visit)}";
         }
 
+        // A scene whose own walk-through needs longer than the child's ten minutes, the park with its rides, is left to that.
+        foreach (var scene in Playbook.Interactive.Where(scene => Playbook.SecondsFor(scene) <= 600))
+        {
+            foreach (var visit in Enumerable.Range(1, Playbook.VisitsOf(scene)))
+            {
+                foreach (var seed in (int[])[1, 2, 3])
+                    yield return $"child {scene} --seed {seed}{VisitOption(visit)}";
+            }
+        }
+
         static string VisitOption(int visit) => visit > 1 ? $" --visit {visit}" : "";
     }
 

@@ -81,6 +81,9 @@ public static class Playbook
     internal static Walkthrough WalkthroughOf(SceneName scene) =>
         walkthroughs.GetValueOrDefault(scene) ?? throw new PlaytestFailure($"There is no walk-through for {scene}.");
 
+    /// <summary>How long its walk-through may take to finish it; 0 if it has none.</summary>
+    public static float SecondsFor(SceneName scene) => walkthroughs.GetValueOrDefault(scene)?.Seconds ?? 0;
+
     /// <summary>The scene that this one is a side trip of, and leads back into; null for most.</summary>
     internal static SceneName? ReturnsTo(SceneName scene) => walkthroughs.GetValueOrDefault(scene)?.ReturnsTo;
 
