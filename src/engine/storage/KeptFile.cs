@@ -33,18 +33,16 @@ public static class KeptFile
         var store = Attempt<T>.Of(path, read);
         var copy = Attempt<T>.Of(CopyOf(path), read);
         var (name, copyName) = (Path.GetFileName(path), Path.GetFileName(copy.Path));
-        var line = (store.Aside, copy.Aside) switch
+        var line = (store.Fate, copy.Fate) switch
         {
-            ({ } aside, { } copyAside) =>
-                $"{name} and its copy {copyName} cannot be read and were set aside as {aside} and {copyAside}, so progress starts afresh: "
-                + $"{store.Problem}; {copy.Problem}",
-            ({ } aside, null) when copy.Value is not null =>
-                $"{name} cannot be read and was set aside as {aside}, and its copy {copyName}, the last one written whole, stands in: "
-                + store.Problem,
-            ({ } aside, null) => $"{name} cannot be read and was set aside as {aside}, so progress starts afresh: {store.Problem}",
-            (null, { } copyAside) when store.Value is not null =>
-                $"{copyName} cannot be read and was set aside as {copyAside}; it is written again from {name}: {copy.Problem}",
-            (null, { } copyAside) => $"{copyName} cannot be read and was set aside as {copyAside}: {copy.Problem}",
+            ({ } fate, { } copyFate) => $"{name} and its copy {copyName} cannot be read, so progress starts afresh: {name} was {fate} "
+                + $"({store.Problem}), and {copyName} was {copyFate} ({copy.Problem})",
+            ({ } fate, null) when copy.Value is not null =>
+                $"{name} cannot be read and was {fate}, and its copy {copyName}, the last one written whole, stands in: {store.Problem}",
+            ({ } fate, null) => $"{name} cannot be read and was {fate}, so progress starts afresh: {store.Problem}",
+            (null, { } copyFate) when store.Value is not null =>
+                $"{copyName} cannot be read and was {copyFate}; it is written again from {name}: {copy.Problem}",
+            (null, { } copyFate) => $"{copyName} cannot be read and was {copyFate}: {copy.Problem}",
             _ when store.Value is null && copy.Value is not null => $"{name} is missing, and its copy {copyName} stands in.",
             _ => null,
         };
@@ -53,8 +51,8 @@ public static class KeptFile
         return (store, copy);
     }
 
-    /// <summary>One file's reading: its value, or why it could not be read and the name that it was set aside under.</summary>
-    internal readonly record struct Attempt<T>(string Path, T? Value, byte[]? Bytes, string? Problem, string? Aside) where T : class
+    /// <summary>One file's reading: its value, or why it could not be read and what became of the file.</summary>
+    internal readonly record struct Attempt<T>(string Path, T? Value, byte[]? Bytes, string? Problem, string? Fate) where T : class
     {
         public static Attempt<T> Of(string path, Func<byte[], T> read)
         {
@@ -76,7 +74,8 @@ public static class KeptFile
                 }
             }
 
-            return new(path, null, null, problem, Files.PutAside(path) ?? "nothing, as the disk refused");
+            var fate = Files.PutAside(path) is { } aside ? $"set aside as {aside}" : "left where it is, as the disk refused to rename it";
+            return new(path, null, null, problem, fate);
         }
     }
 }
