@@ -161,6 +161,13 @@ public class CircusTests : GameTest
             var performer = item.mc_pers!.Owner.Get<Rig>().Bounds;
             Assert.False(cloud.Overlaps(performer), $"The cloud over {item.mc_pers.Owner.Name} at {cloud} covers it at {performer}");
             Assert.True(view.Contains(cloud.Min) && view.Contains(cloud.Max), $"The cloud over {item.mc_pers.Owner.Name} reaches {cloud}");
+            // Nor does it hide anyone's face, the guests' on the stands above the troupe among them: a face is the top 40% of a figure.
+            Assert.All(intro.Owner.FindAllInChildren<Rig>(), figure =>
+            {
+                var (low, high) = (figure.Bounds.Min, figure.Bounds.Max);
+                var face = Rect.Between((low.X, high.Y - 0.4f * (high.Y - low.Y)), high);
+                Assert.False(cloud.Overlaps(face), $"The cloud over {item.mc_pers.Owner.Name} at {cloud} covers {figure.Owner.Name}'s face at {face}");
+            });
         }
     }
 

@@ -115,14 +115,16 @@ static partial class CircusScene
 
     /// <summary>
     /// The thought cloud of the hint, which the game copies and scales down to 0.15 a little above the performer's feet. Its tail starts
-    /// just over the hat's place, so that it points at where the hat goes and the cloud leaves the performer's face in sight.
+    /// just over the tallest of the troupe, so that it points at where the hat goes and leaves the performer's face in sight; it is
+    /// small enough to stay under the faces of the back tier, and the front tier's guests sit where no performer's cloud rises.
     /// </summary>
     static SceneObject Cloud(SceneObject act)
     {
-        const float Tail = 5.67f, Size = 2.5f;
+        const float Tail = 4.96f, Size = 1.7f;
         var cloud = act.Child("Oblako", active: false).Grouped(order: 100);
         cloud.Picture("shared/art/clouds#thought", (0, Tail), order: 100).Scaled(Size);
-        cloud.Child("baloon_0", (1.4f * Size, Tail + 2 * Size)).Scaled(22);
+        // The hat inside keeps to the cloud's size.
+        cloud.Child("baloon_0", (1.4f * Size, Tail + 2 * Size)).Scaled(8.8f * Size);
         return cloud;
     }
 
@@ -130,10 +132,10 @@ static partial class CircusScene
     static readonly Vec3 TilsaWatches = (2.9f, RingFloor - 0.4f, 0);
 
     /// <summary>
-    /// The guests on the two tiers of the close ring's stands, clear of the screen's buttons, and near enough the middle that the
-    /// grandfather's close view takes them in whole.
+    /// The guests on the two tiers of the close ring's stands, clear of the screen's buttons, and each whole in the grandfather's close
+    /// view or out of it. The front tier stands where no hint's cloud rises: over the box and over Tilsa.
     /// </summary>
-    static readonly (float X, float Tier)[] benches = [(-2.35f, 0.22f), (-1.3f, 0.62f), (0, 0.62f), (1.15f, 0.62f), (1.9f, 0.22f)];
+    static readonly (float X, float Tier)[] benches = [(0.35f, 0.22f), (-2.35f, 0.62f), (-1.2f, 0.62f), (1.15f, 0.62f), (3.0f, 0.22f)];
 
     /// <summary>The guests watch the close ring from its stands.</summary>
     static void Stands(SceneObject act)
