@@ -48,18 +48,7 @@ static class OffDownTheRiverScene
         var wake = doge.Emitter(spray, (-0.9f, 0.1f));
         var churn = hull.Emitter(spray, (-1.3f, 0.1f));
 
-        dad.Hold(Sprite.Load($"{Art}/scooter#handle"));
-        var rope = hull.Child("Rope", (-1.2f, 0.45f)).With(new PolylineRenderer
-        {
-            InWorld = false,
-            Width = 0.07f,
-            Color = Color.Hex(0xE8D6A8),
-            EdgeColor = Color.Hex(0x9C8452),
-            EdgeWidth = 0.02f,
-            SortOrder = 7,
-        });
-        rope.Get<PolylineRenderer>().SetPoints(Vec3.Zero, Vec3.Zero);
-        rope.Add(new Rope { node = dad.Hand.Transform });
+        TowRope(hull, dad, order: 7);
 
         var intro = stage.Add(new Scene16Controller { mainCam = stage.Camera.Transform, doge = doge.Transform, m_Skuter = scooter.Transform });
         var onward = intro.Owner.Add(new WaitAndDo { _do = [() => Leaving.To(Scenes.RaccoonDad_4_AquaTrip)] });
@@ -75,5 +64,23 @@ static class OffDownTheRiverScene
             churn.Play();
         });
         stage.Voice(dad, "dad-2");
+    }
+
+    /// <summary>The tow rope from the scooter's stern to the handle in Dad's hand, which he holds until he lets go of it.</summary>
+    public static SceneObject TowRope(SceneObject scooter, Figure dad, int order)
+    {
+        dad.Hold(Sprite.Load($"{Art}/scooter#handle"));
+        var rope = scooter.Child("Rope", (-1.2f, 0.45f)).With(new PolylineRenderer
+        {
+            InWorld = false,
+            Width = 0.07f,
+            Color = Color.Hex(0xE8D6A8),
+            EdgeColor = Color.Hex(0x9C8452),
+            EdgeWidth = 0.02f,
+            SortOrder = order,
+        });
+        rope.Get<PolylineRenderer>().SetPoints(Vec3.Zero, Vec3.Zero);
+        rope.Add(new Rope { node = dad.Hand.Transform });
+        return rope;
     }
 }

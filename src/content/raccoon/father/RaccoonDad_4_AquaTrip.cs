@@ -88,19 +88,8 @@ static class SurfTheRiverScene
         scooter.Child("Hull").Bobbing(0.06f, 1.3f).Picture($"{OffDownTheRiverScene.Art}/scooter#scooter", order: 12);
         scooter.Emitter(spray, (-1.3f, 0.1f), playing: true);
 
-        // The tow rope runs from the scooter's stern to the handle in Dad's hand; he lets go of it when he falls in.
-        dad.Hold(Sprite.Load($"{OffDownTheRiverScene.Art}/scooter#handle"));
-        var rope = scooter.Child("Rope", (-1.2f, 0.45f)).With(new PolylineRenderer
-        {
-            InWorld = false,
-            Width = 0.07f,
-            Color = Color.Hex(0xE8D6A8),
-            EdgeColor = Color.Hex(0x9C8452),
-            EdgeWidth = 0.02f,
-            SortOrder = 13,
-        });
-        rope.Get<PolylineRenderer>().SetPoints(Vec3.Zero, Vec3.Zero);
-        rope.Add(new Rope { node = dad.Hand.Transform });
+        // Dad lets go of the rope when he falls in.
+        var rope = OffDownTheRiverScene.TowRope(scooter, dad, order: 13);
 
         var canvas = stage.Canvas("RideCanvas");
         var meter = canvas.GoalMeter("RideMeter", UiPlace.At(Anchor.Top, 0, -70), filling: Paints.Gold);
