@@ -16,7 +16,8 @@ public class RewardPanel : DialoguePanel
     /// <summary>The close button has grown in and can be pressed.</summary>
     public bool CanClose => isVisible && closeBtn.Transform.LocalScale.X > 0.99f;
 
-    protected override void OnBlockerClick() { }
+    /// <summary>A tap outside the panel does nothing: the child must choose one of its buttons.</summary>
+    protected override bool BlockerCloses => false;
 
     public void OpenDialogue()
     {

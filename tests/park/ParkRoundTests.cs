@@ -50,4 +50,25 @@ public class ParkRoundTests : GameTest
         player.Until(() => park.CanChooseRide, deadline: 5);
         Assert.True(pause.Active, "after the refill");
     }
+
+    /// <summary>A tap beside the reward panel's buttons does nothing, so its shade is no place to touch: only the two ways on are.</summary>
+    [GameFact]
+    public void AtTheEndOfTheRoundOnlyThePanelsButtonsAreOffered()
+    {
+        using var player = Player.Start(new Options { Scene = Park });
+        player.Until(() => player.Find<ParkController>().CanChooseRide, deadline: 30);
+        ParkController.ticketCounter = 1;
+        var (park, pool) = BouncingRidesTests.Enter<BallsPool>(player, Attraction.BallsPool);
+        player.Tap(pool.customers[2]);
+        player.Until(() => player.Find<GUIManager>().ShowsBackButton, deadline: 15);
+        player.Tap("BackToPark");
+        var reward = player.Find<RewardPanel>();
+        player.Until(() => reward.CanClose, deadline: 20);
+
+        Assert.Equal(["Close", "MoreTickets", Player.PauseButton], Target.Offered().Select(target => target.Thing.Name).Order());
+        // Left of the card, where only the shade is.
+        player.Tap(Place.Pixel(300, 540));
+        player.Wait(1);
+        Assert.True(reward.isVisible && !park.IsLeaving && ParkController.ticketCounter == 0);
+    }
 }

@@ -1,6 +1,9 @@
 namespace Zelq;
 
-/// <summary>A dialog whose body grows and shrinks on real time, over a blocker that closes it when clicked. It starts hidden.</summary>
+/// <summary>
+/// A dialog whose body grows and shrinks on real time, over a blocker that closes it when clicked, unless the panel says otherwise.
+/// It starts hidden.
+/// </summary>
 public class DialoguePanel : Component, IOrderedView
 {
     public required LayoutRect pannel;
@@ -94,7 +97,10 @@ public class DialoguePanel : Component, IOrderedView
 
     protected override void OnCreate()
     {
-        blocker_handler = PointerClickHandler.On(blocker);
+        if (BlockerCloses)
+            blocker_handler = PointerClickHandler.On(blocker);
+        else if (blocker.Find<UiBlocker>() is null)
+            blocker.Add<UiBlocker>();
         // Or else a press between the buttons would fall through the body and close the panel.
         if (pannel.Find<UiBlocker>() is null)
             pannel.Owner.Add<UiBlocker>();
@@ -110,6 +116,12 @@ public class DialoguePanel : Component, IOrderedView
         blocker_handler?.click -= BlockerClick;
         DestroyLink();
     }
+
+    /// <summary>
+    /// False for a panel that a tap outside it leaves open: its blocker then only keeps presses from what lies behind, and answers none,
+    /// so that nothing counts it as a place to touch.
+    /// </summary>
+    protected virtual bool BlockerCloses => true;
 
     protected virtual void OnBlockerClick() => ShowPannel(false);
 
