@@ -47,6 +47,7 @@ public class CommandLineTests : GameTest
     [InlineData("RaccoonZude_8_DragFlowers", 20, "violet drag, Slot violet drop")]
     [InlineData("RaccoonZude_10_OpenGifts", 12, "RZude10_SceneManager anywhere")]
     [InlineData("RollerCoaster", 3, "Main Camera hold")]
+    [InlineData("RaccoonZur_3_AmusementPark", 20, "Left hold, Right hold, Ride Carusel tap")]
     public void TargetsTellWhatIsToBeDoneAtEach(string scene, float seconds, string expected)
     {
         var (code, lines) = Playtest($"run --scene {scene}", $"wait {seconds}\ntargets");

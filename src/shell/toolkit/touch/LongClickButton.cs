@@ -6,6 +6,7 @@ public class LongClickButton : Component, IUiDown, IUiUp
     public BoundEvent onLongClickEnd = [];
 
     bool isPressed;
+    Invitation? hold;
 
     public void AddListeners(Action start, Action hold, Action end)
     {
@@ -36,6 +37,11 @@ public class LongClickButton : Component, IUiDown, IUiUp
 
     /// <summary>Lets go from code, and fires nothing.</summary>
     public void OnPointerUp() => isPressed = false;
+
+    // It is a place to press and keep pressed, and says so while it takes presses.
+    protected override void OnEnable() => (hold ??= Owner.Invite(TouchKind.Hold)).Enabled = true;
+
+    protected override void OnDisable() => hold?.Enabled = false;
 
     protected override void OnFrame()
     {
