@@ -50,8 +50,7 @@ public class PlaybookTests
                 yield return $"alone {scene}{VisitOption(visit)}";
         }
 
-        // A scene whose own walk-through needs longer than the child's ten minutes, the park with its rides, is left to that.
-        foreach (var scene in Playbook.Interactive.Where(scene => Playbook.SecondsFor(scene) <= 600))
+        foreach (var scene in Playbook.Interactive)
         {
             foreach (var visit in Enumerable.Range(1, Playbook.VisitsOf(scene)))
             {

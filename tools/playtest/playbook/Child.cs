@@ -14,12 +14,14 @@ public sealed class Child(Player player, int seed)
 
     /// <summary>
     /// Plays the active scene until the game sets out for a scene that may follow it, and follows a side trip there and back; fails if
-    /// that takes longer than the seconds, or if the game goes anywhere else.
+    /// that takes longer than the seconds, or if the game goes anywhere else. A scene whose play may begin again from its end is also
+    /// finished when, its play over, the game begins it again.
     /// </summary>
     public void Finish(float seconds)
     {
         var (scene, end) = (SceneName.Active, Clock.PreciseRealTime + seconds);
         var next = Followers(scene);
+        var over = false;
         while (true)
         {
             var here = SceneDirector.Active;
@@ -27,6 +29,13 @@ public sealed class Child(Player player, int seed)
             {
                 if (Clock.PreciseRealTime > end)
                     throw new PlaytestFailure(FormattableString.Invariant($"{scene} was not finished after {seconds} s."));
+                var playedOut = Playbook.IsPlayedOut(player);
+                if (over && !playedOut)
+                {
+                    player.Release();
+                    return;
+                }
+                over |= playedOut;
                 Act();
                 // Now and then it stops to watch what its touch did.
                 player.Wait(dice.Next(6) == 0 ? Between(1.5f, 5) : Between(0.1f, 1));

@@ -10,6 +10,7 @@ public static class Playbook
     static readonly SortedDictionary<string, Func<Route>> stories = new(StringComparer.Ordinal);
     static readonly Dictionary<SceneName, (Action<int> Choose, int Count)> visits = [];
     static readonly Dictionary<SceneName, Func<Player, bool>> backLeadsOn = [];
+    static readonly Dictionary<SceneName, Func<Player, bool>> playedOut = [];
 
     static Playbook() => Include(typeof(Playbook).Assembly.GetTypes());
 
@@ -55,6 +56,11 @@ public static class Playbook
             foreach (var scene in mark.Scenes)
                 backLeadsOn.Add(scene, method.CreateDelegate<Func<Player, bool>>());
         }
+        foreach (var (method, mark) in Marked.Methods<PlayedOutAttribute>(types))
+        {
+            foreach (var scene in mark.Scenes)
+                playedOut.Add(scene, method.CreateDelegate<Func<Player, bool>>());
+        }
     }
 
     public static Route RouteOf(string story) =>
@@ -81,9 +87,6 @@ public static class Playbook
     internal static Walkthrough WalkthroughOf(SceneName scene) =>
         walkthroughs.GetValueOrDefault(scene) ?? throw new PlaytestFailure($"There is no walk-through for {scene}.");
 
-    /// <summary>How long its walk-through may take to finish it; 0 if it has none.</summary>
-    public static float SecondsFor(SceneName scene) => walkthroughs.GetValueOrDefault(scene)?.Seconds ?? 0;
-
     /// <summary>The scene that this one is a side trip of, and leads back into; null for most.</summary>
     internal static SceneName? ReturnsTo(SceneName scene) => walkthroughs.GetValueOrDefault(scene)?.ReturnsTo;
 
@@ -91,6 +94,9 @@ public static class Playbook
 
     /// <summary>Whether the active scene's back button leads on now, rather than home; in most scenes it never does.</summary>
     internal static bool BackLeadsOn(Player player) => backLeadsOn.TryGetValue(SceneName.Active, out var rule) && rule(player);
+
+    /// <summary>Whether the active scene's play is over and may begin again from here; false in a scene that has no such end.</summary>
+    internal static bool IsPlayedOut(Player player) => playedOut.TryGetValue(SceneName.Active, out var rule) && rule(player);
 
     /// <summary>Only for a player who stops at faults.</summary>
     internal static void CheckInvariants(Player player)

@@ -46,6 +46,14 @@ static partial class RaccoonPark
             Ride(player, park.currentCarousel!);
     }
 
+    /// <summary>
+    /// The round is over once the last ticket is used and the reward panel offers new tickets and the way on, and stays over while the
+    /// family sets out for the picnic; new tickets begin the next round.
+    /// </summary>
+    [PlayedOut(Scenes.RaccoonZur_3_AmusementPark)]
+    static bool TheRoundIsOver(Player player) =>
+        ParkController.instance is { } park && (park.IsLeaving || GUIManager.Instance?.rewardPanel.isVisible == true);
+
     /// <summary>What the child does on the ride that the family is on.</summary>
     static void Ride(Player player, CarouselBase ride)
     {
