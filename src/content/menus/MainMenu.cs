@@ -16,7 +16,8 @@ static class MainMenuScene
         stage.Picture(Valley.Cottage, (0, -0.8f), layer: SortLayers.Back).Scaled(0.42f);
         stage.Picture(Valley.Villa, (-6.9f, -1), layer: SortLayers.Back).Scaled(0.7f);
         stage.Picture(Valley.Treehouse, (6.95f, -1), layer: SortLayers.Back).Scaled(0.68f);
-        SceneObject[] butterflies = [Valley.Butterfly(stage, (-6.2f, -3.9f), 0xFFD24A), Valley.Butterfly(stage, (6.4f, -3.8f), 0xFB9DB8)];
+        Valley.Butterfly(stage, (-6.2f, -3.9f), 0xFFD24A);
+        Valley.Butterfly(stage, (6.4f, -3.8f), 0xFB9DB8);
         Title(stage.Child("Title", (0, 2.62f)).Scaled(0.7f));
         Families(stage);
 
@@ -29,7 +30,7 @@ static class MainMenuScene
 
         stage.Zone("HiddenSpot", (-8.2f, 4.3f), (1.4f, 1.4f)).Add(new HiddenInformation());
         stage.Add(new MainMenuController());
-        stage.Add(new MenuRest { Awake = butterflies });
+        stage.Add(new MenuRest());
         stage.Add(new Zelq.Linker.QuitMenu());
     }
 

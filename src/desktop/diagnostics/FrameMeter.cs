@@ -18,6 +18,7 @@ sealed class FrameMeter
     long allocated;
     double redrawn;
     TimeSpan cpuBefore;
+    long reportedAt = Stopwatch.GetTimestamp();
 
     public void BeginFrame() => (startedAt, allocatedBefore) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
 
@@ -54,10 +55,12 @@ sealed class FrameMeter
     void ReportFrames()
     {
         Array.Sort(milliseconds, 0, count);
-        var cpu = (Environment.CpuUsage.TotalTime - cpuBefore).TotalMilliseconds / count;
+        var cpuTotal = (Environment.CpuUsage.TotalTime - cpuBefore).TotalMilliseconds;
+        var cpu = cpuTotal / count;
+        var core = 100 * cpuTotal / Stopwatch.GetElapsedTime(reportedAt).TotalMilliseconds;
         var times = Invariant($"median {Rank(50):0.0}, 95% {Rank(95):0.0}, 99% {Rank(99):0.0}, worst {Rank(100):0.0}");
         var share = Invariant($"{100 * redrawn / count:0.0}% of the screen redrawn a frame");
-        Report(Invariant($"{scene}, {count} frames in ms: {times}; {share}; CPU of all threads {cpu:0.0} ms a frame; {allocated} bytes allocated"));
+        Report(Invariant($"{scene}, {count} frames in ms: {times}; {share}; CPU of all threads {cpu:0.00} ms a frame, {core:0.0}% of a core; {allocated} bytes allocated"));
     }
 
     double Rank(int percent) => milliseconds[count * percent / 100 - 1];
@@ -65,6 +68,6 @@ sealed class FrameMeter
     void Report(string text)
     {
         Log.Info($"{text}; {Environment.WorkingSet >> 20} MiB resident");
-        (count, allocated, redrawn, cpuBefore) = (0, 0, 0, Environment.CpuUsage.TotalTime);
+        (count, allocated, redrawn, cpuBefore, reportedAt) = (0, 0, 0, Environment.CpuUsage.TotalTime, Stopwatch.GetTimestamp());
     }
 }

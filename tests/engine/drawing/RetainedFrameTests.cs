@@ -154,6 +154,54 @@ public sealed class RetainedFrameTests : DrawingTest
     }
 
     /// <summary>
+    /// A picture that has stood still for a while gives its last print again instead of being printed afresh; whatever decides how it
+    /// looks, changed after that, is drawn again in the very next frame.
+    /// </summary>
+    [GameFact]
+    public void AChangeToAPictureLongStillIsDrawnAtOnce()
+    {
+        SceneObject holder = null!, tile = null!;
+        StartOnPaper(stage =>
+        {
+            holder = stage.Child("Holder", (0, 0));
+            tile = Tile(holder, Blue);
+        });
+        var info = new SKImageInfo(Width, Height);
+        using SKSurface kept = SKSurface.Create(info), whole = SKSurface.Create(info);
+        var frame = new RetainedFrame();
+        var area = SKRectI.Create(Width, Height);
+        var renderer = tile.Get<SpriteRenderer>();
+        Action[] changes =
+        [
+            () => renderer.Color = Red,
+            () => renderer.Alpha = 0.5f,
+            () => renderer.Sprite = Sprite.Disc,
+            () => renderer.FlipY = true,
+            () => renderer.Blend = Blend.Add,
+            () => tile.Transform.LocalScale = (1.5f, 1, 1),
+            () => holder.Transform.Position = (2, 1, 0),
+            () => holder.Transform.LocalAngles = (0, 0, 30),
+        ];
+        Assert.True(StepAndDraw(), "the first frame");
+        foreach (var change in changes)
+        {
+            for (var i = 0; i < 6; i++)
+                Assert.False(StepAndDraw(), $"still, frame {i}");
+            change();
+            Assert.True(StepAndDraw(), "the frame after the change");
+        }
+
+        bool StepAndDraw()
+        {
+            Game.Step();
+            Game.Draw(kept.Canvas, area, frame, live: false);
+            Game.Draw(whole.Canvas, area);
+            AssertSame(kept, whole, $"frame {Clock.Frame}");
+            return frame.Redrawn.Count > 0;
+        }
+    }
+
+    /// <summary>
     /// What lies behind the default layer is kept on a picture of its own and copied back where the figures in front moved; it is drawn
     /// again only where it changed itself.
     /// </summary>

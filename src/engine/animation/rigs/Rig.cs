@@ -83,6 +83,21 @@ public sealed class Rig : Renderer
             painter.EndLayer();
     }
 
+    internal override bool SumUp(ref ulong look) => SumUp(ref look, only: null);
+
+    internal bool SumUp(ref ulong look, string[]? only)
+    {
+        Arrange();
+        look = Looks.Mix(look, Color);
+        foreach (var piece in pieces)
+        {
+            if (only is not null && Array.IndexOf(only, piece.Slot) < 0)
+                continue;
+            look = Looks.Mix(Looks.Mix(Looks.Mix(look, (ulong)piece.SlotIndex << 48 ^ (ulong)piece.Picture.Sprite.Art.Serial), piece.Picture.Tint), piece.Place);
+        }
+        return true;
+    }
+
     void Choose(string slot, SlotChoice choice)
     {
         if (Skeleton.FindSlot(slot) is null)

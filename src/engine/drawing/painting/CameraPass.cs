@@ -87,9 +87,7 @@ sealed class CameraPass(Painter painter, ScreenChanges changes)
     {
         if (Prints)
         {
-            painter.BeginPrint(changes, renderer, slot);
-            DrawOnce(renderer);
-            painter.EndPrint();
+            Print(renderer);
         }
         else if (Mends)
         {
@@ -102,6 +100,26 @@ sealed class CameraPass(Painter painter, ScreenChanges changes)
         {
             DrawOnce(renderer);
         }
+    }
+
+    /// <summary>A renderer that is drawn whole and can sum up what decides it gives its last prints again while that holds.</summary>
+    void Print(Renderer renderer)
+    {
+        var look = Looks.Mix(Looks.Mix(painter.ViewLook, renderer.Transform.FlatMatrix), (ulong)slot);
+        var sumsUp = (renderer.Masking == Masking.None || renderer.Masking == Masking.Outside && stencils.Count == 0) && renderer.SumUp(ref look);
+        if (!sumsUp)
+            renderer.Printed = null;
+        else if (renderer.Printed is { } kept && changes.Replays(kept, look))
+            return;
+
+        var mark = changes.Mark;
+        if (sumsUp)
+            TextureCache.BeginWitness((renderer.Printed ??= new()).Textures);
+        painter.BeginPrint(changes, renderer, slot);
+        DrawOnce(renderer);
+        painter.EndPrint();
+        if (sumsUp)
+            changes.Keep(renderer.Printed!, look, mark, TextureCache.EndWitness());
     }
 
     void DrawOnce(Renderer renderer)

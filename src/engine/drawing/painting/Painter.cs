@@ -86,6 +86,9 @@ public sealed class Painter
     /// <summary>The pixels that what was drawn since <see cref="BeginPrint"/> may have touched; empty if it touched none.</summary>
     internal SKRectI Reach { get; private set; }
 
+    /// <summary>Sums up the view that <see cref="Look"/> set: a renderer prints alike under views with equal words.</summary>
+    internal ulong ViewLook { get; private set; }
+
     /// <summary>Something was drawn straight on the <see cref="Canvas"/>, so the print says nothing.</summary>
     internal bool IsUnknown { get; private set; }
 
@@ -454,6 +457,8 @@ public sealed class Painter
     internal void Look(in Matrix3x2 worldToPixels, SKRect area, SKPointI offset = default)
     {
         (viewBeforeOffset, visible, this.offset) = (worldToPixels, area, offset);
+        ViewLook = Looks.Mix(Looks.Mix(Looks.Mix(Looks.Mix(Looks.Start, worldToPixels), area.Left, area.Top), area.Right, area.Bottom),
+            (ulong)(uint)offset.X << 32 | (uint)offset.Y);
         view = worldToPixels * Matrix3x2.CreateTranslation(offset.X, offset.Y);
         visibleBeforeOffset = SKRect.Create(area.Left - offset.X, area.Top - offset.Y, area.Width, area.Height);
         Place = Matrix3x2.Identity;

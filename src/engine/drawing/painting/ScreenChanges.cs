@@ -4,6 +4,19 @@ using SkiaSharp;
 
 namespace Mopples.Engine;
 
+/// <summary>A renderer's last prints, with what they were made of.</summary>
+sealed class KeptPrint
+{
+    /// <summary>Frames in a row with the same look before the prints are kept.</summary>
+    public const int HeldFrames = 3;
+
+    public ulong Look;
+    public int Held;
+    public readonly List<ScreenChanges.Entry> Entries = [];
+    public (SKRectI Reach, bool IsShaped) Whole;
+    public readonly List<(Texture Texture, Raster Raster)> Textures = [];
+}
+
 /// <summary>The renderers that a drawing pass draws.</summary>
 enum Layering { All, Backdrop, OverBackdrop }
 
@@ -477,7 +490,41 @@ sealed class ScreenChanges
         return size;
     }
 
-    readonly record struct Entry(Key Key, ulong Print, SKRectI Reach, bool IsUnknown, bool IsShaped, SKRectI Changed, bool IsBackdrop, bool Covers);
+    /// <summary>Where the prints of the renderer printed next begin.</summary>
+    public int Mark => now.Count;
+
+    /// <summary>
+    /// Keeps what the renderer printed since <paramref name="mark"/> under <paramref name="look"/>, to be given again by
+    /// <see cref="Replays"/> once the look has held for a few frames; the frames in between let a slow motion come to rest where it is
+    /// shown. What drew unseen or changed within its print, or was drawn with a picture that stands in, is not kept.
+    /// </summary>
+    public void Keep(KeptPrint kept, ulong look, int mark, bool mayKeep)
+    {
+        for (var i = mark; i < now.Count && mayKeep; i++)
+            mayKeep = !now[i].IsUnknown && now[i].Changed.Width <= 0;
+        kept.Held = !mayKeep ? 0 : kept.Look == look ? kept.Held + 1 : 1;
+        kept.Look = look;
+        if (kept.Held < KeptPrint.HeldFrames)
+            return;
+        kept.Entries.Clear();
+        for (var i = mark; i < now.Count; i++)
+            kept.Entries.Add(now[i]);
+        var whole = nowWholes[^1];
+        kept.Whole = (whole.Reach, whole.IsShaped);
+    }
+
+    /// <summary>Records again what was kept, if its look is <paramref name="look"/> and has held; false if it is to be printed afresh.</summary>
+    public bool Replays(KeptPrint kept, ulong look)
+    {
+        if (kept.Held < KeptPrint.HeldFrames || kept.Look != look || !TextureCache.Reuse(kept.Textures))
+            return false;
+        foreach (var entry in kept.Entries)
+            now.Add(entry with { IsBackdrop = RecordsBackdrop });
+        nowWholes.Add((kept.Whole.Reach, kept.Whole.IsShaped, RecordsBackdrop, now.Count));
+        return true;
+    }
+
+    internal readonly record struct Entry(Key Key, ulong Print, SKRectI Reach, bool IsUnknown, bool IsShaped, SKRectI Changed, bool IsBackdrop, bool Covers);
 
     /// <summary>What left a print: a renderer, or a part of what it draws, seen by one of the cameras.</summary>
     public readonly record struct Key(object Subject, int Camera, int Part);

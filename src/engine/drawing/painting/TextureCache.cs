@@ -27,6 +27,8 @@ static class TextureCache
     static bool live;
     static bool held;
     static long frame;
+    static List<(Texture, Raster)>? witness;
+    static bool seenStandIn;
 
     /// <summary>What the textures outside the atlas take.</summary>
     public static long Bytes { get; private set; }
@@ -61,6 +63,45 @@ static class TextureCache
     /// <summary>Until the next frame, what <see cref="Get"/> gives stays as it is, though pictures made in the background come in.</summary>
     public static void Hold() => held = true;
 
+    /// <summary>
+    /// Until <see cref="EndWitness"/>, every texture that <see cref="Get"/> gives is listed in <paramref name="given"/>, each with the
+    /// image it gave.
+    /// </summary>
+    public static void BeginWitness(List<(Texture, Raster)> given)
+    {
+        given.Clear();
+        (witness, seenStandIn) = (given, false);
+    }
+
+    /// <summary>False if a picture was given at a size that stood in for the one wanted, which is to come.</summary>
+    public static bool EndWitness()
+    {
+        witness = null;
+        return !seenStandIn;
+    }
+
+    /// <summary>
+    /// Counts the textures as drawn this frame, as <see cref="Get"/> would, if each still has the image that it gave; false, and
+    /// nothing counted, if one has not.
+    /// </summary>
+    public static bool Reuse(List<(Texture Texture, Raster Raster)> given)
+    {
+        foreach (var (texture, raster) in given)
+        {
+            if (texture.Raster != raster || texture.Pending is not null)
+                return false;
+        }
+        foreach (var (texture, _) in given)
+            texture.LastUsed = frame;
+        return true;
+    }
+
+    static Raster Witnessed(Texture texture)
+    {
+        witness?.Add((texture, texture.Raster!));
+        return texture.Raster!;
+    }
+
     /// <summary>Starts making the image that <see cref="Get"/> is about to be asked for.</summary>
     public static void Prepare(Art art, float density)
     {
@@ -81,11 +122,15 @@ static class TextureCache
         if (!held && wanted.Pending is { IsCompleted: true } pending)
             Adopt(wanted, pending.Take());
         if (wanted.Raster is not null)
-            return wanted.Raster;
+            return Witnessed(wanted);
         // A frame that was surveyed, the first of a scene, shows each picture as sharp as a frame drawn whole would, whatever else of
         // its art is at hand and however slow the background is.
         if (!live || wanted.SurveyedFor == frame || Nearest(art, level) is not { } standIn)
-            return Make(wanted);
+        {
+            Make(wanted);
+            return Witnessed(wanted);
+        }
+        seenStandIn = true;
 
         // Something that grows from nothing is on its way to its full size.
         if (standIn.Level < level - 2 && level <= 0)

@@ -20,6 +20,9 @@ public abstract partial class Renderer : Sorted, ITinted
     /// <summary>Where its pictures were last shown, so that slow motions redraw seldom.</summary>
     [NotCopied] internal ShownPlaces? Shown;
 
+    /// <summary>What it last printed, to be given again while nothing that decides it has changed.</summary>
+    [NotCopied] internal KeptPrint? Printed;
+
     /// <summary>The box round what it draws, in its object's space; empty if it does not know.</summary>
     public virtual Rect LocalBounds => default;
 
@@ -28,4 +31,10 @@ public abstract partial class Renderer : Sorted, ITinted
 
     /// <summary>The painter is set to the object's space. It may be called any number of times a frame, so it changes nothing.</summary>
     protected internal abstract void Draw(Painter painter);
+
+    /// <summary>
+    /// Sums up into <paramref name="look"/> all that decides what <see cref="Draw"/> draws, but for its object's matrix and the painter's
+    /// view; false if it cannot tell, and is then printed afresh every frame.
+    /// </summary>
+    internal virtual bool SumUp(ref ulong look) => false;
 }

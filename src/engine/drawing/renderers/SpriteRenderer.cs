@@ -17,6 +17,15 @@ public sealed class SpriteRenderer : Renderer, IPictured
 
     Matrix3x2 Flip => Matrix3x2.CreateScale(FlipX ? -1 : 1, FlipY ? -1 : 1);
 
+    internal override bool SumUp(ref ulong look)
+    {
+        if (Erased is not null)
+            return false;
+        var flags = (FlipX ? 1u : 0) | (FlipY ? 2u : 0) | (uint)Blend << 2;
+        look = Looks.Mix(Looks.Mix(Looks.Mix(look, (ulong)(Sprite?.Art.Serial ?? 0)), flags), Color);
+        return true;
+    }
+
     protected internal override void Draw(Painter painter)
     {
         if (Sprite is null)

@@ -7,6 +7,11 @@ abstract class Art
 {
     public const float FileUnitsPerUnit = 100;
 
+    static long made;
+
+    /// <summary>Tells this art from every other made in the process.</summary>
+    public long Serial { get; } = Interlocked.Increment(ref made);
+
     /// <summary>In world units, round the pivot.</summary>
     public abstract Rect Bounds { get; }
 
