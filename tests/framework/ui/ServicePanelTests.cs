@@ -68,6 +68,25 @@ public class ServicePanelTests : OverlayTest
         Assert.Equal((0.25f, null), (indicator.FillAmount, indicator.Find<EndlessRotation>()));
     }
 
+    /// <summary>The shade of a wait that no tap ends takes presses but offers nothing; once a tap on it closes the panel, it does.</summary>
+    [GameFact]
+    public void AShadeIsAPlaceToTouchOnlyWhileATapOnItDoesSomething()
+    {
+        StartIn();
+        var panel = WarningPanel.Show("Waiting for the network", false, true).SetEndlessProgress(true);
+        Run(0.6f);
+        bool Offered() => UiInput.Pressables().Exists(each => each.Target == panel.Owner);
+
+        Finger.Tap(Corner);
+        Run(0.6f);
+        Assert.Equal((false, false, panel.Owner), (Offered(), panel.IsDestroyed, UiInput.TargetAt(Corner)));
+        panel.OnFadeClick(null);
+        Assert.True(Offered());
+        Finger.Tap(Corner);
+        Run(0.6f);
+        Assert.True(panel.IsDestroyed);
+    }
+
     [GameFact]
     public void ShowingAMessageAgainCancelsItsPendingHide()
     {

@@ -9,7 +9,11 @@ public readonly record struct UiPointer(Vec2 Position, Vec2 PressPosition, Vec2 
 /// A component that makes the graphics on and under its object take presses from the game. Each kind of event goes to the nearest
 /// object, from the pressed one upwards, that has a running handler of that kind, and there to all of them.
 /// </summary>
-public interface IUiHandler;
+public interface IUiHandler
+{
+    /// <summary>Whether a press on its object does anything now, rather than only keeping it from what lies behind.</summary>
+    bool Answers => true;
+}
 
 public interface IUiDown : IUiHandler
 {
@@ -34,4 +38,7 @@ public interface IUiClick : IUiHandler
 }
 
 /// <summary>Swallows presses on its object's graphics: they reach neither what lies behind nor the handlers of its parents.</summary>
-public sealed class UiBlocker : Component, IUiHandler;
+public sealed class UiBlocker : Component, IUiHandler
+{
+    bool IUiHandler.Answers => false;
+}

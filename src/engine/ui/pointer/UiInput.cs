@@ -111,7 +111,7 @@ public static class UiInput
     }
 
     static bool Responds(SceneObject target) =>
-        target.Components.Any(part => part is { IsRunning: true } and IUiHandler and not UiBlocker)
+        target.Components.Any(part => part is { IsRunning: true } and IUiHandler { Answers: true })
         && UiPicking.Running<UiControl>(target) is not { IsInteractable: false };
 
     static void LetGo()

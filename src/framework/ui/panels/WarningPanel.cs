@@ -144,6 +144,9 @@ public abstract partial class WarningPanel : AgentObject<WarningPanel>, IOrdered
 
     public void OnPointerClick(UiPointer eventData) => click_on_fade?.Invoke();
 
+    // Without a call for it, a press on the shade only keeps it from the scene.
+    bool IUiHandler.Answers => click_on_fade is not null;
+
     protected override void OnFrame()
     {
         if (close_delay <= NeverCloses)
