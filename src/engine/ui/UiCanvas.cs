@@ -97,6 +97,9 @@ public sealed class UiCanvas : Renderer, IParent
         running.Remove(this);
     }
 
+    /// <summary>One over the screen is drawn with the overlays, and draws nothing here; else it cannot tell.</summary>
+    internal override bool SumUp(ref ulong look) => Space == CanvasSpace.Overlay;
+
     protected internal override void Draw(Painter painter)
     {
         if (Space != CanvasSpace.Overlay)

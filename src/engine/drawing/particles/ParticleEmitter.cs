@@ -83,6 +83,9 @@ public sealed class ParticleEmitter : Renderer
             Owner.Destroy();
     }
 
+    /// <summary>With no particle about it draws nothing; else it cannot tell.</summary>
+    internal override bool SumUp(ref ulong look) => Count == 0;
+
     protected internal override void Draw(Painter painter)
     {
         if (!CarriesParticles)
