@@ -62,6 +62,9 @@ public sealed class Painter
     SKRect visibleBeforeOffset;
     SKPointI offset;
 
+    // Pixels beyond a picture's bounds that smoothing may still touch.
+    const int EdgeSlack = 4;
+
     internal Painter() { }
 
     /// <summary>
@@ -158,7 +161,7 @@ public sealed class Painter
             (var world, tint) = shown.Steady(art, matrix * Place, tint, viewBeforeOffset, Clock.Frame);
             whole = world * viewBeforeOffset;
         }
-        if (tint.A <= 0 || !Shows(art.Bounds, whole))
+        if (tint.A <= 0 || !Shows(art.Bounds, whole) || MissesPieces(art.Bounds, whole))
             return;
         if (pass == PainterPass.Survey)
         {
@@ -489,6 +492,22 @@ public sealed class Painter
     }
 
     /// <param name="matrix">Before the offset.</param>
+    /// <summary>While pieces are mended, whether what is drawn within the bounds, a smoothed edge and all, lies outside every one of them.</summary>
+    bool MissesPieces(Rect bounds, in Matrix3x2 matrix)
+    {
+        if (pieces is null || pass != PainterPass.Draw)
+            return false;
+        var box = bounds.Under(matrix).ToSkia();
+        var reach = SKRectI.Ceiling(new SKRect(box.Left + offset.X, box.Top + offset.Y, box.Right + offset.X, box.Bottom + offset.Y));
+        reach.Inflate(EdgeSlack, EdgeSlack);
+        foreach (var piece in pieces)
+        {
+            if (piece.IntersectsWith(reach))
+                return false;
+        }
+        return true;
+    }
+
     bool Shows(Rect bounds, in Matrix3x2 matrix) => MathF.Abs(matrix.GetDeterminant()) * bounds.Width * bounds.Height > 0.01f
         && bounds.Under(matrix).ToSkia().IntersectsWith(visibleBeforeOffset);
 
