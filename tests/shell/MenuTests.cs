@@ -3,6 +3,7 @@ using Mopples.Playtest;
 using SkiaSharp;
 using Zelq;
 using Zelq.Audio;
+using Zelq.SceneManagement;
 
 namespace Mopples.Tests;
 
@@ -56,6 +57,23 @@ public class MenuTests : GameTest
             }
             return sum / frames;
         }
+    }
+
+    /// <summary>At rest, the frame that takes a press wakes the menu, and the frame that takes its release sets out for the family choice.</summary>
+    [GameFact]
+    public void AtRestATouchIsAnsweredInTheFrameThatTakesIt()
+    {
+        using var player = Launch();
+        player.Wait(MenuRest.RestAfter + 3);
+        var families = player.All<Greeter>().Select(greeter => greeter.Get<Figure>()).ToList();
+        Assert.All(families, figure => Assert.Equal(0, figure.Liveliness));
+        Assert.Null(SceneLoaderBase.GetTransitionHandler());
+
+        // Each of these takes one frame.
+        player.Press("PlayButton");
+        Assert.All(families, figure => Assert.True(figure.Liveliness > 0));
+        player.Release();
+        Assert.Equal("ChooseFamily", SceneLoaderBase.GetTransitionHandler()?.target_scene);
     }
 
     [GameFact]
