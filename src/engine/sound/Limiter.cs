@@ -8,7 +8,7 @@ sealed class Limiter
     const float Ceiling = 0.98f;
     const float RecoveryPerBlock = 0.005f;
 
-    readonly float[] held = new float[BlockSize];
+    float[] held = new float[BlockSize], taken = new float[BlockSize];
     float gain = 1, heldLimit = 1;
 
     /// <summary>Takes a block and leaves in its place the one before it, limited.</summary>
@@ -20,8 +20,18 @@ sealed class Limiter
 
         var limit = Ceiling / peak;
         var endGain = Math.Min(gain + RecoveryPerBlock, Math.Min(heldLimit, limit));
-        for (var i = 0; i < BlockSize; i++)
-            (block[i], held[i]) = (held[i] * float.Lerp(gain, endGain, (float)i / BlockSize), block[i]);
+        if (gain == 1 && endGain == 1)
+        {
+            // At full gain the held block passes as it is.
+            block.CopyTo(taken);
+            held.CopyTo(block);
+            (held, taken) = (taken, held);
+        }
+        else
+        {
+            for (var i = 0; i < BlockSize; i++)
+                (block[i], held[i]) = (held[i] * float.Lerp(gain, endGain, (float)i / BlockSize), block[i]);
+        }
 
         (gain, heldLimit) = (endGain, limit);
     }

@@ -13,7 +13,6 @@ sealed class SampleBuffer
     const int ChunkFrames = 4096;
 
     readonly OggFile file;
-    readonly int capacity;
     float[] samples = [];
     VorbisReader? reader;
     long decoded, consumed;
@@ -24,22 +23,28 @@ sealed class SampleBuffer
         this.file = file;
         Format = file.Format;
         Streams = Format.Seconds > LongestWholeSeconds;
-        capacity = Streams ? Math.Max(RingSeconds * Math.Min(Format.SampleRate, Mixer.SampleRate), 2 * ChunkFrames) : (int)Format.Frames;
+        Capacity = Streams ? Math.Max(RingSeconds * Math.Min(Format.SampleRate, Mixer.SampleRate), 2 * ChunkFrames) : (int)Format.Frames;
     }
 
     public SoundFormat Format { get; }
 
     public bool Streams { get; }
 
-    public long Bytes => (long)capacity * Format.Channels * sizeof(float);
+    /// <summary>The frames that the samples hold; frame n lies at n modulo this.</summary>
+    public int Capacity { get; }
+
+    /// <summary>Interleaved. Read only frames before <see cref="Ready"/>, and take the array after reading that.</summary>
+    public float[] Samples => samples;
+
+    public long Bytes => (long)Capacity * Format.Channels * sizeof(float);
 
     /// <summary>Frames before this one can be read.</summary>
-    public long Ready => Volatile.Read(ref decoded) is var frames && !Streams && frames == capacity ? long.MaxValue : frames;
+    public long Ready => Volatile.Read(ref decoded) is var frames && !Streams && frames == Capacity ? long.MaxValue : frames;
 
     /// <summary>Nothing more will be decoded.</summary>
     public bool IsSettled => abandoned || Ready == long.MaxValue;
 
-    public float Sample(long frame, int channel) => frame < 0 ? 0 : samples[frame % capacity * Format.Channels + channel];
+    public float Sample(long frame, int channel) => frame < 0 ? 0 : samples[frame % Capacity * Format.Channels + channel];
 
     /// <summary>Lets a stream overwrite the frames before this one.</summary>
     public void ConsumeUpTo(long frame) => Volatile.Write(ref consumed, frame);
@@ -49,11 +54,11 @@ sealed class SampleBuffer
     /// <summary>Decodes a little more if there is room for it, and says whether it did.</summary>
     public bool DecodeChunk()
     {
-        if (IsSettled || (Streams && decoded + ChunkFrames > Volatile.Read(ref consumed) + capacity))
+        if (IsSettled || (Streams && decoded + ChunkFrames > Volatile.Read(ref consumed) + Capacity))
             return false;
 
         if (samples.Length == 0)
-            samples = new float[capacity * Format.Channels];
+            samples = new float[Capacity * Format.Channels];
 
         var inSound = decoded % Format.Frames;
         if (inSound == 0)
@@ -62,8 +67,8 @@ sealed class SampleBuffer
             reader = new VorbisReader(file.Open(), closeOnDispose: true);
         }
 
-        var inRing = (int)(decoded % capacity);
-        var frames = (int)Math.Min(Math.Min(ChunkFrames, capacity - inRing), Format.Frames - inSound);
+        var inRing = (int)(decoded % Capacity);
+        var frames = (int)Math.Min(Math.Min(ChunkFrames, Capacity - inRing), Format.Frames - inSound);
         int start = inRing * Format.Channels, count = frames * Format.Channels;
         var read = reader!.ReadSamples(samples, start, count);
         samples.AsSpan(start + read, count - read).Clear();

@@ -28,8 +28,16 @@ sealed class Voice(SampleBuffer buffer, double startSeconds)
     /// <summary>Adds the next frames to an interleaved stereo mix, and says whether there will be more.</summary>
     public bool MixInto(Span<float> mix, float masterVolume, bool listenerPaused)
     {
+        // Read before the samples: the decoder makes them before it counts any frame of them ready.
+        var ready = buffer.Ready;
+        return MixInto(new FloatSamples(buffer.Samples), ready, mix, masterVolume, listenerPaused);
+    }
+
+    bool MixInto<TSamples>(TSamples samples, long ready, Span<float> mix, float masterVolume, bool listenerPaused)
+        where TSamples : struct, ISamples
+    {
         var format = buffer.Format;
-        var (pitch, loop, ready) = (Pitch, Loop, buffer.Ready);
+        var (pitch, loop, channels) = (Pitch, Loop, format.Channels);
         if (ending && lapEnd - position > LongestTailSeconds * format.SampleRate * Math.Max(pitch, 1))
             stopping = true;
 
@@ -38,33 +46,58 @@ sealed class Voice(SampleBuffer buffer, double startSeconds)
         if (!halting)
             step = (double)pitch * format.SampleRate / Mixer.SampleRate;
 
-        for (var i = 0; i < mix.Length && !(halting && gain == 0); i += Mixer.Channels)
+        // The loop works on copies: with the mix written through a span, the compiler would read the fields afresh for every frame.
+        var (cursor, stride, loudness) = (position, step, gain);
+
+        // The frames from first to last lie in order from the start of the samples, so that their taps need no wrapping.
+        long first = 0, last = -1;
+        for (var i = 0; i < mix.Length && !(halting && loudness == 0); i += Mixer.Channels)
         {
-            while (position >= lapEnd)
+            while (cursor >= lapEnd)
             {
                 if (!loop)
                     return Finish();
                 lapEnd += format.Frames;
             }
 
-            var frame = (long)position;
+            var frame = (long)cursor;
             if (frame + 2 >= ready)
             {
-                gain = 0;
+                loudness = 0;
                 if (buffer.IsSettled && buffer.Ready == ready)
                     return Finish();
                 break;
             }
 
-            gain = gain < target ? Math.Min(gain + 1 / RiseFrames, target) : Math.Max(gain - 1 / FallFrames, target);
-            var level = loop ? gain : gain * (float)Math.Min((lapEnd - position) / (step * RiseFrames), 1);
-            var fraction = (float)(position - frame);
-            var left = Interpolate(frame, fraction, channel: 0);
+            if (loudness != target)
+                loudness = loudness < target ? Math.Min(loudness + 1 / RiseFrames, target) : Math.Max(loudness - 1 / FallFrames, target);
+            var level = loop ? loudness : loudness * (float)Math.Min((lapEnd - cursor) / (stride * RiseFrames), 1);
+            var fraction = (float)(cursor - frame);
+            if ((frame - 1 < first || frame + 2 > last) && frame > 0)
+            {
+                first = frame - 1 - (frame - 1) % buffer.Capacity;
+                last = first + buffer.Capacity - 1;
+            }
+
+            float left, right;
+            if (frame - 1 >= first && frame + 2 <= last)
+            {
+                var tap = (int)(frame - 1 - first) * channels;
+                left = Interpolate(samples, tap, channels, fraction);
+                right = channels == 1 ? left : Interpolate(samples, tap + 1, channels, fraction);
+            }
+            else
+            {
+                left = Interpolate(frame, fraction, channel: 0);
+                right = channels == 1 ? left : Interpolate(frame, fraction, channel: 1);
+            }
+
             mix[i] += level * left;
-            mix[i + 1] += level * (format.Channels == 1 ? left : Interpolate(frame, fraction, channel: 1));
-            position += step;
+            mix[i + 1] += level * right;
+            cursor += stride;
         }
 
+        (position, gain) = (cursor, loudness);
         buffer.ConsumeUpTo((long)position - 1);
         return !(stopping && gain == 0) || Finish();
     }
@@ -77,11 +110,25 @@ sealed class Voice(SampleBuffer buffer, double startSeconds)
         return false;
     }
 
-    // A Catmull-Rom curve through four frames; straight lines would make a low-rate voice hiss.
-    float Interpolate(long frame, float t, int channel)
+    // Where the four frames around this one do not lie in order in the samples.
+    float Interpolate(long frame, float t, int channel) =>
+        CatmullRom(buffer.Sample(frame - 1, channel), buffer.Sample(frame, channel), buffer.Sample(frame + 1, channel), buffer.Sample(frame + 2, channel), t);
+
+    static float Interpolate<TSamples>(TSamples samples, int at, int stride, float t)
+        where TSamples : struct, ISamples =>
+        CatmullRom(samples[at], samples[at + stride], samples[at + 2 * stride], samples[at + 3 * stride], t);
+
+    // A curve through four frames; straight lines would make a low-rate voice hiss.
+    static float CatmullRom(float a, float b, float c, float d, float t) =>
+        b + 0.5f * t * (c - a + t * (2 * a - 5 * b + 4 * c - d + t * (3 * (b - c) + d - a)));
+
+    interface ISamples
     {
-        float a = buffer.Sample(frame - 1, channel), b = buffer.Sample(frame, channel);
-        float c = buffer.Sample(frame + 1, channel), d = buffer.Sample(frame + 2, channel);
-        return b + 0.5f * t * (c - a + t * (2 * a - 5 * b + 4 * c - d + t * (3 * (b - c) + d - a)));
+        float this[int index] { get; }
+    }
+
+    readonly struct FloatSamples(float[] samples) : ISamples
+    {
+        public float this[int index] => samples[index];
     }
 }

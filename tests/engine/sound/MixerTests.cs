@@ -27,6 +27,21 @@ public class MixerTests : GameTest
         return source;
     }
 
+    static byte[] Tone(string name) => name == "second" ? Tones.Second : Tones.Tune;
+
+    /// <summary>The samples as the decoder gives them.</summary>
+    static (float[] Samples, int Channels, int Rate) Decode(byte[] ogg)
+    {
+        using var reader = new NVorbis.VorbisReader(new MemoryStream(ogg), closeOnDispose: true);
+        var samples = new float[reader.TotalSamples * reader.Channels];
+        for (var read = 0; read < samples.Length;)
+            read += reader.ReadSamples(samples, read, samples.Length - read) is > 0 and var more ? more : samples.Length;
+        return (samples, reader.Channels, reader.SampleRate);
+    }
+
+    static float CatmullRom(float a, float b, float c, float d, float t) =>
+        b + 0.5f * t * (c - a + t * (2 * a - 5 * b + 4 * c - d + t * (3 * (b - c) + d - a)));
+
     static float LargestStep(List<float> samples) => samples.Zip(samples.Skip(1), (a, b) => Math.Abs(a - b)).Max();
 
     static int Cycles(float[] samples) => samples.Zip(samples.Skip(1)).Count(pair => pair.First < 0.1f && pair.Second >= 0.1f);
@@ -102,6 +117,43 @@ public class MixerTests : GameTest
         Assert.InRange(LargestStep(left), 0, SmoothStep);
         Assert.Equal(hertz * seconds, Cycles(heard), tolerance: 2);
         Assert.Equal((streamed ? 400 : 441) * seconds, Cycles([.. right]), tolerance: 2);
+    }
+
+    // Held whole, over many turns; streamed through its ring, past the ring's end.
+    [GameTheory]
+    [InlineData("second", true, 1.7, 3)]
+    [InlineData("tune", false, 1.3, 3)]
+    public void AtFullVolumeAVoicePlaysTheCurveThroughItsSamplesExactly(string tone, bool loop, double pitch, double seconds)
+    {
+        // The limiter comes back to full gain, whatever the tests before left it at.
+        Listen(1);
+        var start = left.Count;
+        var ogg = Tone(tone);
+        Play(ogg, loop).Pitch = (float)pitch;
+        Listen((float)seconds);
+
+        var (decoded, channels, rate) = Decode(ogg);
+        var frames = decoded.Length / channels;
+        var step = (double)(float)pitch * rate / Mixer.SampleRate;
+        var count = (int)Math.Min(seconds * Mixer.SampleRate - 2000, loop ? int.MaxValue : frames / step - 1000);
+        var (expectedLeft, expectedRight) = (new float[count], new float[count]);
+        var position = 0.0;
+        for (var i = 0; i < count; i++, position += step)
+        {
+            var frame = (long)position;
+            var t = (float)(position - frame);
+            float Tap(long at, int channel) => at < 0 ? 0 : decoded[at % frames * channels + channel];
+            float Curve(int channel) => CatmullRom(Tap(frame - 1, channel), Tap(frame, channel), Tap(frame + 1, channel), Tap(frame + 2, channel), t);
+            (expectedLeft[i], expectedRight[i]) = (Curve(0), Curve(channels - 1));
+        }
+
+        // Past the rise of the voice's gain, and wherever the mix, one block behind in the limiter, lets it begin.
+        const int Risen = 200;
+        var (heardLeft, heardRight) = (left.Skip(start).ToArray(), right.Skip(start).ToArray());
+        bool Matches(int offset, int from, int to) =>
+            Enumerable.Range(from, to - from).All(i => heardLeft[offset + i] == expectedLeft[i] && heardRight[offset + i] == expectedRight[i]);
+        var offset = Enumerable.Range(0, 2000).First(offset => Matches(offset, Risen, Risen + 100));
+        Assert.Equal(-1, Enumerable.Range(Risen, count - Risen).FirstOrDefault(i => !Matches(offset, i, i + 1), -1));
     }
 
     [GameFact]
