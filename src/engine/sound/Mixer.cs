@@ -7,7 +7,8 @@ public static class Mixer
     public const int Channels = 2;
 
     const int MostVoices = 64;
-    const long CacheBytes = 16 << 20;
+    // Room for a looping tune and as much again of short sounds.
+    const long CacheBytes = 24 << 20;
 
     // The game's thread only fills empty slots and the device's thread only empties full ones, so neither takes a lock.
     static readonly Voice?[] voices = new Voice?[MostVoices];
@@ -56,8 +57,8 @@ public static class Mixer
     }
 
     /// <summary>A voice for a sound, silent until it is added; null if nobody would hear it.</summary>
-    internal static Voice? Prepare(OggFile file, double startSeconds) =>
-        IsConnected && file.Format.Frames > 0 && Array.IndexOf(voices, null) >= 0 ? new Voice(cache.Get(file), startSeconds) : null;
+    internal static Voice? Prepare(OggFile file, double startSeconds, bool loops) =>
+        IsConnected && file.Format.Frames > 0 && Array.IndexOf(voices, null) >= 0 ? new Voice(cache.Get(file, loops), startSeconds) : null;
 
     internal static void Add(Voice voice) => Volatile.Write(ref voices[Array.IndexOf(voices, null)], voice);
 

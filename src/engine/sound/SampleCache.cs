@@ -1,13 +1,13 @@
 namespace Mopples.Engine;
 
-/// <summary>Keeps the most recently played short sounds decoded, within a budget. A voice holds on to a buffer dropped here.</summary>
+/// <summary>Keeps the most recently played sounds that are held whole, within a budget. A voice holds on to a buffer dropped here.</summary>
 sealed class SampleCache(long budgetBytes)
 {
     readonly List<(OggFile File, SampleBuffer Buffer)> oldestFirst = [];
 
     public long Bytes { get; private set; }
 
-    public SampleBuffer Get(OggFile file)
+    public SampleBuffer Get(OggFile file, bool loops)
     {
         for (var i = 0; i < oldestFirst.Count; i++)
         {
@@ -19,7 +19,7 @@ sealed class SampleCache(long budgetBytes)
             return entry.Buffer;
         }
 
-        var buffer = SoundDecoder.Fill(new SampleBuffer(file));
+        var buffer = SoundDecoder.Fill(new SampleBuffer(file, loops));
         if (buffer.Streams)
             return buffer;
 

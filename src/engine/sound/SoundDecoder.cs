@@ -7,6 +7,10 @@ static class SoundDecoder
 {
     const int TopUpMilliseconds = 50;
 
+    // A kept tune runs ahead of its voices by this many chunks a top-up, some seven times as fast as it plays: the decoder's garbage from
+    // a tune decoded in one burst would grow the heap by as much again as the tune's samples.
+    const int ChunksAheadAtOnce = 4;
+
     static readonly ConcurrentQueue<SampleBuffer> arrivals = new();
     static readonly ConcurrentQueue<string> faults = new();
     static readonly List<SampleBuffer> filling = [];
@@ -36,12 +40,15 @@ static class SoundDecoder
         return buffer;
     }
 
-    /// <summary>Decodes until every buffer is full, a chunk of each in turn so that a new sound does not queue behind a long one.</summary>
-    public static void CatchUp()
+    /// <summary>
+    /// Decodes until every buffer is full, or as full as it may be for now, a chunk of each in turn so that a new sound does not queue
+    /// behind a long one. Says whether any is left to be topped up later.
+    /// </summary>
+    public static bool CatchUp()
     {
         lock (filling)
         {
-            for (var busy = true; busy;)
+            for (var (busy, round) = (true, 0); busy; round++)
             {
                 while (arrivals.TryDequeue(out var arrival))
                     filling.Add(arrival);
@@ -49,13 +56,15 @@ static class SoundDecoder
                 busy = false;
                 for (var i = filling.Count - 1; i >= 0; i--)
                 {
-                    busy |= DecodeChunk(filling[i]);
+                    busy |= DecodeChunk(filling[i], mayRunAhead: round < ChunksAheadAtOnce);
                     if (!filling[i].IsSettled)
                         continue;
                     filling[i].CloseReader();
                     filling.RemoveAt(i);
                 }
             }
+
+            return filling.Count > 0;
         }
     }
 
@@ -69,17 +78,14 @@ static class SoundDecoder
     static void Run()
     {
         while (running)
-        {
-            CatchUp();
-            wake.WaitOne(TopUpMilliseconds);
-        }
+            wake.WaitOne(CatchUp() ? TopUpMilliseconds : Timeout.Infinite);
     }
 
-    static bool DecodeChunk(SampleBuffer buffer)
+    static bool DecodeChunk(SampleBuffer buffer, bool mayRunAhead)
     {
         try
         {
-            return buffer.DecodeChunk();
+            return buffer.DecodeChunk(mayRunAhead);
         }
         catch (Exception fault)
         {

@@ -126,7 +126,7 @@ public sealed class SoundSource : Component
     void Publish()
     {
         var isNew = voice is null;
-        if (isNew && (voice = Mixer.Prepare(playing!, position)) is null)
+        if (isNew && (voice = Mixer.Prepare(playing!, position, Loop)) is null)
             return;
 
         voice!.Volume = Muted ? 0 : Volume * (Output?.Volume ?? 1);

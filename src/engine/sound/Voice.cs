@@ -30,7 +30,9 @@ sealed class Voice(SampleBuffer buffer, double startSeconds)
     {
         // Read before the samples: the decoder makes them before it counts any frame of them ready.
         var ready = buffer.Ready;
-        return MixInto(new FloatSamples(buffer.Samples), ready, mix, masterVolume, listenerPaused);
+        return buffer.IsPacked
+            ? MixInto(new PackedSamples(buffer.Packed), ready, mix, masterVolume, listenerPaused)
+            : MixInto(new FloatSamples(buffer.Samples), ready, mix, masterVolume, listenerPaused);
     }
 
     bool MixInto<TSamples>(TSamples samples, long ready, Span<float> mix, float masterVolume, bool listenerPaused)
@@ -130,5 +132,10 @@ sealed class Voice(SampleBuffer buffer, double startSeconds)
     readonly struct FloatSamples(float[] samples) : ISamples
     {
         public float this[int index] => samples[index];
+    }
+
+    readonly struct PackedSamples(short[] samples) : ISamples
+    {
+        public float this[int index] => samples[index] * SampleBuffer.PackedStep;
     }
 }

@@ -27,15 +27,26 @@ public class MixerTests : GameTest
         return source;
     }
 
-    static byte[] Tone(string name) => name == "second" ? Tones.Second : Tones.Tune;
+    static byte[] Tone(string name) => name switch
+    {
+        "second" => Tones.Second,
+        "tune" => Tones.Tune,
+        _ => Tones.Long,
+    };
 
-    /// <summary>The samples as the decoder gives them.</summary>
-    static (float[] Samples, int Channels, int Rate) Decode(byte[] ogg)
+    /// <summary>The samples as the decoder gives them, or as 16 bits keep them.</summary>
+    static (float[] Samples, int Channels, int Rate) Decode(byte[] ogg, bool packed)
     {
         using var reader = new NVorbis.VorbisReader(new MemoryStream(ogg), closeOnDispose: true);
         var samples = new float[reader.TotalSamples * reader.Channels];
         for (var read = 0; read < samples.Length;)
             read += reader.ReadSamples(samples, read, samples.Length - read) is > 0 and var more ? more : samples.Length;
+        if (packed)
+        {
+            for (var i = 0; i < samples.Length; i++)
+                samples[i] = (short)MathF.Round(Math.Clamp(samples[i], -1, 1) * short.MaxValue) * SampleBuffer.PackedStep;
+        }
+
         return (samples, reader.Channels, reader.SampleRate);
     }
 
@@ -107,21 +118,23 @@ public class MixerTests : GameTest
     }
 
     [GameTheory]
-    [InlineData(false, 2.5, 441)]
-    [InlineData(true, 27, 200)]
-    public void LoopsHaveNoSeam(bool streamed, double seconds, int hertz)
+    [InlineData("second", 2.5, 441, 441)]
+    [InlineData("tune", 27, 200, 400)]
+    [InlineData("long", 67, 200, 400)]
+    public void LoopsHaveNoSeam(string tone, double seconds, int hertz, int rightHertz)
     {
-        Play(streamed ? Tones.Tune : Tones.Second, loop: true);
+        Play(Tone(tone), loop: true);
         var heard = Listen((float)seconds);
 
         Assert.InRange(LargestStep(left), 0, SmoothStep);
         Assert.Equal(hertz * seconds, Cycles(heard), tolerance: 2);
-        Assert.Equal((streamed ? 400 : 441) * seconds, Cycles([.. right]), tolerance: 2);
+        Assert.Equal(rightHertz * seconds, Cycles([.. right]), tolerance: 2);
     }
 
-    // Held whole, over many turns; streamed through its ring, past the ring's end.
+    // Held whole as it was decoded; a loop kept whole at 16 bits, over its seam; a sound streamed through its ring, past the ring's end.
     [GameTheory]
     [InlineData("second", true, 1.7, 3)]
+    [InlineData("tune", true, 1, 14)]
     [InlineData("tune", false, 1.3, 3)]
     public void AtFullVolumeAVoicePlaysTheCurveThroughItsSamplesExactly(string tone, bool loop, double pitch, double seconds)
     {
@@ -132,7 +145,7 @@ public class MixerTests : GameTest
         Play(ogg, loop).Pitch = (float)pitch;
         Listen((float)seconds);
 
-        var (decoded, channels, rate) = Decode(ogg);
+        var (decoded, channels, rate) = Decode(ogg, packed: loop && tone == "tune");
         var frames = decoded.Length / channels;
         var step = (double)(float)pitch * rate / Mixer.SampleRate;
         var count = (int)Math.Min(seconds * Mixer.SampleRate - 2000, loop ? int.MaxValue : frames / step - 1000);
@@ -179,12 +192,12 @@ public class MixerTests : GameTest
     {
         OggFile[] files = [.. "abc".Select(name => SoundClip.FromBytes($"{name}", Tones.Second).File)];
         var cache = new SampleCache(budgetBytes: 200_000);
-        var (a, b) = (cache.Get(files[0]), cache.Get(files[1]));
-        cache.Get(files[0]);
-        cache.Get(files[2]);
+        var (a, b) = (cache.Get(files[0], loops: false), cache.Get(files[1], loops: false));
+        cache.Get(files[0], loops: false);
+        cache.Get(files[2], loops: false);
 
-        Assert.Same(a, cache.Get(files[0]));
-        Assert.NotSame(b, cache.Get(files[1]));
+        Assert.Same(a, cache.Get(files[0], loops: false));
+        Assert.NotSame(b, cache.Get(files[1], loops: false));
     }
 
     [GameFact]
