@@ -15,9 +15,10 @@ sealed partial class Puppeteer
     float age;
     Vec2 lastHead;
     Spring earLift, earSwing, tail;
+    bool isBlinking, isTalking;
 
     /// <summary>An angle that chases its goal and overshoots a little.</summary>
-    struct Spring
+    record struct Spring
     {
         float angle, speed;
 
@@ -55,12 +56,13 @@ sealed partial class Puppeteer
     {
         var pose = stance.Pose;
         var eyes = figure.Eyes ?? stance.Eyes;
-        var blinks = age % 4.3f < BlinkLength || age % 9.7f < BlinkLength;
-        stance.Eyes = blinks && eyes is not (Eyes.Happy or Eyes.Surprised) ? Eyes.Shut : eyes;
+        isBlinking = Blinks(age);
+        stance.Eyes = isBlinking && eyes is not (Eyes.Happy or Eyes.Surprised) ? Eyes.Shut : eyes;
         pose.Show(Anatomy.Lashes, pose.Showing(Anatomy.Eyes)!);
 
         stance.Mouth = figure.Mouth ?? stance.Mouth;
-        if (stance.Talk > 0.5f || figure.IsTalking || figure.Animator.GetBool(Figure.TalkFlag))
+        isTalking = stance.Talk > 0.5f || figure.IsTalking || figure.Animator.GetBool(Figure.TalkFlag);
+        if (isTalking)
         {
             // Between syllables the mouth keeps its mood.
             var syllable = Syllables[(int)(age * SyllablesPerSecond) % Syllables.Length];
@@ -72,6 +74,8 @@ sealed partial class Puppeteer
         if (figure.Hat is not null)
             pose.Hide(Anatomy.Headgear);
     }
+
+    static bool Blinks(float age) => age % 4.3f < BlinkLength || age % 9.7f < BlinkLength;
 
     void Trail(Stance stance, Vec2 moved, float delta)
     {

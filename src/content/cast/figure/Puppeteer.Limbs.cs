@@ -8,6 +8,12 @@ sealed partial class Puppeteer
 
     float SeatedHips => (figure.SeatHeight / figure.Character.Size ?? Build.Bone + Build.AnkleHeight - Build.Cushion) + Build.Cushion;
 
+    /// <summary>How high a seated figure's ankles are.</summary>
+    float Dangling => Math.Max(SeatedHips - Build.Bone, Build.AnkleHeight);
+
+    /// <summary>Seated so high that its feet swing.</summary>
+    bool Kicks => Dangling > Build.AnkleHeight + 0.02f;
+
     float Hop(Stance stance) => stance.Hop * (standing + 0.3f * (sitting + sittingUp));
 
     void PoseTrunk(Stance stance)
@@ -35,8 +41,8 @@ sealed partial class Puppeteer
         // The hips turn side-on for walking and sitting, which brings the legs closer together.
         var across = side.Sign * Build.HipWidth * (1 - 0.65f * gait - 0.35f * seated) + 0.13f * seated;
         var raised = side == Side.Far ? 0.05f * seated : 0;
-        var dangling = Math.Max(SeatedHips - Build.Bone, Build.AnkleHeight);
-        var kick = dangling > Build.AnkleHeight + 0.02f ? 0.06f * Maths.Sin(200 * age + 90 * side.Sign) : 0;
+        var dangling = Dangling;
+        var kick = Kicks ? 0.06f * Maths.Sin(200 * age + 90 * side.Sign) : 0;
         var ankle = standing * (new Vec2(across, Build.AnkleHeight) + step.Place * gait)
             + sitting * new Vec2(across + 1.08f * Build.Bone + kick, dangling + raised)
             + sittingUp * new Vec2(across + 0.99f * Build.Leg, Build.AnkleHeight + raised)

@@ -19,6 +19,11 @@ sealed partial class Puppeteer : RigOverlay
     Figure figure = null!;
     Vec3? lastPosition;
 
+    /// <summary>The last call found the figure at rest: it wrote nothing that its age moves but its blinks, and its state stayed.</summary>
+    bool isSettled;
+
+    Circumstances settledIn;
+
     /// <summary>The shares of the postures, which add up to 1.</summary>
     float standing, sitting, sittingUp, lying;
 
@@ -27,12 +32,12 @@ sealed partial class Puppeteer : RigOverlay
 
     protected override void OnCreate() => figure = Get<Figure>();
 
-    protected override void OnEnable() => lastPosition = null;
+    protected override void OnEnable() => (lastPosition, isSettled) = (null, false);
 
     protected override void Apply(Pose pose, float delta)
     {
         var stance = new Stance(pose);
-        var isFresh = lastPosition is null;
+        var (isFresh, memory, circumstances) = (lastPosition is null, Remember(), Circumstances.Of(this, delta));
         if (isFresh)
             FindOwnRhythm();
         var moved = MeasureTravel();
@@ -49,7 +54,19 @@ sealed partial class Puppeteer : RigOverlay
         Trail(stance, moved, isFresh ? 0 : delta);
         PoseShadow(stance);
         pose[Anatomy.Root].Grow(Size);
+
+        // The stride, which is not remembered, keeps still while the gait is 0.
+        isSettled = Life == 0 && stance.Gait <= 0 && !isTalking && !Kicks && Remember() == memory;
+        settledIn = circumstances;
     }
+
+    protected override bool Holds(float delta) =>
+        isSettled && Blinks(age + delta) == isBlinking && Circumstances.Of(this, delta) == settledIn;
+
+    protected override void Hold(float delta) => age += delta;
+
+    Memory Remember() => new(lastPosition, (ownPostures[0], ownPostures[1], ownPostures[2], ownPostures[3]),
+        (ownGrips[0], ownGrips[1], ownGrips[2]), (nearElbow, farElbow), lastHead, earLift, earSwing, tail);
 
     float WorldSize() => Math.Max(Math.Abs(Transform.WorldScale.Y) * Size, 0.001f);
 
@@ -89,5 +106,23 @@ sealed partial class Puppeteer : RigOverlay
         var shadow = stance.Pose[Anatomy.Shadow];
         shadow.Offset = (0.06f + 0.3f * Build.Leg * sittingUp, -below);
         shadow.Grow((0.5f + 2.8f * Build.HipWidth) * (1 + 0.25f * sittingUp) / (1 + 0.35f * (stance.Hop * standing + below)));
+    }
+
+    /// <summary>All that one call leaves for the next, but for the figure's age.</summary>
+    readonly record struct Memory(Vec3? Position, (float, float, float, float) Postures, (float, float, float) Grips, Vec2 Elbows,
+        Vec2 Head, Spring EarLift, Spring EarSwing, Spring Tail);
+
+    /// <summary>All that a call reads besides the pose, what the last call left and the figure's age.</summary>
+    readonly record struct Circumstances(float Delta, System.Numerics.Matrix4x4 Place, Character Character, Posture Posture,
+        float? SeatHeight, float Size, bool HasShadow, float? Floor, float GroundSpeed, bool IsTalking, bool TalkFlag, float Liveliness,
+        Eyes? Eyes, Mouth? Mouth, Sprite? Hat, Grip? Grip)
+    {
+        public static Circumstances Of(Puppeteer puppeteer, float delta)
+        {
+            var figure = puppeteer.figure;
+            return new(delta, puppeteer.Transform.WorldMatrix, figure.Character, figure.Posture, figure.SeatHeight, figure.Size,
+                figure.HasShadow, figure.Floor, figure.GroundSpeed, figure.IsTalking, figure.Animator.GetBool(Figure.TalkFlag),
+                figure.Liveliness, figure.Eyes, figure.Mouth, figure.Hat, figure.Grip);
+        }
     }
 }

@@ -30,6 +30,9 @@ public class BonePose
     internal virtual void CopyFrom(BonePose other) =>
         (X, Y, Angle, ScaleX, ScaleY) = (other.X, other.Y, other.Angle, other.ScaleX, other.ScaleY);
 
+    internal virtual bool IsLike(BonePose other) =>
+        X == other.X && Y == other.Y && Angle == other.Angle && ScaleX == other.ScaleX && ScaleY == other.ScaleY;
+
     /// <summary>Becomes the pose that is <paramref name="share"/> of the way from <paramref name="start"/> to this one.</summary>
     internal virtual void FadeFrom(BonePose start, float share)
     {

@@ -33,6 +33,9 @@ public sealed class PartPose : BonePose
         (Tint, Active, Sprite, CameraSize) = (part.Tint, part.Active, part.Sprite, part.CameraSize);
     }
 
+    internal override bool IsLike(BonePose other) => base.IsLike(other) && other is PartPose part
+        && (Tint, Active, Sprite, CameraSize) == (part.Tint, part.Active, part.Sprite, part.CameraSize);
+
     internal override void FadeFrom(BonePose start, float share)
     {
         base.FadeFrom(start, share);

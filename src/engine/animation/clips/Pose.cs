@@ -8,6 +8,8 @@ namespace Mopples.Engine;
 /// </summary>
 public sealed class Pose
 {
+    static long versions;
+
     readonly BonePose[] bones;
     readonly BonePose absentBone = new();
     readonly List<PartPose> parts = [];
@@ -19,6 +21,7 @@ public sealed class Pose
         (this.poser, Skeleton) = (poser, skeleton);
         bones = [.. skeleton.Bones.Select(_ => new BonePose())];
         Slots = new SlotPose[skeleton.Slots.Count];
+        Version = ++versions;
     }
 
     /// <summary>Empty on an object that has no rig.</summary>
@@ -31,6 +34,12 @@ public sealed class Pose
     public PartPose Self => Part("");
 
     internal SlotPose[] Slots { get; }
+
+    /// <summary>
+    /// Moves whenever the shown pose comes to differ from the one shown before, and is never the same for two poses, so that what is
+    /// worked out from a pose can be kept for as long as it stays.
+    /// </summary>
+    internal long Version { get; private set; }
 
     public BonePose this[Bone bone] => bones[bone.Index];
 
@@ -109,6 +118,24 @@ public sealed class Pose
         foreach (var part in parts)
             part.Rest();
         Array.Clear(Slots);
+    }
+
+    internal void Moved() => Version = ++versions;
+
+    /// <summary>Whether the two hold the same values, so that a figure in either looks the same.</summary>
+    internal bool IsLike(Pose other)
+    {
+        for (var i = 0; i < bones.Length; i++)
+        {
+            if (!bones[i].IsLike(other.bones[i]))
+                return false;
+        }
+        for (var i = 0; i < poser.PartCount; i++)
+        {
+            if (!PartAt(i).IsLike(other.PartAt(i)))
+                return false;
+        }
+        return Slots.AsSpan().SequenceEqual(other.Slots);
     }
 
     internal void CopyFrom(Pose other)

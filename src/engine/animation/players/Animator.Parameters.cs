@@ -77,6 +77,8 @@ public sealed partial class Animator
             pose.Mix(layer.Clip.Write, layer.Progress, layer.Weight);
     }
 
+    internal override bool WritesClipAlone => layers.TrueForAll(static layer => layer.Weight <= 0);
+
     void ForgetParameters()
     {
         numbers.Clear();

@@ -70,6 +70,11 @@ public abstract class Performer : Component
 
     internal virtual void Write(Pose pose) => Current?.Clip.Write(pose, Current.Progress);
 
+    /// <summary>
+    /// Whether <see cref="Write"/> writes the current clip at its progress and nothing else, so that it writes the same while those stay.
+    /// </summary>
+    internal virtual bool WritesClipAlone => true;
+
     internal virtual void OnDeactivated() { }
 
     private protected void TakeTurn() => Turn = ++turns;

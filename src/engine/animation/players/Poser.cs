@@ -11,11 +11,33 @@ sealed class Poser : Component
     static readonly List<Poser> running = [];
 
     readonly List<PartBinding> parts = [];
-    [NotCopied] Poses? poses;
+    [NotCopied] readonly List<RigOverlay> applied = [];
+    [NotCopied] Poses? kept;
     [NotCopied] Playback? playing;
     [NotCopied] float fadeLeft, fadeLength;
 
-    sealed record Poses(Pose Clip, Pose Before, Pose Shown);
+    /// <summary>
+    /// The clip's pose of this frame and of the last, the pose that a fade starts from, the shown pose and the next one being made.
+    /// While the clip's pose and the overlays hold, the shown pose is not made again.
+    /// </summary>
+    sealed class Poses(Poser poser, Skeleton skeleton)
+    {
+        public Pose Clip = new(poser, skeleton), LastClip = new(poser, skeleton), Next = new(poser, skeleton);
+        public Pose Before { get; } = new(poser, skeleton);
+        public Pose Shown { get; } = new(poser, skeleton);
+
+        /// <summary>Whether the shown pose has been made here, rather than left at rest as it was found.</summary>
+        public bool IsMade;
+
+        /// <summary>The playing and its progress that the clip's pose was written at, if nothing else went into it.</summary>
+        public (Playback? Playing, float Progress) WrittenAt;
+    }
+
+    /// <summary>
+    /// Off, every pose is made afresh each frame and every rig arranged on every call, as they were before anything was skipped: the
+    /// measure of what skipping must give.
+    /// </summary>
+    internal static bool Skips { get; set; } = true;
 
     public Pose Shown => PosesFor(Find<Rig>()).Shown;
 
@@ -78,9 +100,9 @@ sealed class Poser : Component
     Poses PosesFor(Rig? rig)
     {
         var skeleton = rig?.Skeleton ?? Skeleton.None;
-        if (poses?.Shown.Skeleton != skeleton)
-            poses = new(new(this, skeleton), new(this, skeleton), new(this, skeleton));
-        return poses;
+        if (kept?.Shown.Skeleton != skeleton)
+            kept = new(this, skeleton);
+        return kept;
     }
 
     void Advance()
@@ -109,50 +131,93 @@ sealed class Poser : Component
     {
         var rig = Find<Rig>();
         var leader = Leader();
-        var (pose, before, shown) = PosesFor(rig);
+        var poses = PosesFor(rig);
         if (leader is { IsRunning: false })
         {
             if (!HasShown && rig is not null)
-                ShowOpening(leader, pose, shown);
+                ShowOpening(leader, poses);
             return;
         }
 
         if (leader?.Current != playing)
         {
             playing = leader?.Current;
-            before.CopyFrom(pose);
+            poses.Before.CopyFrom(poses.Clip);
             fadeLeft = fadeLength = HasShown ? leader?.Fade ?? (rig is null ? 0 : RigFade) : 0;
         }
-        pose.Rest();
-        leader?.Write(pose);
         fadeLeft -= leader?.Delta ?? Clock.Delta;
-        if (fadeLeft > 0)
-            pose.FadeFrom(before, Ease.InOutSine.At(1 - fadeLeft / fadeLength));
-
-        Overlay(pose, shown);
+        // Clips keep no state, so one that is held at the same moment writes the same pose.
+        (Playback? Playing, float Progress) moment =
+            leader is { WritesClipAlone: true, Current: { } current } && fadeLeft <= 0 ? (current, current.Progress) : default;
+        if (Skips && moment.Playing is not null && moment == poses.WrittenAt)
+            Overlay(poses, asBefore: true);
+        else
+        {
+            (poses.LastClip, poses.Clip) = (poses.Clip, poses.LastClip);
+            var pose = poses.Clip;
+            pose.Rest();
+            leader?.Write(pose);
+            if (fadeLeft > 0)
+                pose.FadeFrom(poses.Before, Ease.InOutSine.At(1 - fadeLeft / fadeLength));
+            poses.WrittenAt = moment;
+            Overlay(poses, pose.IsLike(poses.LastClip));
+        }
         for (var i = 0; i < parts.Count; i++)
-            parts[i].Apply(shown.PartAt(i));
+            parts[i].Apply(poses.Shown.PartAt(i));
     }
 
     /// <summary>A figure whose animator is not switched on yet already sits or lies as it will.</summary>
-    void ShowOpening(Performer leader, Pose pose, Pose shown)
+    void ShowOpening(Performer leader, Poses poses)
     {
+        var pose = poses.Clip;
         pose.Rest();
         if (leader.Current is null)
             leader.Opening?.Write(pose, 0);
         else
             leader.Write(pose);
-        Overlay(pose, shown);
+        poses.WrittenAt = default;
+        Overlay(poses, asBefore: false);
     }
 
-    void Overlay(Pose pose, Pose shown)
+    /// <param name="asBefore">Whether the clip's pose is as it was when the shown pose was last made.</param>
+    void Overlay(Poses poses, bool asBefore)
     {
-        shown.CopyFrom(pose);
+        if (Skips && asBefore && poses.IsMade && HasShown && OverlaysHold())
+        {
+            foreach (var overlay in applied)
+                overlay.Hold(Clock.Delta);
+            return;
+        }
+
+        var next = poses.Next;
+        next.CopyFrom(poses.Clip);
+        applied.Clear();
         for (var i = 0; i < Owner.Components.Count; i++)
         {
             if (Owner.Components[i] is RigOverlay { IsRunning: true } overlay)
-                overlay.Apply(shown, Clock.Delta);
+            {
+                applied.Add(overlay);
+                overlay.Apply(next, Clock.Delta);
+            }
         }
-        HasShown = true;
+        if (!Skips || !next.IsLike(poses.Shown))
+        {
+            poses.Shown.CopyFrom(next);
+            poses.Shown.Moved();
+        }
+        poses.IsMade = HasShown = true;
+    }
+
+    /// <summary>Whether the overlays that made the shown pose last time are all that run now, and would make it just as they did.</summary>
+    bool OverlaysHold()
+    {
+        var count = 0;
+        for (var i = 0; i < Owner.Components.Count; i++)
+        {
+            if (Owner.Components[i] is RigOverlay { IsRunning: true } overlay
+                && (count == applied.Count || applied[count++] != overlay || !overlay.Holds(Clock.Delta)))
+                return false;
+        }
+        return count == applied.Count;
     }
 }

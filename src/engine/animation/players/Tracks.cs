@@ -110,6 +110,8 @@ public sealed class Tracks : Performer, IPlayable
         Upper.Write(pose);
     }
 
+    internal override bool WritesClipAlone => !Upper.Shows;
+
     private protected override void OnEvent(Playback playback, ClipEvent reached) => EventReached.Raise(reached);
 
     private protected override void OnCompleted(Playback playback)

@@ -8,8 +8,13 @@ public sealed class Rig : Renderer
     readonly Dictionary<string, SlotChoice> choices = [];
     [NotCopied] readonly List<Piece> pieces = [];
     [NotCopied] readonly List<Matrix3x2> bonePlaces = [];
+    [NotCopied] long choicesMade;
+    [NotCopied] Arrangement arranged;
 
-    readonly record struct Piece(float Order, int SlotIndex, string Slot, Attachment Picture, Matrix3x2 Place);
+    internal readonly record struct Piece(float Order, int SlotIndex, string Slot, Attachment Picture, Matrix3x2 Place);
+
+    /// <summary>All that the pieces are worked out from.</summary>
+    readonly record struct Arrangement(Pose Pose, long Version, Skeleton Skeleton, long SkeletonVersion, string? Skin, long Choices);
 
     public required Skeleton Skeleton { get; set; }
 
@@ -28,6 +33,16 @@ public sealed class Rig : Renderer
 
     /// <summary>The pose as it is drawn, overlays included.</summary>
     public Pose Pose => Poser.Of(Owner).Shown;
+
+    /// <summary>What shows, from back to front, each picture where it lies in the figure.</summary>
+    internal IReadOnlyList<Piece> Pieces
+    {
+        get
+        {
+            Arrange();
+            return pieces;
+        }
+    }
 
     public override Rect LocalBounds
     {
@@ -54,7 +69,11 @@ public sealed class Rig : Renderer
     public void Hold(string slot, Sprite? prop) => Attach(slot, prop is null ? null : new Attachment(prop) { Offset = Vec2.Zero });
 
     /// <summary>Every slot goes back to its usual attachment.</summary>
-    public void ResetSlots() => choices.Clear();
+    public void ResetSlots()
+    {
+        choices.Clear();
+        choicesMade++;
+    }
 
     /// <summary>What the slot shows now.</summary>
     public Attachment? AttachmentIn(string slot) => Skeleton.FindSlot(slot) is { } found ? Resolve(found, Pose) : null;
@@ -103,7 +122,10 @@ public sealed class Rig : Renderer
         if (Skeleton.FindSlot(slot) is null)
             Trace.Missing("picture", $"{Owner?.Name} slot {slot}");
         else
+        {
             choices[slot] = choice;
+            choicesMade++;
+        }
     }
 
     Attachment? Resolve(Slot slot, Pose pose)
@@ -120,6 +142,10 @@ public sealed class Rig : Renderer
     void Arrange()
     {
         var pose = Pose;
+        var now = new Arrangement(pose, pose.Version, Skeleton, Skeleton.Version, Skin, choicesMade);
+        if (Poser.Skips && now == arranged)
+            return;
+        arranged = now;
         bonePlaces.Clear();
         for (var i = 0; i < Skeleton.Bones.Count; i++)
         {

@@ -4,14 +4,24 @@ namespace Mopples.Engine;
 public sealed class Slot
 {
     readonly Dictionary<(string? Skin, string Name), Attachment> attachments = [];
+    readonly Skeleton skeleton;
 
-    internal Slot(int index, string name, Bone bone) => (Index, Name, Bone) = (index, name, bone);
+    internal Slot(Skeleton skeleton, int index, string name, Bone bone) =>
+        (this.skeleton, Index, Name, Bone) = (skeleton, index, name, bone);
 
     public string Name { get; }
     public Bone Bone { get; }
 
     /// <summary>The attachment that shows unless another is chosen; null for none.</summary>
-    public string? Usual { get; set; }
+    public string? Usual
+    {
+        get;
+        set
+        {
+            field = value;
+            skeleton.Changed();
+        }
+    }
 
     internal int Index { get; }
 
@@ -21,6 +31,7 @@ public sealed class Slot
     public Slot Add(string name, Attachment attachment, string? skin = null)
     {
         attachments[(skin, name)] = attachment;
+        skeleton.Changed();
         return this;
     }
 
