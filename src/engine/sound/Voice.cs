@@ -85,8 +85,27 @@ sealed class Voice(SampleBuffer buffer, double startSeconds)
             if (frame - 1 >= first && frame + 2 <= last)
             {
                 var tap = (int)(frame - 1 - first) * channels;
-                left = Interpolate(samples, tap, channels, fraction);
-                right = channels == 1 ? left : Interpolate(samples, tap + 1, channels, fraction);
+                if (fraction == 0 && stride == 1 && loop && loudness == target)
+                {
+                    // On a frame the curve is the frame itself, exactly, and a sound at the mix's rate and pitch 1 never leaves the frames:
+                    // at a steady level, so many of them are added at once as lie ahead in order and ready.
+                    var run = Math.Min(Math.Min((mix.Length - i) / Mixer.Channels, lapEnd - frame), Math.Min(ready - 2 - frame, last - 1 - frame));
+                    AddFrames(samples, tap + channels, channels, mix.Slice(i, (int)run * Mixer.Channels), level);
+                    i += ((int)run - 1) * Mixer.Channels;
+                    cursor += run;
+                    continue;
+                }
+
+                if (fraction == 0)
+                {
+                    left = samples[tap + channels];
+                    right = channels == 1 ? left : samples[tap + 1 + channels];
+                }
+                else
+                {
+                    left = Interpolate(samples, tap, channels, fraction);
+                    right = channels == 1 ? left : Interpolate(samples, tap + 1, channels, fraction);
+                }
             }
             else
             {
@@ -115,6 +134,17 @@ sealed class Voice(SampleBuffer buffer, double startSeconds)
     // Where the four frames around this one do not lie in order in the samples.
     float Interpolate(long frame, float t, int channel) =>
         CatmullRom(buffer.Sample(frame - 1, channel), buffer.Sample(frame, channel), buffer.Sample(frame + 1, channel), buffer.Sample(frame + 2, channel), t);
+
+    static void AddFrames<TSamples>(TSamples samples, int tap, int channels, Span<float> mix, float level)
+        where TSamples : struct, ISamples
+    {
+        for (var i = 0; i < mix.Length; i += Mixer.Channels, tap += channels)
+        {
+            var left = samples[tap];
+            mix[i] += level * left;
+            mix[i + 1] += level * (channels == 1 ? left : samples[tap + 1]);
+        }
+    }
 
     static float Interpolate<TSamples>(TSamples samples, int at, int stride, float t)
         where TSamples : struct, ISamples =>

@@ -131,10 +131,12 @@ public class MixerTests : GameTest
         Assert.Equal(rightHertz * seconds, Cycles([.. right]), tolerance: 2);
     }
 
-    // Held whole as it was decoded; a loop kept whole at 16 bits, over its seam; a sound streamed through its ring, past the ring's end.
+    // Held whole as it was decoded; a loop kept whole at 16 bits, over its seam, also on the frames themselves at the mix's rate; a sound
+    // streamed through its ring, past the ring's end.
     [GameTheory]
     [InlineData("second", true, 1.7, 3)]
     [InlineData("tune", true, 1, 14)]
+    [InlineData("tune", true, 1.5, 10)]
     [InlineData("tune", false, 1.3, 3)]
     public void AtFullVolumeAVoicePlaysTheCurveThroughItsSamplesExactly(string tone, bool loop, double pitch, double seconds)
     {
