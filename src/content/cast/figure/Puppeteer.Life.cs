@@ -15,6 +15,7 @@ sealed partial class Puppeteer
     float age;
     Vec2 lastHead;
     Spring earLift, earSwing, tail;
+    (float Lift, float Swing, float Tail) lagging;
     bool isBlinking, isTalking;
 
     /// <summary>An angle that chases its goal and overshoots a little.</summary>
@@ -85,17 +86,25 @@ sealed partial class Puppeteer
         lastHead = head;
 
         var lop = figure.Character.Species.HasLopEars;
-        var give = lop ? 1 : 0.4f;
-        var lift = give * earLift.Chase(stance.Ears + Math.Clamp(-11 * velocity.Y, -14, 42), delta);
         var hanging = lop ? -0.45f * pose.AngleOf(Anatomy.Head) * (1 - lying) : 0;
-        var swing = give * earSwing.Chase(hanging + (lop ? -1 : 1) * Math.Clamp(3.5f * velocity.X, -14, 14), delta);
-        pose[Side.Near.Ear].Angle = swing - lift + (lop ? 14 * lying : 0);
-        pose[Side.Far.Ear].Angle = 0.6f * swing + lift;
-
         var wag = 5 * Life * Maths.Sin(110 * age) + 6 * stride.Swing * stance.Gait;
         var drag = Math.Clamp(7 * velocity.Y + 2 * velocity.X, -20, 24);
-        pose[Anatomy.Tail].Angle = tail.Chase(stance.Tail + wag + drag - 12 * sittingUp, delta);
+        lagging = (stance.Ears + Math.Clamp(-11 * velocity.Y, -14, 42), hanging + (lop ? -1 : 1) * Math.Clamp(3.5f * velocity.X, -14, 14),
+            stance.Tail + wag + drag - 12 * sittingUp);
+        Lag(pose, delta);
         if (lying > 0.6f)
             pose.Hide(Anatomy.Tail);
+    }
+
+    /// <summary>The ears and the tail chase the angles that <see cref="lagging"/> gives them.</summary>
+    void Lag(Pose pose, float delta)
+    {
+        var lop = figure.Character.Species.HasLopEars;
+        var give = lop ? 1 : 0.4f;
+        var lift = give * earLift.Chase(lagging.Lift, delta);
+        var swing = give * earSwing.Chase(lagging.Swing, delta);
+        pose[Side.Near.Ear].Angle = swing - lift + (lop ? 14 * lying : 0);
+        pose[Side.Far.Ear].Angle = 0.6f * swing + lift;
+        pose[Anatomy.Tail].Angle = tail.Chase(lagging.Tail, delta);
     }
 }

@@ -19,8 +19,11 @@ sealed partial class Puppeteer : RigOverlay
     Figure figure = null!;
     Vec3? lastPosition;
 
-    /// <summary>The last call found the figure at rest: it wrote nothing that its age moves but its blinks, and its state stayed.</summary>
-    bool isSettled;
+    /// <summary>
+    /// The last call found the figure at rest: it wrote nothing that its age moves but its blinks, and its state stayed, but for the
+    /// springs of its ears and tail, which may still be settling.
+    /// </summary>
+    bool isSettled, isSettling;
 
     Circumstances settledIn;
 
@@ -37,7 +40,7 @@ sealed partial class Puppeteer : RigOverlay
     protected override void Apply(Pose pose, float delta)
     {
         var stance = new Stance(pose);
-        var (isFresh, memory, circumstances) = (lastPosition is null, Remember(), Circumstances.Of(this, delta));
+        var (isFresh, memory, springs, circumstances) = (lastPosition is null, Remember(), Springs, Circumstances.Of(this, delta));
         if (isFresh)
             FindOwnRhythm();
         var moved = MeasureTravel();
@@ -57,16 +60,29 @@ sealed partial class Puppeteer : RigOverlay
 
         // The stride, which is not remembered, keeps still while the gait is 0.
         isSettled = Life == 0 && stance.Gait <= 0 && !isTalking && !Kicks && Remember() == memory;
-        settledIn = circumstances;
+        (isSettling, settledIn) = (Springs != springs, circumstances);
     }
 
-    protected override bool Holds(float delta) =>
-        isSettled && Blinks(age + delta) == isBlinking && Circumstances.Of(this, delta) == settledIn;
+    protected override Holding Holds(float delta) =>
+        !isSettled || Blinks(age + delta) != isBlinking || Circumstances.Of(this, delta) != settledIn ? Holding.Not
+        : isSettling ? Holding.Settling
+        : Holding.Still;
 
-    protected override void Hold(float delta) => age += delta;
+    /// <summary>While the figure is at rest, nothing but the ears and tail can move: they go on as in a whole call.</summary>
+    protected override bool Hold(Pose pose, float delta)
+    {
+        age += delta;
+        if (!isSettling)
+            return false;
+        var springs = Springs;
+        Lag(pose, delta);
+        return isSettling = Springs != springs;
+    }
+
+    (Spring, Spring, Spring) Springs => (earLift, earSwing, tail);
 
     Memory Remember() => new(lastPosition, (ownPostures[0], ownPostures[1], ownPostures[2], ownPostures[3]),
-        (ownGrips[0], ownGrips[1], ownGrips[2]), (nearElbow, farElbow), lastHead, earLift, earSwing, tail);
+        (ownGrips[0], ownGrips[1], ownGrips[2]), (nearElbow, farElbow), lastHead);
 
     float WorldSize() => Math.Max(Math.Abs(Transform.WorldScale.Y) * Size, 0.001f);
 
@@ -108,9 +124,9 @@ sealed partial class Puppeteer : RigOverlay
         shadow.Grow((0.5f + 2.8f * Build.HipWidth) * (1 + 0.25f * sittingUp) / (1 + 0.35f * (stance.Hop * standing + below)));
     }
 
-    /// <summary>All that one call leaves for the next, but for the figure's age.</summary>
+    /// <summary>All that one call leaves for the next, but for the figure's age and its springs.</summary>
     readonly record struct Memory(Vec3? Position, (float, float, float, float) Postures, (float, float, float) Grips, Vec2 Elbows,
-        Vec2 Head, Spring EarLift, Spring EarSwing, Spring Tail);
+        Vec2 Head);
 
     /// <summary>All that a call reads besides the pose, what the last call left and the figure's age.</summary>
     readonly record struct Circumstances(float Delta, System.Numerics.Matrix4x4 Place, Character Character, Posture Posture,

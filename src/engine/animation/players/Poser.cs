@@ -184,8 +184,11 @@ sealed class Poser : Component
     {
         if (Skips && asBefore && poses.IsMade && HasShown && OverlaysHold())
         {
+            var changed = false;
             foreach (var overlay in applied)
-                overlay.Hold(Clock.Delta);
+                changed |= overlay.Hold(poses.Shown, Clock.Delta);
+            if (changed)
+                poses.Shown.Moved();
             return;
         }
 
@@ -208,15 +211,23 @@ sealed class Poser : Component
         poses.IsMade = HasShown = true;
     }
 
-    /// <summary>Whether the overlays that made the shown pose last time are all that run now, and would make it just as they did.</summary>
+    /// <summary>
+    /// Whether the overlays that made the shown pose last time are all that run now, and would make it as they did: all just so, but
+    /// for what the last of them has yet to settle, which no later overlay reads.
+    /// </summary>
     bool OverlaysHold()
     {
-        var count = 0;
+        var (count, settling) = (0, false);
         for (var i = 0; i < Owner.Components.Count; i++)
         {
-            if (Owner.Components[i] is RigOverlay { IsRunning: true } overlay
-                && (count == applied.Count || applied[count++] != overlay || !overlay.Holds(Clock.Delta)))
+            if (Owner.Components[i] is not RigOverlay { IsRunning: true } overlay)
+                continue;
+            if (settling || count == applied.Count || applied[count++] != overlay)
                 return false;
+            var holding = overlay.Holds(Clock.Delta);
+            if (holding == Holding.Not)
+                return false;
+            settling = holding == Holding.Settling;
         }
         return count == applied.Count;
     }

@@ -10,10 +10,28 @@ public abstract class RigOverlay : Component
 
     /// <summary>
     /// Whether <see cref="Apply"/>, given the pose that it was given last time and <paramref name="delta"/>, would write just what
-    /// it wrote then. If it says so, and so do the clip and the other overlays, <see cref="Hold"/> is called in its place.
+    /// it wrote then, or would change only what <see cref="Hold"/> changes. If the clip and every overlay hold, and only the last
+    /// one of them is settling, Hold is called in place of Apply.
     /// </summary>
-    protected internal virtual bool Holds(float delta) => false;
+    protected internal virtual Holding Holds(float delta) => Holding.Not;
 
-    /// <summary>Takes the place of <see cref="Apply"/> in a frame in which the pose stays, so that the overlay's time goes on.</summary>
-    protected internal virtual void Hold(float delta) { }
+    /// <summary>
+    /// Takes the place of <see cref="Apply"/> in a frame in which the pose holds, so that the overlay's own time goes on. One that is
+    /// settling changes in the shown pose what Apply would have changed.
+    /// </summary>
+    /// <returns>Whether it changed the pose.</returns>
+    protected internal virtual bool Hold(Pose pose, float delta) => false;
+}
+
+/// <summary>What an overlay would do to a pose that stays as it was.</summary>
+public enum Holding
+{
+    /// <summary>Something else: it must be applied.</summary>
+    Not,
+
+    /// <summary>Write just what it wrote last time.</summary>
+    Still,
+
+    /// <summary>Write what it wrote last time, but for a few values that are still settling.</summary>
+    Settling,
 }
