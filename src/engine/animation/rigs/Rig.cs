@@ -8,8 +8,11 @@ public sealed class Rig : Renderer
     readonly Dictionary<string, SlotChoice> choices = [];
     [NotCopied] readonly List<Piece> pieces = [];
     [NotCopied] readonly List<Matrix3x2> bonePlaces = [];
+    [NotCopied] readonly List<BonePose> arrangedBones = [];
     [NotCopied] long choicesMade;
     [NotCopied] Arrangement arranged;
+    [NotCopied] SlotPose[] arrangedSlots = [];
+    [NotCopied] bool[] moved = [];
 
     internal readonly record struct Piece(float Order, int SlotIndex, string Slot, Attachment Picture, Matrix3x2 Place);
 
@@ -145,13 +148,52 @@ public sealed class Rig : Renderer
         var now = new Arrangement(pose, pose.Version, Skeleton, Skeleton.Version, Skin, choicesMade);
         if (Poser.Skips && now == arranged)
             return;
+        var samePictures = Poser.Skips && now with { Version = arranged.Version } == arranged
+            && pose.Slots.AsSpan().SequenceEqual(arrangedSlots);
         arranged = now;
+        if (samePictures)
+            Move(pose);
+        else
+            Rearrange(pose);
+    }
+
+    /// <summary>Only bones have moved since the pieces were arranged: those bones, and the pieces on them, are placed again.</summary>
+    void Move(Pose pose)
+    {
+        for (var i = 0; i < Skeleton.Bones.Count; i++)
+        {
+            var bone = Skeleton.Bones[i];
+            moved[i] = !pose[bone].IsLike(arrangedBones[i]) || (bone.Parent is { } parent && moved[parent.Index]);
+            if (!moved[i])
+                continue;
+            arrangedBones[i].CopyFrom(pose[bone]);
+            bonePlaces[i] = bone.Parent is null ? pose.PlaceInParent(bone) : pose.PlaceInParent(bone) * bonePlaces[bone.Parent.Index];
+        }
+        for (var i = 0; i < pieces.Count; i++)
+        {
+            var piece = pieces[i];
+            var bone = Skeleton.Slots[piece.SlotIndex].Bone;
+            if (moved[bone.Index])
+                pieces[i] = piece with { Place = piece.Picture.PlaceOn(bone) * bonePlaces[bone.Index] };
+        }
+    }
+
+    void Rearrange(Pose pose)
+    {
         bonePlaces.Clear();
         for (var i = 0; i < Skeleton.Bones.Count; i++)
         {
             var bone = Skeleton.Bones[i];
             bonePlaces.Add(bone.Parent is null ? pose.PlaceInParent(bone) : pose.PlaceInParent(bone) * bonePlaces[bone.Parent.Index]);
+            if (arrangedBones.Count == i)
+                arrangedBones.Add(new());
+            arrangedBones[i].CopyFrom(pose[bone]);
         }
+        if (moved.Length != Skeleton.Bones.Count)
+            moved = new bool[Skeleton.Bones.Count];
+        if (arrangedSlots.Length != pose.Slots.Length)
+            arrangedSlots = new SlotPose[pose.Slots.Length];
+        pose.Slots.CopyTo(arrangedSlots, 0);
 
         pieces.Clear();
         for (var i = 0; i < Skeleton.Slots.Count; i++)
