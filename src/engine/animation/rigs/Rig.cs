@@ -11,6 +11,7 @@ public sealed class Rig : Renderer
     [NotCopied] readonly List<BonePose> arrangedBones = [];
     [NotCopied] long choicesMade;
     [NotCopied] Arrangement arranged;
+    [NotCopied] (Arrangement Arrangement, ulong Look) summed;
     [NotCopied] SlotPose[] arrangedSlots = [];
     [NotCopied] bool[] moved = [];
 
@@ -111,12 +112,22 @@ public sealed class Rig : Renderer
     {
         Arrange();
         look = Looks.Mix(look, Color);
+        // The pieces of the whole rig are summed up once for each arrangement.
+        if (only is null && Poser.Skips && summed.Arrangement == arranged)
+        {
+            look = Looks.Mix(look, summed.Look);
+            return true;
+        }
+        var ofPieces = Looks.Start;
         foreach (var piece in pieces)
         {
             if (only is not null && Array.IndexOf(only, piece.Slot) < 0)
                 continue;
-            look = Looks.Mix(Looks.Mix(Looks.Mix(look, (ulong)piece.SlotIndex << 48 ^ (ulong)piece.Picture.Sprite.Art.Serial), piece.Picture.Tint), piece.Place);
+            ofPieces = Looks.Mix(Looks.Mix(Looks.Mix(ofPieces, (ulong)piece.SlotIndex << 48 ^ (ulong)piece.Picture.Sprite.Art.Serial), piece.Picture.Tint), piece.Place);
         }
+        if (only is null)
+            summed = (arranged, ofPieces);
+        look = Looks.Mix(look, ofPieces);
         return true;
     }
 
