@@ -7,8 +7,7 @@ public static class Mixer
     public const int Channels = 2;
 
     const int MostVoices = 64;
-    // Room for a looping tune and as much again of short sounds.
-    const long CacheBytes = 24 << 20;
+    const long CacheBytes = 16 << 20;
 
     // The game's thread only fills empty slots and the device's thread only empties full ones, so neither takes a lock.
     static readonly Voice?[] voices = new Voice?[MostVoices];

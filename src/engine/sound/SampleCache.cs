@@ -1,14 +1,22 @@
 namespace Mopples.Engine;
 
-/// <summary>Keeps the most recently played sounds that are held whole, within a budget. A voice holds on to a buffer dropped here.</summary>
+/// <summary>
+/// Keeps the most recently played short sounds decoded, within a budget, and beside them the last looping tune that is kept whole. A
+/// voice holds on to a buffer dropped here.
+/// </summary>
 sealed class SampleCache(long budgetBytes)
 {
     readonly List<(OggFile File, SampleBuffer Buffer)> oldestFirst = [];
+    (OggFile File, SampleBuffer Buffer)? tune;
 
+    /// <summary>Of the short sounds.</summary>
     public long Bytes { get; private set; }
 
     public SampleBuffer Get(OggFile file, bool loops)
     {
+        if (tune is { } kept && kept.File == file)
+            return kept.Buffer;
+
         for (var i = 0; i < oldestFirst.Count; i++)
         {
             var entry = oldestFirst[i];
@@ -22,6 +30,13 @@ sealed class SampleCache(long budgetBytes)
         var buffer = SoundDecoder.Fill(new SampleBuffer(file, loops));
         if (buffer.Streams)
             return buffer;
+
+        // One tune is as much as a scene plays at once, and two would take as much room as the short sounds.
+        if (buffer.IsPacked)
+        {
+            tune = (file, buffer);
+            return buffer;
+        }
 
         oldestFirst.Add((file, buffer));
         Bytes += buffer.Bytes;
@@ -37,6 +52,7 @@ sealed class SampleCache(long budgetBytes)
     public void Clear()
     {
         oldestFirst.Clear();
+        tune = null;
         Bytes = 0;
     }
 }

@@ -203,6 +203,22 @@ public class MixerTests : GameTest
     }
 
     [GameFact]
+    public void TheCacheKeepsTheLastLoopingTuneBesideItsBudget()
+    {
+        OggFile[] tunes = [.. "ab".Select(name => SoundClip.FromBytes($"{name}", Tones.Tune).File)];
+        var beep = SoundClip.FromBytes("beep", Tones.Second).File;
+        var cache = new SampleCache(budgetBytes: 200_000);
+        var (sound, tune) = (cache.Get(beep, loops: false), cache.Get(tunes[0], loops: true));
+
+        Assert.True(tune.IsPacked);
+        Assert.Same(sound, cache.Get(beep, loops: false));
+        Assert.Same(tune, cache.Get(tunes[0], loops: true));
+        cache.Get(tunes[1], loops: true);
+        Assert.NotSame(tune, cache.Get(tunes[0], loops: true));
+        Assert.False(cache.Get(tunes[1], loops: false).IsPacked);
+    }
+
+    [GameFact]
     public void ASoundThatCannotBeDecodedIsLoggedAndSparesTheOthers()
     {
         var damaged = Tones.Second;
