@@ -7,9 +7,10 @@ static class SoundDecoder
 {
     const int TopUpMilliseconds = 50;
 
-    // A kept tune runs ahead of its voices by this many chunks a top-up, some seven times as fast as it plays: the decoder's garbage from
-    // a tune decoded in one burst would grow the heap by as much again as the tune's samples.
-    const int ChunksAheadAtOnce = 4;
+    // A kept tune may run ahead of its voices by this many chunks a top-up. None: its first turn is decoded as it plays, as a streamed
+    // one is, since a decoder that ran ahead would take a core from the drawing just when a scene begins, and its later turns cost
+    // nothing. Decoded in one burst, its garbage would grow the heap by as much again as the tune's samples.
+    const int ChunksAheadAtOnce = 0;
 
     static readonly ConcurrentQueue<SampleBuffer> arrivals = new();
     static readonly ConcurrentQueue<string> faults = new();
