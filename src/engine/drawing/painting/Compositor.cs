@@ -158,10 +158,10 @@ public static class Compositor
             var view = cameras[i].WorldToScreenMatrix * toPixels;
             offset = new SKPointI((int)MathF.Round(view.M31), (int)MathF.Round(view.M32));
             view.Translation = Vector2.Zero;
-            look = Mix(Mix(look, (ulong)RuntimeHelpers.GetHashCode(cameras[i])), view);
+            look = Looks.Mix(Looks.Mix(look, (ulong)RuntimeHelpers.GetHashCode(cameras[i])), view);
             // Where several cameras are drawn, the screen cannot be moved for one of them.
             if (first < cameras.Count - 1)
-                look = Mix(look, (ulong)(uint)offset.X << 32 | (uint)offset.Y);
+                look = Looks.Mix(look, (ulong)(uint)offset.X << 32 | (uint)offset.Y);
             painter.Look(view, area, offset);
             pass.Draw(cameras[i], i - first);
         }
@@ -204,14 +204,5 @@ public static class Compositor
             canvas.Clear(background);
             canvas.Restore();
         }
-    }
-
-    static ulong Mix(ulong hash, ulong word) => (hash ^ word) * 1099511628211;
-
-    static ulong Mix(ulong hash, in Matrix3x2 m)
-    {
-        hash = Mix(hash, BitConverter.SingleToUInt32Bits(m.M11) | (ulong)BitConverter.SingleToUInt32Bits(m.M12) << 32);
-        hash = Mix(hash, BitConverter.SingleToUInt32Bits(m.M21) | (ulong)BitConverter.SingleToUInt32Bits(m.M22) << 32);
-        return Mix(hash, BitConverter.SingleToUInt32Bits(m.M31) | (ulong)BitConverter.SingleToUInt32Bits(m.M32) << 32);
     }
 }

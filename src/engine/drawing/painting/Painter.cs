@@ -380,7 +380,7 @@ public sealed class Painter
         (recorder, printedKey, segmentKey, segmentPart, cameraSlot) = (changes, key, key, 0, camera);
         (whole, IsUnknown, stripsPrinted) = (SKRectI.Empty, false, 0);
         (shaped, anyShaped, covers, changedWithin) = (false, false, false, SKRectI.Empty);
-        (Print, Reach) = (14695981039346656037, SKRectI.Empty);
+        (Print, Reach) = (Looks.Start, SKRectI.Empty);
     }
 
     /// <summary>
@@ -579,9 +579,7 @@ public sealed class Painter
         return true;
     }
 
-    void Mix(ulong word) => Print = Mixed(Print, word);
-
-    static ulong Mixed(ulong hash, ulong word) => (hash ^ word) * 1099511628211;
+    void Mix(ulong word) => Print = Looks.Mix(Print, word);
 
     void Mix(int kind, float a = 0, float b = 0, float c = 0, float d = 0, float e = 0, float f = 0)
     {
@@ -602,18 +600,9 @@ public sealed class Painter
         Mix((ulong)blend);
     }
 
-    void Mix(in Matrix3x2 m)
-    {
-        Mix(BitConverter.SingleToUInt32Bits(m.M11) | (ulong)BitConverter.SingleToUInt32Bits(m.M12) << 32);
-        Mix(BitConverter.SingleToUInt32Bits(m.M21) | (ulong)BitConverter.SingleToUInt32Bits(m.M22) << 32);
-        Mix(BitConverter.SingleToUInt32Bits(m.M31) | (ulong)BitConverter.SingleToUInt32Bits(m.M32) << 32);
-    }
+    void Mix(in Matrix3x2 m) => Print = Looks.Mix(Print, m);
 
-    void Mix(Color color)
-    {
-        Mix(BitConverter.SingleToUInt32Bits(color.R) | (ulong)BitConverter.SingleToUInt32Bits(color.G) << 32);
-        Mix(BitConverter.SingleToUInt32Bits(color.B) | (ulong)BitConverter.SingleToUInt32Bits(color.A) << 32);
-    }
+    void Mix(Color color) => Print = Looks.Mix(Print, color);
 
     void Mix(long serial, int version) => Mix((ulong)serial ^ (ulong)version << 40);
 
@@ -659,7 +648,7 @@ public sealed class Painter
             var strip = new SKRect(left, top, MathF.Min(left + Raster.StripWidth, raster.Window.Right), bottom);
             if (top >= bottom || ReachOf(strip, m, visibleBeforeOffset, offset) is not { IsEmpty: false } reach)
                 continue;
-            recorder!.Record(new(printedKey!, cameraSlot, -1 - stripsPrinted * Raster.MostStrips - i), Mixed(look, (ulong)i), reach,
+            recorder!.Record(new(printedKey!, cameraSlot, -1 - stripsPrinted * Raster.MostStrips - i), Looks.Mix(look, (ulong)i), reach,
                 IsUnknown, false, SKRectI.Empty);
             whole = Joined(whole, reach);
         }
