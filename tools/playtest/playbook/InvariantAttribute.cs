@@ -5,7 +5,4 @@ namespace Mopples.Playtest;
 /// </summary>
 /// <param name="scenes"><see cref="Zelq.Scenes"/> values or names.</param>
 [AttributeUsage(AttributeTargets.Method)]
-public sealed class InvariantAttribute(params object[] scenes) : Attribute
-{
-    public IEnumerable<SceneName> Scenes => scenes.Select(scene => new SceneName($"{scene}"));
-}
+public sealed class InvariantAttribute(params object[] scenes) : SceneMarkAttribute(scenes);

@@ -6,7 +6,4 @@ namespace Mopples.Playtest;
 /// </summary>
 /// <param name="scenes"><see cref="Zelq.Scenes"/> values or names.</param>
 [AttributeUsage(AttributeTargets.Method)]
-public sealed class LeadsOnAttribute(params object[] scenes) : Attribute
-{
-    public IEnumerable<SceneName> Scenes => scenes.Select(scene => new SceneName($"{scene}"));
-}
+public sealed class LeadsOnAttribute(params object[] scenes) : SceneMarkAttribute(scenes);

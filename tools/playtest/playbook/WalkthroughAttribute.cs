@@ -6,10 +6,8 @@ namespace Mopples.Playtest;
 /// </summary>
 /// <param name="scenes"><see cref="Zelq.Scenes"/> values or names.</param>
 [AttributeUsage(AttributeTargets.Method)]
-public sealed class WalkthroughAttribute(params object[] scenes) : Attribute
+public sealed class WalkthroughAttribute(params object[] scenes) : SceneMarkAttribute(scenes)
 {
-    public IEnumerable<SceneName> Scenes => scenes.Select(scene => new SceneName($"{scene}"));
-
     /// <summary>The scene must be finished within this time.</summary>
     public float Seconds { get; set; } = 240;
 
