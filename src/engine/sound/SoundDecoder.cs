@@ -7,10 +7,16 @@ static class SoundDecoder
 {
     const int TopUpMilliseconds = 50;
 
-    // A kept tune may run ahead of its voices by this many chunks a top-up. None: its first turn is decoded as it plays, as a streamed
-    // one is, since a decoder that ran ahead would take a core from the drawing just when a scene begins, and its later turns cost
-    // nothing. Decoded in one burst, its garbage would grow the heap by as much again as the tune's samples.
-    const int ChunksAheadAtOnce = 0;
+    // Once it may, a kept tune runs ahead of its voices by this many chunks a top-up, some three times as fast as it plays. Decoded in
+    // one burst, its garbage would grow the heap by as much again as the tune's samples.
+    const int ChunksAheadAtOnce = 2;
+
+    /// <summary>
+    /// Whether a kept tune may be decoded ahead of its voices. Until then its first turn is decoded as it plays, as a streamed one is:
+    /// a scene's first seconds are its busiest, and a decoder that ran ahead would take a core from the drawing just then. Its later
+    /// turns cost nothing, so the sooner it is whole, the quieter the scene at rest.
+    /// </summary>
+    public static volatile bool MayRunAhead;
 
     static readonly ConcurrentQueue<SampleBuffer> arrivals = new();
     static readonly ConcurrentQueue<string> faults = new();
@@ -57,7 +63,7 @@ static class SoundDecoder
                 busy = false;
                 for (var i = filling.Count - 1; i >= 0; i--)
                 {
-                    busy |= DecodeChunk(filling[i], mayRunAhead: round < ChunksAheadAtOnce);
+                    busy |= DecodeChunk(filling[i], mayRunAhead: MayRunAhead && round < ChunksAheadAtOnce);
                     if (!filling[i].IsSettled)
                         continue;
                     filling[i].CloseReader();

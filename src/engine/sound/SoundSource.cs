@@ -77,9 +77,13 @@ public sealed class SoundSource : Component
 
     protected override void OnDestroy() => Stop();
 
+    /// <summary>A scene that has stood this long has most likely settled, and its tune may be decoded ahead.</summary>
+    const float SettledAfterSeconds = 10;
+
     /// <summary>Begins a frame: moves every source on, and ends those that are through.</summary>
     internal static void AdvanceAll()
     {
+        SoundDecoder.MayRunAhead = SceneDirector.Active.Age >= SettledAfterSeconds;
         // A sound that was started between frames must not lose its beginning.
         PublishAll();
         for (var i = sounding.Count - 1; i >= 0; i--)
