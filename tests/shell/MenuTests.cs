@@ -76,6 +76,31 @@ public class MenuTests : GameTest
         Assert.Equal("ChooseFamily", SceneLoaderBase.GetTransitionHandler()?.target_scene);
     }
 
+    /// <summary>
+    /// At rest, a figure that is not waving changes its pose only to blink: its ears and tail come to stand exactly still, rather than
+    /// trembling on for ever by a rounding error, which would draw it afresh in every frame.
+    /// </summary>
+    [GameFact]
+    public void AtRestAFigureThatDoesNotWaveOnlyBlinks()
+    {
+        using var player = Launch();
+        player.Wait(MenuRest.RestAfter + 10);
+        var rigs = player.All<Greeter>().Select(greeter => greeter.Get<Figure>().Rig).ToList();
+        var changes = new int[rigs.Count];
+        var versions = rigs.Select(rig => rig.Pose.Version).ToArray();
+        for (var frame = 0; frame < 10 * Clock.FramesPerSecond; frame++)
+        {
+            player.Wait(1f / Clock.FramesPerSecond);
+            for (var i = 0; i < rigs.Count; i++)
+            {
+                if (rigs[i].Pose.Version != versions[i])
+                    (changes[i], versions[i]) = (changes[i] + 1, rigs[i].Pose.Version);
+            }
+        }
+        // Two waves of some 150 frames each in ten seconds, and each blink a change to shut the eyes and one to open them.
+        Assert.True(changes.Count(count => count < 20) >= rigs.Count - 2, string.Join(", ", changes));
+    }
+
     [GameFact]
     public void EachFamilyLeadsToItsMenu()
     {

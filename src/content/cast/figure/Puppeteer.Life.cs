@@ -21,6 +21,8 @@ sealed partial class Puppeteer
     /// <summary>An angle that chases its goal and overshoots a little.</summary>
     record struct Spring
     {
+        const float SettledDegrees = 0.001f;
+
         float angle, speed;
 
         /// <summary>With no time passing it goes straight to the goal.</summary>
@@ -30,7 +32,11 @@ sealed partial class Puppeteer
                 return angle = goal;
             delta = Math.Min(delta, 1f / 30);
             speed += (170 * (goal - angle) - 11 * speed) * delta;
-            return angle += speed * delta;
+            angle += speed * delta;
+            // Within a hair of its goal and all but still, it is there: rounding would otherwise keep it trembling for ever.
+            if (MathF.Abs(goal - angle) < SettledDegrees && MathF.Abs(speed) < SettledDegrees)
+                (angle, speed) = (goal, 0);
+            return angle;
         }
     }
 
