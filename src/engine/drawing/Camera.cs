@@ -25,10 +25,28 @@ public sealed class Camera : Component
     public bool IsMain { get; set; }
 
     /// <summary>Half the height of the view, in world units, while it is orthographic.</summary>
-    public float Size { get; set; } = DefaultSize;
+    public float Size
+    {
+        get;
+        set
+        {
+            if (field != value)
+                Seen.Changed();
+            field = value;
+        }
+    } = DefaultSize;
 
     /// <summary>Degrees from the bottom to the top of the view; null keeps the camera orthographic.</summary>
-    public float? FieldOfView { get; set; }
+    public float? FieldOfView
+    {
+        get;
+        set
+        {
+            if (field != value)
+                Seen.Changed();
+            field = value;
+        }
+    }
 
     /// <summary>Half the height of what it shows of the plane z 0: its distance times the tangent of half the field of view.</summary>
     public float HalfHeight => FieldOfView is { } degrees ? MathF.Abs(Transform.Position.Z) * MathF.Tan(degrees * MathF.PI / 360) : Size;
@@ -39,6 +57,8 @@ public sealed class Camera : Component
         get;
         set
         {
+            if (field != value)
+                Seen.Changed();
             field = value;
             if (running.Remove(this))
                 Enlist();
@@ -46,10 +66,28 @@ public sealed class Camera : Component
     }
 
     /// <summary>Bit n says whether it shows the objects of <see cref="SceneObject.Layer"/> n.</summary>
-    public int LayerMask { get; set; } = ~0;
+    public int LayerMask
+    {
+        get;
+        set
+        {
+            if (field != value)
+                Seen.Changed();
+            field = value;
+        }
+    } = ~0;
 
     /// <summary>Fills the screen before the camera draws. Without one, what earlier cameras drew shows through.</summary>
-    public Color? Background { get; set; } = Color.Hex(0xFFF4E0);
+    public Color? Background
+    {
+        get;
+        set
+        {
+            if (field != value)
+                Seen.Changed();
+            field = value;
+        }
+    } = Color.Hex(0xFFF4E0);
 
     /// <summary>The part of the world on the screen, if the camera is not turned.</summary>
     public Rect View => Rect.Around(Transform.Position.XY, new Vec2(Screen.Aspect, 1) * (2 * HalfHeight));

@@ -132,6 +132,7 @@ public abstract partial class Component : Destructible
         if (shouldRun == IsRunning)
             return;
         IsRunning = shouldRun;
+        Seen.Changed();
         if (!shouldRun)
         {
             Guard.Run(this, static c => c.OnDisable());

@@ -23,7 +23,16 @@ public sealed partial class SceneObject : Destructible, IParent
     public string Tag { get; set; } = "";
 
     /// <summary>From 0 to 31; cameras and physics queries choose objects by it.</summary>
-    public int Layer { get; set; }
+    public int Layer
+    {
+        get;
+        set
+        {
+            if (field != value)
+                Seen.Changed();
+            field = value;
+        }
+    }
 
     public Transform Transform { get; private set; }
 

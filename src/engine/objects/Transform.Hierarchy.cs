@@ -71,6 +71,7 @@ public partial class Transform
 
     internal void Unlink()
     {
+        Seen.Changed();
         if (Parent is null)
             Owner.Scene.Remove(Owner);
         else

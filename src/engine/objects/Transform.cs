@@ -17,6 +17,8 @@ public partial class Transform : Component
         get => localPosition;
         set
         {
+            if (value == localPosition)
+                return;
             localPosition = value;
             Invalidate();
         }
@@ -28,8 +30,10 @@ public partial class Transform : Component
         get => localAngles;
         set
         {
-            localAngles = Rotations.Wrapped(value);
-            localRotation = Rotations.FromAngles(value);
+            var (angles, rotation) = (Rotations.Wrapped(value), Rotations.FromAngles(value));
+            if (angles == localAngles && rotation == localRotation)
+                return;
+            (localAngles, localRotation) = (angles, rotation);
             Invalidate();
         }
     }
@@ -45,6 +49,8 @@ public partial class Transform : Component
         get => localScale;
         set
         {
+            if (value == localScale)
+                return;
             localScale = value;
             Invalidate();
         }
@@ -154,6 +160,7 @@ public partial class Transform : Component
 
     void Invalidate()
     {
+        Seen.Changed();
         // The children of a stale transform are stale already.
         if (stale)
             return;

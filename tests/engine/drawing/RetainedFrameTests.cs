@@ -154,8 +154,8 @@ public sealed class RetainedFrameTests : DrawingTest
     }
 
     /// <summary>
-    /// A picture that has stood still for a while gives its last print again instead of being printed afresh; whatever decides how it
-    /// looks, changed after that, is drawn again in the very next frame.
+    /// A picture that has stood still for a while gives its last print again instead of being printed afresh, and a frame in which
+    /// nothing changed is not looked at; whatever decides how it looks, changed after that, is drawn again in the very next frame.
     /// </summary>
     [GameFact]
     public void AChangeToAPictureLongStillIsDrawnAtOnce()
@@ -181,6 +181,11 @@ public sealed class RetainedFrameTests : DrawingTest
             () => tile.Transform.LocalScale = (1.5f, 1, 1),
             () => holder.Transform.Position = (2, 1, 0),
             () => holder.Transform.LocalAngles = (0, 0, 30),
+            () => Camera.Main.Size = 4,
+            () => Camera.Main.Transform.Position += (0.5f, 0, 0),
+            () => Camera.Main.Background = Green,
+            () => tile.Transform.SetParent(null, keepWorldPose: false),
+            () => renderer.Enabled = false,
         ];
         Assert.True(StepAndDraw(), "the first frame");
         foreach (var change in changes)

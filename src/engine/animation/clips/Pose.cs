@@ -120,7 +120,11 @@ public sealed class Pose
         Array.Clear(Slots);
     }
 
-    internal void Moved() => Version = ++versions;
+    internal void Moved()
+    {
+        Version = ++versions;
+        Seen.Changed();
+    }
 
     /// <summary>Whether the two hold the same values, so that a figure in either looks the same.</summary>
     internal bool IsLike(Pose other)

@@ -20,7 +20,16 @@ public sealed class Rig : Renderer
     /// <summary>All that the pieces are worked out from.</summary>
     readonly record struct Arrangement(Pose Pose, long Version, Skeleton Skeleton, long SkeletonVersion, string? Skin, long Choices);
 
-    public required Skeleton Skeleton { get; set; }
+    public required Skeleton Skeleton
+    {
+        get;
+        set
+        {
+            if (field != value)
+                Seen.Changed();
+            field = value;
+        }
+    }
 
     /// <summary>Null for the plain look. An unknown skin changes nothing and shows in the trace.</summary>
     public string? Skin
@@ -29,7 +38,10 @@ public sealed class Rig : Renderer
         set
         {
             if (value is null || Skeleton.HasSkin(value))
+            {
                 field = value;
+                Seen.Changed();
+            }
             else
                 Trace.Missing("picture", $"{Owner?.Name} skin {value}");
         }
@@ -77,6 +89,7 @@ public sealed class Rig : Renderer
     {
         choices.Clear();
         choicesMade++;
+        Seen.Changed();
     }
 
     /// <summary>What the slot shows now.</summary>
@@ -139,6 +152,7 @@ public sealed class Rig : Renderer
         {
             choices[slot] = choice;
             choicesMade++;
+            Seen.Changed();
         }
     }
 

@@ -48,7 +48,11 @@ public sealed class Skeleton
     /// </summary>
     public void AddSkin(string name, Func<Sprite, Sprite> restyle) => slots.ForEach(slot => slot.AddSkin(name, restyle));
 
-    internal void Changed() => Version++;
+    internal void Changed()
+    {
+        Version++;
+        Seen.Changed();
+    }
 
     public bool HasSkin(string name) => slots.Exists(slot => slot.Skins.Contains(name));
 

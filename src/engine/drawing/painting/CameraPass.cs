@@ -16,6 +16,9 @@ sealed class CameraPass(Painter painter, ScreenChanges changes)
     /// <summary>Each renderer leaves its print in <see cref="ScreenChanges"/> instead of being drawn.</summary>
     public bool Prints { get; set; }
 
+    /// <summary>How many renderers were printed afresh, rather than giving their kept prints again, since this was last set.</summary>
+    public int FreshPrints { get; set; }
+
     /// <summary>Each renderer is drawn only into the pieces of <see cref="ScreenChanges"/> that its last print reached.</summary>
     public bool Mends { get; set; }
 
@@ -112,6 +115,7 @@ sealed class CameraPass(Painter painter, ScreenChanges changes)
         else if (renderer.Printed is { } kept && changes.Replays(kept, look))
             return;
 
+        FreshPrints++;
         var mark = changes.Mark;
         if (sumsUp)
             TextureCache.BeginWitness((renderer.Printed ??= new()).Textures);

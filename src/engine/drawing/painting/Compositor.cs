@@ -14,12 +14,17 @@ public static class Compositor
     static Scene? lastDrawn;
     static SKSurface? backdrop;
     static bool backdropIsKept;
+    // The count of changes to what is seen at the start of the last frame, if every renderer gave its kept prints again then and the
+    // screen stayed as it was; else -1.
+    static long stillSince = -1;
 
     /// <summary>Draws after the cameras, in screen pixels with y up.</summary>
     public static event Action<Painter>? Overlay;
 
     internal static void Draw(SKCanvas canvas, SKRectI area, bool live, RetainedFrame? kept)
     {
+        if (kept is not null && StaysStill(canvas, area, kept))
+            return;
         TextureCache.BeginFrame(canvas.Context as GRContext, area.Height / (2 * Camera.DefaultSize), live);
         if (!live || lastDrawn != SceneDirector.Active)
             Compose(canvas, area, PainterPass.Survey);
@@ -30,6 +35,7 @@ public static class Compositor
             return;
         }
 
+        stillSince = -1;
         if (changes.SkipsComparing(kept, area))
         {
             Compose(canvas, area, PainterPass.Draw);
@@ -37,13 +43,19 @@ public static class Compositor
             return;
         }
         changes.Begin(kept, area);
+        var seen = Seen.Stamp;
+        pass.FreshPrints = 0;
         Compose(canvas, area, PainterPass.Print);
         // What the prints saw is what is drawn, though a picture may have come in from the background since.
         TextureCache.Hold();
         var behind = kept.KeepsPixels ? BackdropFor(canvas) : null;
         changes.Finish(behind is not null, backdropIsKept && behind is not null);
         if (kept.Redrawn.Count == 0)
+        {
+            if (pass.FreshPrints == 0 && changes.IsCalm)
+                stillSince = seen;
             return;
+        }
         // The pictures move with the camera that pans, and what came into view or changed is drawn on them; so all has changed.
         var shift = changes.Shift;
         if (shift != default)
@@ -58,6 +70,24 @@ public static class Compositor
             kept.redrawn.Clear();
             kept.redrawn.Add(area);
         }
+    }
+
+    /// <summary>
+    /// True if this frame would show what the last one showed, which had every renderer give its kept prints again: nothing that
+    /// decides what they draw changed since, and what lies over the cameras, which is printed afresh, prints as it did. Such a frame
+    /// draws nothing, and counts for no frame to the pictures either.
+    /// </summary>
+    static bool StaysStill(SKCanvas canvas, SKRectI area, RetainedFrame kept)
+    {
+        if (stillSince != Seen.Stamp || lastDrawn != SceneDirector.Active || !changes.Holds(kept, area) || !TextureCache.IsAtRest)
+            return false;
+        changes.BeginOverlays();
+        Compose(canvas, area, PainterPass.Print, overlaysOnly: true);
+        if (!changes.OverlaysAsBefore())
+            return false;
+        kept.redrawn.Clear();
+        kept.RedrawnShare = 0;
+        return true;
     }
 
     static void Mend(SKCanvas canvas, SKRectI area, SKSurface? behind)
@@ -125,7 +155,8 @@ public static class Compositor
         }
     }
 
-    static void Compose(SKCanvas canvas, SKRectI area, PainterPass kind, bool mend = false, Layering layering = Layering.All)
+    static void Compose(
+        SKCanvas canvas, SKRectI area, PainterPass kind, bool mend = false, Layering layering = Layering.All, bool overlaysOnly = false)
     {
         var toPixels = new Matrix3x2(area.Width / (float)Screen.Width, 0, 0, -area.Height / (float)Screen.Height, area.Left, area.Bottom);
         var saved = canvas.Save();
@@ -152,7 +183,7 @@ public static class Compositor
             ClearPieces(canvas, layering == Layering.Backdrop ? changes.BackdropPieces : changes.Pieces, background);
         var look = (ulong)(uint)background;
         var offset = default(SKPointI);
-        for (var i = first; i < cameras.Count; i++)
+        for (var i = overlaysOnly ? cameras.Count : first; i < cameras.Count; i++)
         {
             // A camera stands on whole pixels, so that as it pans, all that it shows moves by whole pixels.
             var view = cameras[i].WorldToScreenMatrix * toPixels;
@@ -165,7 +196,7 @@ public static class Compositor
             painter.Look(view, area, offset);
             pass.Draw(cameras[i], i - first);
         }
-        if (kind == PainterPass.Print)
+        if (kind == PainterPass.Print && !overlaysOnly)
             changes.SeeCameras(look, first == cameras.Count - 1 ? offset : default);
 
         painter.Look(toPixels, area);
@@ -179,6 +210,7 @@ public static class Compositor
     {
         if (kind == PainterPass.Print)
         {
+            changes.MarkOverlays();
             painter.BeginPrint(changes, ScreenChanges.OverlayKey, -1);
             Guard.RunEach(Overlay, painter);
             painter.EndPrint();

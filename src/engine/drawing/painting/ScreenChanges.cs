@@ -63,6 +63,8 @@ sealed class ScreenChanges
     // even if another, such as a sky at the back, covers the screen then.
     Key? hidingBackdrop;
     int busyInARow, uncompared;
+    // Where the prints of what lies over the cameras begin, this frame and the last.
+    int overlays, lastOverlays;
     // Beyond this many pixels, the pieces are drawn whole; where the backdrop has a picture of its own, they are those in front of it.
     long wholeAbove;
     bool frontIsCovered;
@@ -90,6 +92,9 @@ sealed class ScreenChanges
     public Layering Drawing { get; set; }
 
     public List<SKRectI> Pieces => frame!.redrawn;
+
+    /// <summary>The last frame was compared, drew nothing, and left nothing to be drawn later: as a still screen does.</summary>
+    public bool IsCalm { get; private set; }
 
     public static object OverlayKey => overlay;
 
@@ -121,6 +126,34 @@ sealed class ScreenChanges
         (frame, area) = (target, drawnArea);
         now.Clear();
         nowWholes.Clear();
+    }
+
+    /// <summary>Whether the last frame was drawn on <paramref name="target"/> at that size, and its pixels are there still.</summary>
+    public bool Holds(RetainedFrame target, SKRectI drawnArea) => target == frame && drawnArea == area && !target.IsLost;
+
+    /// <summary>Begins prints of what lies over the cameras alone, to be held against the last frame's by <see cref="OverlaysAsBefore"/>.</summary>
+    public void BeginOverlays()
+    {
+        now.Clear();
+        nowWholes.Clear();
+    }
+
+    /// <summary>What is printed from now on lies over the cameras.</summary>
+    public void MarkOverlays() => overlays = now.Count;
+
+    /// <summary>Whether what lies over the cameras printed just as it did in the last frame, and can be kept.</summary>
+    public bool OverlaysAsBefore()
+    {
+        if (now.Count - overlays != last.Count - lastOverlays || nowWholes.Count != 1 || lastWholes.Count == 0
+            || (nowWholes[0].Reach, nowWholes[0].IsShaped) != (lastWholes[^1].Reach, lastWholes[^1].IsShaped))
+            return false;
+        for (var i = 0; i < now.Count - overlays; i++)
+        {
+            var entry = now[overlays + i];
+            if (entry.IsUnknown || entry.Changed.Width > 0 || entry != last[lastOverlays + i])
+                return false;
+        }
+        return true;
     }
 
     /// <param name="offset">Whole pixels by which the one camera drawn moves all that it shows, left out of <paramref name="print"/>.</param>
@@ -210,8 +243,9 @@ sealed class ScreenChanges
         foreach (var piece in backdropPieces)
             backdropMended.Op(piece, SKRegionOperation.Union);
         frame.IsLost = false;
+        IsCalm = !IsWhole && pieces.Count == 0 && Shift == default && busyInARow == 0;
 
-        (last, now, lastCameras, lastOffset, lastCover) = (now, last, cameras, offset, cover);
+        (last, now, lastCameras, lastOffset, lastCover, lastOverlays) = (now, last, cameras, offset, cover, overlays);
         (lastWholes, nowWholes) = (nowWholes, lastWholes);
         lastPlace.Clear();
         for (var i = 0; i < last.Count; i++)

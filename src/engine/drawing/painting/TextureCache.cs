@@ -33,6 +33,9 @@ static class TextureCache
     /// <summary>What the textures outside the atlas take.</summary>
     public static long Bytes { get; private set; }
 
+    /// <summary>No picture waits to be moved onto the atlas, which would change what the next frame draws with.</summary>
+    public static bool IsAtRest => toPack.Count == 0;
+
     /// <summary>How many textures have been made or ordered.</summary>
     public static int Rasterised { get; private set; }
 

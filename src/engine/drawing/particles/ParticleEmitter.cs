@@ -44,7 +44,16 @@ public sealed class ParticleEmitter : Renderer
     public bool IsEmitting { get; private set; }
 
     [field: NotCopied]
-    public int Count { get; private set; }
+    public int Count
+    {
+        get;
+        private set
+        {
+            if (field != value)
+                Seen.Changed();
+            field = value;
+        }
+    }
 
     /// <summary>Until the last particle has gone.</summary>
     public bool IsPlaying => IsEmitting || Count > 0;

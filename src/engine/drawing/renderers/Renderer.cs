@@ -7,7 +7,16 @@ public enum Masking { None, Inside, Outside }
 public abstract partial class Renderer : Sorted, ITinted
 {
     /// <summary>Multiplies what is drawn.</summary>
-    public Color Color { get; set; } = Color.White;
+    public Color Color
+    {
+        get;
+        set
+        {
+            if (field != value)
+                Seen.Changed();
+            field = value;
+        }
+    } = Color.White;
 
     public float Alpha
     {
@@ -15,7 +24,16 @@ public abstract partial class Renderer : Sorted, ITinted
         set => Color = Color with { A = value };
     }
 
-    public Masking Masking { get; set; }
+    public Masking Masking
+    {
+        get;
+        set
+        {
+            if (field != value)
+                Seen.Changed();
+            field = value;
+        }
+    }
 
     /// <summary>Where its pictures were last shown, so that slow motions redraw seldom.</summary>
     [NotCopied] internal ShownPlaces? Shown;

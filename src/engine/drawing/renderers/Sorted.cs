@@ -4,9 +4,27 @@ namespace Mopples.Engine;
 public abstract class Sorted : Component
 {
     /// <summary>One of <see cref="DrawOrder.Layers"/>.</summary>
-    public string SortLayer { get; set; } = DrawOrder.DefaultLayer;
+    public string SortLayer
+    {
+        get;
+        set
+        {
+            if (field != value)
+                Seen.Changed();
+            field = value;
+        }
+    } = DrawOrder.DefaultLayer;
 
-    public int SortOrder { get; set; }
+    public int SortOrder
+    {
+        get;
+        set
+        {
+            if (field != value)
+                Seen.Changed();
+            field = value;
+        }
+    }
 }
 
 /// <summary>Everything on and under its object is sorted among itself, and drawn as one at the group's place.</summary>

@@ -5,13 +5,61 @@ namespace Mopples.Engine;
 /// <summary>Shows a sprite with its pivot on the object.</summary>
 public sealed class SpriteRenderer : Renderer, IPictured
 {
-    public Sprite? Sprite { get; set; }
-    public bool FlipX { get; set; }
-    public bool FlipY { get; set; }
-    public Blend Blend { get; set; }
+    public Sprite? Sprite
+    {
+        get;
+        set
+        {
+            if (field != value)
+                Seen.Changed();
+            field = value;
+        }
+    }
+
+    public bool FlipX
+    {
+        get;
+        set
+        {
+            if (field != value)
+                Seen.Changed();
+            field = value;
+        }
+    }
+
+    public bool FlipY
+    {
+        get;
+        set
+        {
+            if (field != value)
+                Seen.Changed();
+            field = value;
+        }
+    }
+
+    public Blend Blend
+    {
+        get;
+        set
+        {
+            if (field != value)
+                Seen.Changed();
+            field = value;
+        }
+    }
 
     /// <summary>Lies over <see cref="Renderer.Bounds"/>; the sprite is gone where it is painted.</summary>
-    public PaintMask? Erased { get; set; }
+    public PaintMask? Erased
+    {
+        get;
+        set
+        {
+            if (field != value)
+                Seen.Changed();
+            field = value;
+        }
+    }
 
     public override Rect LocalBounds => Sprite?.Bounds.Under(Flip) ?? default;
 
