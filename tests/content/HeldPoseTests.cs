@@ -13,6 +13,9 @@ public class HeldPoseTests : GameTest
     /// <summary>What one rig shows in one frame.</summary>
     sealed record Shot(Rig Rig, float[] Bones, string?[] Slots, Piece[] Pieces);
 
+    /// <summary>What an object that plays clips without a rig, or any object under it, shows in one frame.</summary>
+    readonly record struct Look(string Name, Vec3 Position, Vec3 Angles, Vec3 Scale, bool Active, Color? Tint, string? Sprite);
+
     /// <summary>A piece of a rig, its picture by name, as each play of a scene has pictures of its own.</summary>
     readonly record struct Piece(float Order, string Slot, string Picture, System.Numerics.Matrix3x2 Place);
 
@@ -122,17 +125,100 @@ public class HeldPoseTests : GameTest
         Assert.True(kept > shots / 5, $"The figure kept its pose in only {kept} of {shots} frames");
     }
 
+    /// <summary>
+    /// Scenery held still, with a tail that its clip swings and a sprite on it, and each of the things that may set it going or move
+    /// it, one at a time: a held clip makes nothing again until one of them comes, whatever else the frames bring.
+    /// </summary>
+    [GameFact]
+    public void AHeldClipThatIsChanged()
+    {
+        const int Apart = 37;
+        var sway = Clip.Loop(4, (pose, t) => (pose.Self.X, pose.Part("Tail").Angle, pose.Part("Tail").ScaleY) =
+            (Maths.Sin(360 * t), 20 * Maths.Cos(360 * t), 1 + 0.2f * Maths.Sin(360 * t)));
+        var hop = Clip.Once(1, (pose, t) => pose.Self.Y = t);
+        StartEngine();
+        var plays = 0;
+        Compare("scenery held still", () =>
+        {
+            SceneObject kite = null!, tail = null!, post = null!;
+            Show(stage =>
+            {
+                stage.Add(Cast.Tilsa, at: (1, -2));
+                post = stage.Child("Post", (-3, 0));
+                kite = stage.Child("Kite", (2, 1)).Playing(sway);
+                tail = kite.Child("Tail", (0, -1)).With(new SpriteRenderer { Sprite = Sprite.Square });
+            }, $"Play {++plays}");
+            var player = kite.Get<ClipPlayer>();
+            Action[] changes =
+            [
+                () => player.Speed = 0,
+                () => player.Speed = 0.5f,
+                () => player.Speed = 0,
+                () => player.Play(),
+                () => player.Current!.Time = 1.3f,
+                () => (player.Speed, player.Current!.TimeScale) = (1, 0),
+                () => player.Current!.TimeScale = 2,
+                () => player.Speed = 0,
+                () => player.Stop(),
+                () => player.Play(),
+                () => player.Play(hop),
+                () => player.Speed = 1,
+                () => player.Play(sway),
+                () => player.Speed = 0,
+                () => kite.Transform.LocalPosition += (1, 0, 0),
+                () => kite.Transform.MoveX(-2, 0.4f),
+                () => tail.Transform.LocalAngle = 5,
+                () => tail.Transform.LocalScale = (2, 2, 1),
+                () => tail.Get<SpriteRenderer>().Color = new(1, 0, 0),
+                () => kite.Transform.SetParent(post.Transform),
+                () => post.Transform.LocalPosition += (0, 1, 0),
+                () => kite.Add(new ClipPlayer { Clip = hop, PlaysByItself = true }),
+                () => kite.Components.OfType<ClipPlayer>().Last().Enabled = false,
+                () => player.Enabled = false,
+                () => player.Enabled = true,
+                () => player.Speed = 0,
+                () => kite.Active = false,
+                () => kite.Active = true,
+                () => player.Speed = 0,
+                () => kite.Components.OfType<ClipPlayer>().Last().DestroyNow(),
+                () => tail.Active = false,
+                () => tail.Active = true,
+                () => kite.Add(new Lean()),
+                () => kite.Get<Lean>().Enabled = false,
+                () => kite.Get<Lean>().Enabled = true,
+                () => kite.Get<Lean>().Enabled = false,
+                () => kite.Get<Lean>().Enabled = true,
+                () => kite.Get<Lean>().DestroyNow(),
+            ];
+            return frame =>
+            {
+                if (frame % Apart == Apart - 1 && frame / Apart < changes.Length)
+                    changes[frame / Apart]();
+            };
+        }, 40 * Apart, out _);
+    }
+
+    sealed class Lean : RigOverlay
+    {
+        protected internal override void Apply(Pose pose, float delta) => pose.Self.Angle += 10;
+    }
+
     /// <summary>Plays twice, as <paramref name="start"/> sets it going and the action that it gives acts before each frame.</summary>
     /// <returns>How often a rig kept its pose from one frame to the next.</returns>
     static int Compare(string what, Func<Action<int>> start, int frames, out int shots)
     {
-        var made = Play(start, frames, skips: false);
+        var looks = new List<Look[]>();
+        var made = Play(start, frames, skips: false, looks: looks);
         shots = made.Sum(frame => frame.Count);
         Assert.True(shots > 10 * Clock.FramesPerSecond, $"{what} showed too few figures to tell");
 
         var (versions, kept) = (new Dictionary<Rig, long>(), 0);
-        Play(start, frames, skips: true, (frame, shots) =>
+        Play(start, frames, skips: true, check: (frame, shots) =>
         {
+            var scenery = Scenery();
+            Assert.True(scenery.Length == looks[frame].Length, $"{what}, frame {frame}: {scenery.Length} looks in place of {looks[frame].Length}");
+            if (Mismatch(looks[frame], scenery) is >= 0 and var differs)
+                Assert.Fail($"{what}, frame {frame}: {scenery[differs]} in place of {looks[frame][differs]}");
             Assert.True(shots.Count == made[frame].Count, $"{what}, frame {frame}: {shots.Count} rigs in place of {made[frame].Count}");
             foreach (var (shot, expected) in shots.Zip(made[frame]))
             {
@@ -152,7 +238,8 @@ public class HeldPoseTests : GameTest
     }
 
     /// <summary>The shots of every frame, or with <paramref name="check"/> each frame's shots handed over as they are taken.</summary>
-    static List<List<Shot>> Play(Func<Action<int>> start, int frames, bool skips, Action<int, List<Shot>>? check = null)
+    static List<List<Shot>> Play(Func<Action<int>> start, int frames, bool skips, Action<int, List<Shot>>? check = null,
+        List<Look[]>? looks = null)
     {
         Poser.Skips = skips;
         var act = start();
@@ -163,6 +250,7 @@ public class HeldPoseTests : GameTest
             Game.Step();
             var shots = Shots();
             check?.Invoke(frame, shots);
+            looks?.Add(Scenery());
             played.Add(check is null ? shots : []);
         }
         return played;
@@ -182,6 +270,15 @@ public class HeldPoseTests : GameTest
         }
         return shots;
     }
+
+    /// <summary>Every object that plays clips without a rig, and everything under it, as it shows.</summary>
+    static Look[] Scenery() =>
+    [
+        .. SceneDirector.Loaded.SelectMany(scene => scene.TopObjects).SelectMany(top => top.FindAllInChildren<Poser>())
+            .Where(poser => poser.Find<Rig>() is null).SelectMany(poser => poser.Owner.Family(includeInactive: true))
+            .Select(thing => new Look(thing.Name, thing.Transform.LocalPosition, thing.Transform.LocalAngles, thing.Transform.LocalScale,
+                thing.Active, thing.Find<ITinted>()?.Color, thing.Find<IPictured>()?.Sprite?.Name)),
+    ];
 
     /// <summary>The first place at which the two differ, or -1.</summary>
     static int Mismatch<T>(T[] expected, T[] actual) => expected.Length != actual.Length

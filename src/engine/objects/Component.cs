@@ -131,6 +131,7 @@ public abstract partial class Component : Destructible
         var shouldRun = life == Life.Created && enabled && !leaving && Owner.IsActiveInScene;
         if (shouldRun == IsRunning)
             return;
+        Owner.Sleeper?.Wake();
         IsRunning = shouldRun;
         Seen.Changed();
         if (!shouldRun)

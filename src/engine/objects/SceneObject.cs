@@ -57,6 +57,11 @@ public sealed partial class SceneObject : Destructible, IParent
     public bool IsActiveInScene { get; private set; }
 
     /// <summary>
+    /// A poser that sleeps while this object stays as it is, to be woken when it is moved, or a component on it starts or stops running.
+    /// </summary>
+    internal Poser? Sleeper { get; set; }
+
+    /// <summary>
     /// Attaches the component and, unless a scene or template is being built, runs its creation and enable hooks.
     /// A <see cref="Engine.Transform"/> takes over from the present one.
     /// </summary>

@@ -19,6 +19,7 @@ public partial class Transform : Component
         {
             if (value == localPosition)
                 return;
+            Owner?.Sleeper?.Wake();
             localPosition = value;
             Invalidate();
         }
@@ -33,6 +34,7 @@ public partial class Transform : Component
             var (angles, rotation) = (Rotations.Wrapped(value), Rotations.FromAngles(value));
             if (angles == localAngles && rotation == localRotation)
                 return;
+            Owner?.Sleeper?.Wake();
             (localAngles, localRotation) = (angles, rotation);
             Invalidate();
         }
@@ -51,6 +53,7 @@ public partial class Transform : Component
         {
             if (value == localScale)
                 return;
+            Owner?.Sleeper?.Wake();
             localScale = value;
             Invalidate();
         }

@@ -16,6 +16,8 @@ sealed class PartBinding(string name, SceneObject? part)
 
     public string Name => name;
 
+    public SceneObject? Part => part;
+
     public void Apply(PartPose pose)
     {
         if (!part.IsAlive())

@@ -12,7 +12,16 @@ public abstract class Performer : Component
     private protected Performer() { }
 
     /// <summary>1 is normal; 0 holds the clip, while overlays go on.</summary>
-    public float Speed { get; set; } = 1;
+    public float Speed
+    {
+        get;
+        set
+        {
+            if (value != field)
+                Owner?.Sleeper?.Wake();
+            field = value;
+        }
+    } = 1;
 
     /// <summary>Plays on in a pause.</summary>
     public bool InRealTime { get; set; }
@@ -21,7 +30,15 @@ public abstract class Performer : Component
     public float? Fade { get; set; }
 
     [field: NotCopied]
-    public Playback? Current { get; private protected set; }
+    public Playback? Current
+    {
+        get;
+        private protected set
+        {
+            Owner?.Sleeper?.Wake();
+            field = value;
+        }
+    }
 
     public IReadOnlyDictionary<string, Clip> Clips => clips;
 
@@ -74,6 +91,9 @@ public abstract class Performer : Component
     /// Whether <see cref="Write"/> writes the current clip at its progress and nothing else, so that it writes the same while those stay.
     /// </summary>
     internal virtual bool WritesClipAlone => true;
+
+    /// <summary>Whether <see cref="Advance"/> does nothing, and goes on doing nothing until the clip, its time or the speed is set.</summary>
+    internal bool Holds => Current is null || Current.IsFinished || Current.TimeScale <= 0 || Pace <= 0;
 
     internal virtual void OnDeactivated() { }
 

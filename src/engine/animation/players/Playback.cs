@@ -20,7 +20,15 @@ public sealed class Playback
     public float Length => Clip.Length;
 
     /// <summary>How fast this entry plays, beside its player's own speed: 2 is twice as fast.</summary>
-    public float TimeScale { get; set; } = 1;
+    public float TimeScale
+    {
+        get;
+        set
+        {
+            Sleeper?.Wake();
+            field = value;
+        }
+    } = 1;
 
     /// <summary>On <see cref="Tracks"/>' second track: how much of its pose shows over the first track's, from 0 to 1.</summary>
     public float Weight { get; set; } = 1;
@@ -37,6 +45,9 @@ public sealed class Playback
     /// <summary>Seconds played since it started, at its own pace and over every pass.</summary>
     internal float Played { get; set; }
 
+    /// <summary>The poser that sleeps while this holds still, to be woken when its time or pace is set.</summary>
+    internal Poser? Sleeper { get; set; }
+
     /// <summary>It has played once, and holds its last pose.</summary>
     public bool IsFinished { get; private set; }
 
@@ -48,6 +59,7 @@ public sealed class Playback
         get => time;
         set
         {
+            Sleeper?.Wake();
             time = Loops && Length > 0 && value >= Length ? value % Length : Math.Clamp(value, 0, Length);
             (nextEvent, IsFinished) = (0, false);
             while (nextEvent < Clip.Events.Count && Clip.Events[nextEvent].Time < time)

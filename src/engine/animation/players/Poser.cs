@@ -16,6 +16,9 @@ sealed class Poser : Component
     [NotCopied] Playback? playing;
     [NotCopied] float fadeLeft, fadeLength;
 
+    /// <summary>Its pose holds until something that it was made of is set again, which wakes it; meanwhile it is passed over.</summary>
+    [NotCopied] bool asleep;
+
     /// <summary>
     /// The clip's pose of this frame and of the last, the pose that a fade starts from, the shown pose and the next one being made.
     /// While the clip's pose and the overlays hold, the shown pose is not made again.
@@ -67,10 +70,31 @@ sealed class Poser : Component
         return parts.Count - 1;
     }
 
+    /// <summary>Makes the pose again from the next step on, as something that went into it may have changed.</summary>
+    internal void Wake()
+    {
+        if (!asleep)
+            return;
+        asleep = false;
+        if (Owner.Sleeper == this)
+            Owner.Sleeper = null;
+        foreach (var part in parts)
+        {
+            if (part.Part is { } found && found.Sleeper == this)
+                found.Sleeper = null;
+        }
+        for (var i = 0; i < Owner.Components.Count; i++)
+        {
+            if (Owner.Components[i] is Performer { Current: { } current } && current.Sleeper == this)
+                current.Sleeper = null;
+        }
+    }
+
     protected override void OnEnable() => running.Add(this);
 
     protected override void OnDisable()
     {
+        Wake();
         running.Remove(this);
         (HasShown, playing, fadeLeft) = (false, null, 0);
         for (var i = 0; i < Owner.Components.Count; i++)
@@ -83,7 +107,7 @@ sealed class Poser : Component
         posers.AddRange(running);
         foreach (var poser in posers)
         {
-            if (poser.IsRunning)
+            if (poser is { IsRunning: true, asleep: false })
                 Guard.Run(poser, step);
         }
         ListPool<Poser>.Return(posers);
@@ -149,7 +173,8 @@ sealed class Poser : Component
         // Clips keep no state, so one that is held at the same moment writes the same pose.
         (Playback? Playing, float Progress) moment =
             leader is { WritesClipAlone: true, Current: { } current } && fadeLeft <= 0 ? (current, current.Progress) : default;
-        if (Skips && moment.Playing is not null && moment == poses.WrittenAt)
+        var held = Skips && moment.Playing is not null && moment == poses.WrittenAt;
+        if (held)
             Overlay(poses, asBefore: true);
         else
         {
@@ -164,6 +189,45 @@ sealed class Poser : Component
         }
         for (var i = 0; i < parts.Count; i++)
             parts[i].Apply(poses.Shown.PartAt(i));
+        if (held && rig is null && applied.Count == 0)
+            TrySleep(poses.Shown);
+    }
+
+    /// <summary>
+    /// Sleeps if no performer has anything to play and the parts show nothing that another hand may set besides their places, whose
+    /// setting wakes it. It is only tried on a held clip with no overlays, and not on a rig, whose skeleton and skin go into its pose.
+    /// </summary>
+    void TrySleep(Pose shown)
+    {
+        if ((Owner.Sleeper ?? this) != this)
+            return;
+        for (var i = 0; i < Owner.Components.Count; i++)
+        {
+            if (Owner.Components[i] is Performer performer && (performer is not ClipPlayer || (performer.IsRunning && !performer.Holds)))
+                return;
+        }
+        for (var i = 0; i < parts.Count; i++)
+        {
+            if (parts[i].Part is not { } part || !part.IsAlive())
+                continue;
+            var pose = shown.PartAt(i);
+            if (pose.Tint != Color.White || pose.Active is not null || pose.Sprite is not null || pose.CameraSize is not null
+                || part.Find<Camera>() is not null || (part.Sleeper ?? this) != this)
+                return;
+        }
+
+        asleep = true;
+        Owner.Sleeper = this;
+        foreach (var part in parts)
+        {
+            if (part.Part is { } found && found.IsAlive())
+                found.Sleeper = this;
+        }
+        for (var i = 0; i < Owner.Components.Count; i++)
+        {
+            if (Owner.Components[i] is Performer { Current: { } current })
+                current.Sleeper = this;
+        }
     }
 
     /// <summary>A figure whose animator is not switched on yet already sits or lies as it will.</summary>
