@@ -59,9 +59,19 @@ public class HeldPoseTests : GameTest
         figure => figure.Animator.Play(Figure.IdleState),
         figure => figure.Liveliness = 0.5f,
         figure => figure.Liveliness = 0,
+        figure => Clock.Scale = 0.5f,
+        figure => Clock.Scale = 1,
         figure => figure.Character = Cast.Zur,
         figure => figure.Owner.Active = false,
         figure => figure.Owner.Active = true,
+        figure => figure.Rig.Skeleton = Anatomy.Of(Cast.Tilsa),
+        figure => figure.Transform.SetParent(new SceneObject("Swing").Transform),
+        figure => figure.Transform.Parent!.LocalPosition += (0.5f, 0.2f, 0),
+        figure => figure.Transform.Parent!.LocalScale = (1.3f, 1.3f, 1),
+        figure => figure.Track(("rest", Motion.Idle.Sitting()), ("wave", Motion.Wave)).Set("rest", loop: true),
+        figure => figure.Tracks.Upper.Set("wave", loop: true, weight: 0.7f),
+        figure => figure.Tracks.Upper.Empty(0.5f),
+        figure => figure.Animator.Trigger(Animator.Exit),
     ];
 
     /// <summary>

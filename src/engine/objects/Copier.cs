@@ -33,6 +33,9 @@ sealed class Copier
 
     public SceneObject Copy(SceneObject original, Transform? parent)
     {
+        // A pose that sleeps has yet to count the frames it slept through into its overlays' state, which is copied.
+        foreach (var each in original.Family(includeInactive: true))
+            each.Sleeper?.Wake();
         var copy = CopyShell(original, parent);
         foreach (var (source, twin, constructed) in components)
         {

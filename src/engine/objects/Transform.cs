@@ -168,6 +168,7 @@ public partial class Transform : Component
         if (stale)
             return;
         stale = true;
+        Owner?.Sleeper?.Wake();
         foreach (var child in children)
             child.Invalidate();
     }

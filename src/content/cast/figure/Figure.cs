@@ -13,31 +13,31 @@ public sealed class Figure : Component
     public const string TalkFlag = "isTalk";
 
     /// <summary>For motions that name no posture of their own. A change is eased into.</summary>
-    public Posture Posture;
+    public Posture Posture { get; set => field = Changed(field, value); }
 
     /// <summary>Of the seat above the origin, at <see cref="Size"/> 1. If null, the height at which the feet reach the floor.</summary>
-    public float? SeatHeight;
+    public float? SeatHeight { get; set => field = Changed(field, value); }
 
-    public float Size = 1;
-    public bool HasShadow = true;
+    public float Size { get; set => field = Changed(field, value); } = 1;
+    public bool HasShadow { get; set => field = Changed(field, value); } = true;
 
     /// <summary>The world height that the shadow stays at while the game lifts the figure. If null, it goes with the origin.</summary>
-    public float? Floor;
+    public float? Floor { get; set => field = Changed(field, value); }
 
     /// <summary>World units a second at which the ground passes, where the scenery moves in place of the figure.</summary>
-    public float GroundSpeed;
+    public float GroundSpeed { get; set => field = Changed(field, value); }
 
     /// <summary>Moves the mouth, whatever the motion.</summary>
-    public bool IsTalking;
+    public bool IsTalking { get; set => field = Changed(field, value); }
 
     /// <summary>How much its breath and fidgeting show, from 1 down to 0, where it stands still but for its blinks.</summary>
-    public float Liveliness = 1;
+    public float Liveliness { get; set => field = Changed(field, value); } = 1;
 
     /// <summary>If set, shown in place of the motion's.</summary>
-    public Eyes? Eyes;
+    public Eyes? Eyes { get; set => field = Changed(field, value); }
 
     /// <inheritdoc cref="Eyes"/>
-    public Mouth? Mouth;
+    public Mouth? Mouth { get; set => field = Changed(field, value); }
 
     /// <summary>Set it to change clothes: <c>tilsa.Character = Cast.Tilsa.InPyjamas()</c>.</summary>
     public required Character Character
@@ -45,7 +45,7 @@ public sealed class Figure : Component
         get;
         set
         {
-            field = value;
+            field = Changed(field, value);
             Owner?.Get<Rig>().Skeleton = Anatomy.Of(value);
         }
     }
@@ -61,11 +61,11 @@ public sealed class Figure : Component
     public Sprite? Hat
     {
         get;
-        set => Rig.Hold(Anatomy.Hat, field = value);
+        set => Rig.Hold(Anatomy.Hat, field = Changed(field, value));
     }
 
     /// <summary>How it holds what <see cref="Hold"/> gave it.</summary>
-    public Grip? Grip { get; private set; }
+    public Grip? Grip { get; private set => field = Changed(field, value); }
 
     /// <summary>A parent for objects that go with the leading hand, or lie on both hands when it carries.</summary>
     public SceneObject Hand => Place(Side.Far.Prop);
@@ -78,6 +78,14 @@ public sealed class Figure : Component
 
     /// <summary>A parent for objects at the lips, such as a puff of breath.</summary>
     public SceneObject Lips => Place(Anatomy.Face, (0.2f, 0.3f));
+
+    /// <summary>A figure at rest that is not posed again each frame learns of what changes here.</summary>
+    T Changed<T>(T was, T now)
+    {
+        if (!EqualityComparer<T>.Default.Equals(was, now))
+            Owner?.Find<Puppeteer>()?.Unsettled();
+        return now;
+    }
 
     /// <summary>Makes a figure of an object that is being built, such as a template's root.</summary>
     public static Figure On(SceneObject root, Character character)

@@ -68,6 +68,21 @@ sealed partial class Puppeteer : RigOverlay
         : isSettling ? Holding.Settling
         : Holding.Still;
 
+    /// <summary>Until the next blink begins or ends, at most so many frames ahead, as the figure's age runs on frame by frame.</summary>
+    protected override int StillFor(float delta)
+    {
+        const int Farthest = 10 * Clock.FramesPerSecond;
+        if (!isSettled || isSettling || delta <= 0)
+            return 0;
+        var (frames, later) = (0, age);
+        while (frames < Farthest && Blinks(later + delta) == isBlinking)
+            (frames, later) = (frames + 1, later + delta);
+        return frames;
+    }
+
+    /// <summary>Something that <see cref="Circumstances"/> reads on the figure has been set.</summary>
+    internal void Unsettled() => Unsettle();
+
     /// <summary>While the figure is at rest, nothing but the ears and tail can move: they go on as in a whole call.</summary>
     protected override bool Hold(Pose pose, float delta)
     {

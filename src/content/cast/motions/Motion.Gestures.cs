@@ -3,7 +3,7 @@ namespace Mopples.Content;
 // What people do with each other.
 public sealed partial record Motion
 {
-    public static Motion Idle { get; } = Loop(nameof(Idle), 2, (s, _) => s.Fidget = 1);
+    public static Motion Idle { get; } = Steady(nameof(Idle), 2, s => s.Fidget = 1);
 
     public static Motion Talk { get; } = Loop(nameof(Talk), 3, (s, t) =>
     {

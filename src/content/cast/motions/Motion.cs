@@ -21,11 +21,15 @@ public sealed partial record Motion
     Clip Act { get; init; }
 
     public static implicit operator Clip(Motion motion) =>
-        motion.Posture is { } posture ? motion.Act.Over((pose, _) => new Stance(pose).Become(posture, 1)) : motion.Act;
+        motion.Posture is { } posture ? motion.Act.Over((pose, _) => new Stance(pose).Become(posture, 1), steady: true) : motion.Act;
 
     /// <summary>A new motion that repeats. <paramref name="act"/> finds the stance at rest, and its time runs from 0 to 1.</summary>
     public static Motion Loop(string name, float seconds, Action<Stance, float> act) =>
         new(name, Clip.Loop(seconds, (pose, t) => act(new(pose), t)));
+
+    /// <summary>A new motion that repeats, whose stance stays the same throughout.</summary>
+    public static Motion Steady(string name, float seconds, Action<Stance> act) =>
+        new(name, Clip.Loop(seconds, (pose, _) => act(new(pose))) with { IsSteady = true });
 
     /// <summary>A new motion that plays once and holds its last stance.</summary>
     public static Motion Once(string name, float seconds, Action<Stance, float> act) => Loop(name, seconds, act).Once();

@@ -26,6 +26,9 @@ public sealed record Clip
 
     public Posing Write { get; private init; }
 
+    /// <summary>It writes the same pose at every moment, so that a figure that holds still goes on holding while it plays.</summary>
+    public bool IsSteady { get; init; }
+
     /// <summary>In order of time.</summary>
     public IReadOnlyList<ClipEvent> Events { get; private init; } = [];
 
@@ -39,10 +42,11 @@ public sealed record Clip
         this with { Events = [.. Events.Append(new(Math.Clamp(seconds, 0, Length), name, argument)).OrderBy(each => each.Time)] };
 
     /// <summary>This clip, with more written over each pose.</summary>
-    public Clip With(Posing more) => this with { Write = Write + more };
+    public Clip With(Posing more) => this with { Write = Write + more, IsSteady = false };
 
     /// <summary>This clip, written over what <paramref name="first"/> has written.</summary>
-    public Clip Over(Posing first) => this with { Write = first + Write };
+    /// <param name="steady">Whether <paramref name="first"/> writes the same at every moment.</param>
+    public Clip Over(Posing first, bool steady = false) => this with { Write = first + Write, IsSteady = IsSteady && steady };
 
     /// <summary>Slowed or hurried to that length, events and all.</summary>
     public Clip Lasting(float seconds) => this with

@@ -38,7 +38,12 @@ public sealed partial class Animator
 
     public float GetFloat(string name) => numbers.GetValueOrDefault(name);
 
-    public void SetFloat(string name, float value) => numbers[name] = value;
+    public void SetFloat(string name, float value)
+    {
+        if (value != GetFloat(name))
+            Owner?.Sleeper?.Wake();
+        numbers[name] = value;
+    }
 
     public bool GetBool(string name) => raisedFlags.Contains(name);
 
@@ -49,6 +54,7 @@ public sealed partial class Animator
     {
         if (value == GetBool(name))
             return;
+        Owner?.Sleeper?.Wake();
         if (value)
             raisedFlags.Add(name);
         else

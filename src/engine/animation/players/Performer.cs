@@ -97,7 +97,11 @@ public abstract class Performer : Component
 
     internal virtual void OnDeactivated() { }
 
-    private protected void TakeTurn() => Turn = ++turns;
+    private protected void TakeTurn()
+    {
+        Owner?.Sleeper?.Wake();
+        Turn = ++turns;
+    }
 
     private protected void Learn(string name, Clip clip) => clips[name] = clip;
 

@@ -10,14 +10,29 @@ sealed class Poser : Component
 
     static readonly List<Poser> running = [];
 
+    /// <summary>The last step of posing that each dozing poser may sleep through.</summary>
+    static readonly PriorityQueue<Poser, long> alarms = new();
+
+    /// <summary>How many steps of posing have begun; the posers of the one under way, and how far it has come.</summary>
+    static long steps;
+    static List<Poser>? posing;
+    static int posingAt;
+
     readonly List<PartBinding> parts = [];
     [NotCopied] readonly List<RigOverlay> applied = [];
     [NotCopied] Poses? kept;
     [NotCopied] Playback? playing;
     [NotCopied] float fadeLeft, fadeLength;
 
-    /// <summary>Its pose holds until something that it was made of is set again, which wakes it; meanwhile it is passed over.</summary>
-    [NotCopied] bool asleep;
+    /// <summary>
+    /// Its pose holds until something that it was made of is set again, which wakes it, or until its alarm; meanwhile it is passed over
+    /// when poses are made and, if its performers are still as well, when time is advanced.
+    /// </summary>
+    [NotCopied] bool asleep, still;
+
+    /// <summary>While it sleeps: the step in which it last made its pose, the last it may sleep through, and the frames' length.</summary>
+    [NotCopied] long sleptAt, alarm;
+    [NotCopied] float sleptDelta;
 
     /// <summary>
     /// The clip's pose of this frame and of the last, the pose that a fade starts from, the shown pose and the next one being made.
@@ -55,8 +70,31 @@ sealed class Poser : Component
     /// <summary>All time passes, and all events fire, before any pose is made, so what an event starts is seen in the same frame.</summary>
     public static void StepAll()
     {
-        ForEachRunning(static poser => poser.Advance());
-        ForEachRunning(static poser => poser.MakePose());
+        // Overlays hold for frames of one length.
+        if (alarms.Count > 0 && alarms.TryPeek(out var first, out _) && first.sleptDelta != Clock.Delta)
+        {
+            while (alarms.TryDequeue(out var dozing, out _))
+                dozing.Wake();
+        }
+        ForEachRunning(static poser => poser.Advance(), static poser => poser.still);
+
+        steps++;
+        posing = ListPool<Poser>.Rent();
+        posing.AddRange(running);
+        posingAt = 0;
+        while (alarms.TryPeek(out var due, out var at) && at < steps)
+        {
+            alarms.Dequeue();
+            if (due.alarm == at)
+                due.Wake();
+        }
+        for (; posingAt < posing.Count; posingAt++)
+        {
+            if (posing[posingAt] is { IsRunning: true, asleep: false } poser)
+                Guard.Run(poser, static poser => poser.MakePose());
+        }
+        ListPool<Poser>.Return(posing);
+        posing = null;
     }
 
     public int IndexOfPart(string name)
@@ -75,7 +113,14 @@ sealed class Poser : Component
     {
         if (!asleep)
             return;
-        asleep = false;
+        // Hold is called for each step of posing that passed it over, as it would have been.
+        var yetToPose = posing is not null && posing.IndexOf(this) >= posingAt;
+        for (var step = sleptAt + (yetToPose ? 1 : 0); step < steps; step++)
+        {
+            foreach (var overlay in applied)
+                overlay.Hold(PosesFor(Find<Rig>()).Shown, sleptDelta);
+        }
+        (asleep, still, alarm) = (false, false, -1);
         if (Owner.Sleeper == this)
             Owner.Sleeper = null;
         foreach (var part in parts)
@@ -101,13 +146,13 @@ sealed class Poser : Component
             (Owner.Components[i] as Performer)?.OnDeactivated();
     }
 
-    static void ForEachRunning(Action<Poser> step)
+    static void ForEachRunning(Action<Poser> step, Func<Poser, bool> passOver)
     {
         var posers = ListPool<Poser>.Rent();
         posers.AddRange(running);
         foreach (var poser in posers)
         {
-            if (poser is { IsRunning: true, asleep: false })
+            if (poser.IsRunning && !passOver(poser))
                 Guard.Run(poser, step);
         }
         ListPool<Poser>.Return(posers);
@@ -174,8 +219,9 @@ sealed class Poser : Component
         (Playback? Playing, float Progress) moment =
             leader is { WritesClipAlone: true, Current: { } current } && fadeLeft <= 0 ? (current, current.Progress) : default;
         var held = Skips && moment.Playing is not null && moment == poses.WrittenAt;
+        var kept = false;
         if (held)
-            Overlay(poses, asBefore: true);
+            kept = Overlay(poses, asBefore: true);
         else
         {
             (poses.LastClip, poses.Clip) = (poses.Clip, poses.LastClip);
@@ -185,12 +231,35 @@ sealed class Poser : Component
             if (fadeLeft > 0)
                 pose.FadeFrom(poses.Before, Ease.InOutSine.At(1 - fadeLeft / fadeLength));
             poses.WrittenAt = moment;
-            Overlay(poses, pose.IsLike(poses.LastClip));
+            kept = Overlay(poses, pose.IsLike(poses.LastClip));
         }
         for (var i = 0; i < parts.Count; i++)
             parts[i].Apply(poses.Shown.PartAt(i));
         if (held && rig is null && applied.Count == 0)
             TrySleep(poses.Shown);
+        else if (kept && rig is not null && parts.Count == 0 && leader is { IsRunning: true, WritesClipAlone: true }
+            && leader.Current?.Clip.IsSteady == true && fadeLeft <= 0)
+            TryDoze();
+    }
+
+    /// <summary>
+    /// Lets the pose of a figure sleep, while its performers play on, if its clip writes the same at every moment and each overlay
+    /// says for how many frames it holds still. Whatever else goes into the pose wakes it when it is set.
+    /// </summary>
+    void TryDoze()
+    {
+        if ((Owner.Sleeper ?? this) != this || applied.Count == 0)
+            return;
+        var frames = int.MaxValue;
+        foreach (var overlay in applied)
+            frames = Math.Min(frames, overlay.StillFor(Clock.Delta));
+        if (frames <= 0)
+            return;
+        // A place that is up to date hears of every move of the figure or of what it stands on.
+        _ = Transform.WorldMatrix;
+        (asleep, sleptAt, alarm, sleptDelta) = (true, steps, steps + frames, Clock.Delta);
+        Owner.Sleeper = this;
+        alarms.Enqueue(this, alarm);
     }
 
     /// <summary>
@@ -216,7 +285,7 @@ sealed class Poser : Component
                 return;
         }
 
-        asleep = true;
+        (asleep, still, sleptAt, alarm) = (true, true, steps, -1);
         Owner.Sleeper = this;
         foreach (var part in parts)
         {
@@ -244,7 +313,8 @@ sealed class Poser : Component
     }
 
     /// <param name="asBefore">Whether the clip's pose is as it was when the shown pose was last made.</param>
-    void Overlay(Poses poses, bool asBefore)
+    /// <returns>Whether the overlays held, so that the shown pose was not made again.</returns>
+    bool Overlay(Poses poses, bool asBefore)
     {
         if (Skips && asBefore && poses.IsMade && HasShown && OverlaysHold())
         {
@@ -253,7 +323,7 @@ sealed class Poser : Component
                 changed |= overlay.Hold(poses.Shown, Clock.Delta);
             if (changed)
                 poses.Shown.Moved();
-            return;
+            return true;
         }
 
         var next = poses.Next;
@@ -273,6 +343,7 @@ sealed class Poser : Component
             poses.Shown.Moved();
         }
         poses.IsMade = HasShown = true;
+        return false;
     }
 
     /// <summary>

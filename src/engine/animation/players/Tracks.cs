@@ -187,6 +187,7 @@ public sealed class Tracks : Performer, IPlayable
 
         Playback Start(Playback entry)
         {
+            owner.Owner?.Sleeper?.Wake();
             var before = Current;
             if (entry.IsEmpty)
             {

@@ -26,7 +26,10 @@ public sealed class Rig : Renderer
         set
         {
             if (field != value)
+            {
                 Seen.Changed();
+                Owner?.Sleeper?.Wake();
+            }
             field = value;
         }
     }

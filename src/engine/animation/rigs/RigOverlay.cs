@@ -21,6 +21,16 @@ public abstract class RigOverlay : Component
     /// </summary>
     /// <returns>Whether it changed the pose.</returns>
     protected internal virtual bool Hold(Pose pose, float delta) => false;
+
+    /// <summary>
+    /// In how many frames after this one, each <paramref name="delta"/> long, <see cref="Holds"/> would still say
+    /// <see cref="Holding.Still"/> and <see cref="Hold"/> would change nothing, if nothing that Holds reads is set meanwhile; 0 if
+    /// that is not known. Until then a figure's pose may sleep, and Hold is called for the frames slept through when it wakes.
+    /// </summary>
+    protected internal virtual int StillFor(float delta) => 0;
+
+    /// <summary>Says that something that <see cref="Holds"/> reads, other than the pose and the object's place, has been set.</summary>
+    protected void Unsettle() => Owner?.Sleeper?.Wake();
 }
 
 /// <summary>What an overlay would do to a pose that stays as it was.</summary>
