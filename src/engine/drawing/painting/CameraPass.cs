@@ -43,10 +43,22 @@ sealed class CameraPass(Painter painter, ScreenChanges changes)
     {
         if (!thing.IsActiveInScene)
             return;
-        if (thing.Find<SortGroup>() is { IsRunning: true } group)
+        if (GroupOf(thing) is { IsRunning: true } group)
             queue.Add(new SortKey(group, queue.Count));
         else
             CollectMembers(thing);
+    }
+
+    // Every object is asked this every frame; a search by a type that is not known until run time takes several times as long.
+    static SortGroup? GroupOf(SceneObject thing)
+    {
+        var components = thing.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i] is SortGroup group)
+                return group;
+        }
+        return null;
     }
 
     void CollectMembers(SceneObject thing)

@@ -44,7 +44,9 @@ sealed class ScreenChanges
 
     static readonly object overlay = new();
 
+    // Where each key was first printed in the last frame; made only once a print is not found where it was expected.
     readonly Dictionary<Key, int> lastPlace = new(KeyComparer.Instance);
+    bool placesKnown;
     List<Entry> last = [], now = [];
     // Each renderer's prints end before the entry that its end counts.
     List<(SKRectI Reach, bool IsShaped, bool IsBackdrop, int End)> lastWholes = [], nowWholes = [];
@@ -247,9 +249,7 @@ sealed class ScreenChanges
 
         (last, now, lastCameras, lastOffset, lastCover, lastOverlays) = (now, last, cameras, offset, cover, overlays);
         (lastWholes, nowWholes) = (nowWholes, lastWholes);
-        lastPlace.Clear();
-        for (var i = 0; i < last.Count; i++)
-            lastPlace.TryAdd(last[i].Key, i);
+        placesKnown = false;
         cursor = 0;
     }
 
@@ -295,7 +295,7 @@ sealed class ScreenChanges
                 return;
             // What lies behind the cover is not seen now, nor was what lay behind the last frame's.
             var hidden = i < cover;
-            if (!lastPlace.TryGetValue(entry.Key, out var place) || matched[place])
+            if (!FindLast(entry.Key, latest + 1, out var place) || matched[place])
             {
                 if (!hidden)
                     Add(pieces, entry.Reach, entry.IsBackdrop);
@@ -329,6 +329,24 @@ sealed class ScreenChanges
             JoinCheapestPair(pieces);
         while (backdropPieces.Count > MostPieces)
             JoinCheapestPair(backdropPieces);
+    }
+
+    /// <summary>Where the key was printed in the last frame: most often just after the print before it, as the frames are alike.</summary>
+    bool FindLast(Key key, int expected, out int place)
+    {
+        if (expected < last.Count && !matched[expected] && KeyComparer.Instance.Equals(last[expected].Key, key))
+        {
+            place = expected;
+            return true;
+        }
+        if (!placesKnown)
+        {
+            lastPlace.Clear();
+            for (var i = 0; i < last.Count; i++)
+                lastPlace.TryAdd(last[i].Key, i);
+            placesKnown = true;
+        }
+        return lastPlace.TryGetValue(key, out place);
     }
 
     /// <summary>Where pixels of the last frame lie now, once the picture is moved by <see cref="Shift"/>; what lies over the cameras goes too.</summary>
