@@ -58,7 +58,7 @@ public sealed class Camera : Component
         set
         {
             if (field != value)
-                Seen.Changed();
+                Seen.Reordered();
             field = value;
             if (running.Remove(this))
                 Enlist();
@@ -72,7 +72,7 @@ public sealed class Camera : Component
         set
         {
             if (field != value)
-                Seen.Changed();
+                Seen.Reordered();
             field = value;
         }
     } = ~0;

@@ -133,7 +133,7 @@ public abstract partial class Component : Destructible
             return;
         Owner.Sleeper?.Wake();
         IsRunning = shouldRun;
-        Seen.Changed();
+        Seen.Reordered();
         if (!shouldRun)
         {
             Guard.Run(this, static c => c.OnDisable());

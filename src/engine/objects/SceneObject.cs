@@ -29,7 +29,7 @@ public sealed partial class SceneObject : Destructible, IParent
         set
         {
             if (field != value)
-                Seen.Changed();
+                Seen.Reordered();
             field = value;
         }
     }

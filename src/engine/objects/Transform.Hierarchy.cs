@@ -61,6 +61,7 @@ public partial class Transform
 
     internal void Link(Transform? parent, int index = int.MaxValue)
     {
+        Seen.Reordered();
         Parent = parent;
         if (parent is null)
             Owner.Scene.Add(Owner, index);
@@ -71,7 +72,7 @@ public partial class Transform
 
     internal void Unlink()
     {
-        Seen.Changed();
+        Seen.Reordered();
         if (Parent is null)
             Owner.Scene.Remove(Owner);
         else

@@ -52,6 +52,7 @@ public static class SceneDirector
     public static Scene CreateEmpty(string name)
     {
         loaded.Add(new Scene(name));
+        Seen.Reordered();
         return loaded[^1];
     }
 
@@ -113,6 +114,7 @@ public static class SceneDirector
                 Close(old);
         }
         loaded.Add(scene);
+        Seen.Reordered();
         if (mode == SceneLoadMode.Single)
             Activate(scene);
         Authoring.Build(() =>
@@ -140,6 +142,7 @@ public static class SceneDirector
     {
         scene.Demolish();
         loaded.Remove(scene);
+        Seen.Reordered();
         TextureCache.Clear();
         SceneUnloaded.Raise(scene);
         // Until another scene takes over, what hooks and listeners make lands in the closed one, where it would run on unseen.

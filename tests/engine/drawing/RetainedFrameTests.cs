@@ -160,11 +160,12 @@ public sealed class RetainedFrameTests : DrawingTest
     [GameFact]
     public void AChangeToAPictureLongStillIsDrawnAtOnce()
     {
-        SceneObject holder = null!, tile = null!;
+        SceneObject holder = null!, tile = null!, cover = null!;
         StartOnPaper(stage =>
         {
             holder = stage.Child("Holder", (0, 0));
             tile = Tile(holder, Blue);
+            cover = Tile(stage, Green, at: (0.5f, 0.5f, 0), order: 1);
         });
         var info = new SKImageInfo(Width, Height);
         using SKSurface kept = SKSurface.Create(info), whole = SKSurface.Create(info);
@@ -183,17 +184,23 @@ public sealed class RetainedFrameTests : DrawingTest
             () => holder.Transform.LocalAngles = (0, 0, 30),
             () => Camera.Main.Size = 4,
             () => Camera.Main.Transform.Position += (0.5f, 0, 0),
-            () => Camera.Main.Background = Green,
+            () => Camera.Main.Background = Red,
+            () => renderer.SortOrder = 2,
+            () => renderer.SortOrder = 1,
+            () => cover.Transform.SiblingIndex = 0,
             () => tile.Transform.SetParent(null, keepWorldPose: false),
-            () => renderer.Enabled = false,
+            () => tile.Layer = 3,
+            () => Camera.Main.LayerMask = ~0,
+            () => cover.Active = false,
         ];
+        Camera.Main.LayerMask = ~(1 << 3);
         Assert.True(StepAndDraw(), "the first frame");
         foreach (var change in changes)
         {
             for (var i = 0; i < 6; i++)
                 Assert.False(StepAndDraw(), $"still, frame {i}");
             change();
-            Assert.True(StepAndDraw(), "the frame after the change");
+            Assert.True(StepAndDraw(), $"the frame after change {Array.IndexOf(changes, change)}");
         }
 
         bool StepAndDraw()

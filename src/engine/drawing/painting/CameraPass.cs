@@ -10,8 +10,34 @@ sealed class CameraPass(Painter painter, ScreenChanges changes)
     // Both lists are stacks: a group's members lie above those of the groups round it for as long as it is being drawn.
     readonly List<SortKey> queue = [];
     readonly List<Stencil> stencils = [];
+    // For each camera's place among those drawn, the renderers it found last, in the order drawn.
+    readonly List<FoundOrder> found = [];
     Camera camera = null!;
     int slot;
+
+    /// <summary>
+    /// The renderers that a camera found, sorted, while <see cref="Seen.Order"/> stood at <see cref="Stamp"/>; none where it met a sort
+    /// group or a stencil, and is walked afresh.
+    /// </summary>
+    sealed class FoundOrder
+    {
+        public Camera? Camera;
+        public long Stamp = -1;
+        public readonly List<SortKey> Keys = [];
+
+        /// <summary>Whether the camera would find these again, in this order: nothing that decides which changed, nor how near each lies.</summary>
+        public bool Holds(Camera viewer)
+        {
+            if (Camera != viewer || Stamp != Seen.Order)
+                return false;
+            foreach (var key in Keys)
+            {
+                if (SortKey.NearnessOf(key.Subject) != key.Nearness)
+                    return false;
+            }
+            return true;
+        }
+    }
 
     /// <summary>Each renderer leaves its print in <see cref="ScreenChanges"/> instead of being drawn.</summary>
     public bool Prints { get; set; }
@@ -26,11 +52,43 @@ sealed class CameraPass(Painter painter, ScreenChanges changes)
     public void Draw(Camera viewer, int place)
     {
         (camera, slot) = (viewer, place);
-        for (var i = 0; i < SceneDirector.Loaded.Count; i++)
-            Collect(SceneDirector.Loaded[i]);
-        Collect(SceneDirector.Persistent);
-        DrawQueued(0, 0);
+        while (found.Count <= place)
+            found.Add(new());
+        var order = found[place];
+        if (!order.Holds(viewer))
+        {
+            for (var i = 0; i < SceneDirector.Loaded.Count; i++)
+                Collect(SceneDirector.Loaded[i]);
+            Collect(SceneDirector.Persistent);
+            if (!Keep(order))
+            {
+                DrawQueued(0, 0);
+                changes.RecordsBackdrop = false;
+                return;
+            }
+        }
+        // The first camera's view behind the default layer is the backdrop.
+        var backdropLayers = slot == 0 ? DrawOrder.RankOf(DrawOrder.DefaultLayer) : 0;
+        foreach (var key in order.Keys)
+        {
+            changes.RecordsBackdrop = key.Layer < backdropLayers;
+            Draw((Renderer)key.Subject);
+        }
         changes.RecordsBackdrop = false;
+    }
+
+    /// <summary>Keeps what was collected, sorted, as the camera's order, unless it holds sort groups or stencils.</summary>
+    bool Keep(FoundOrder order)
+    {
+        order.Camera = null;
+        if (stencils.Count > 0 || queue.Exists(static key => key.Subject is SortGroup))
+            return false;
+        CollectionsMarshal.AsSpan(queue).Sort();
+        (order.Camera, order.Stamp) = (camera, Seen.Order);
+        order.Keys.Clear();
+        order.Keys.AddRange(queue);
+        queue.Clear();
+        return true;
     }
 
     void Collect(Scene scene)

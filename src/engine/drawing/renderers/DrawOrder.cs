@@ -14,6 +14,7 @@ public static class DrawOrder
         set
         {
             field = value;
+            Seen.Reordered();
             ranks.Clear();
             for (var i = 0; i < value.Count; i++)
                 ranks[value[i]] = i;

@@ -10,7 +10,7 @@ public abstract class Sorted : Component
         set
         {
             if (field != value)
-                Seen.Changed();
+                Seen.Reordered();
             field = value;
         }
     } = DrawOrder.DefaultLayer;
@@ -21,7 +21,7 @@ public abstract class Sorted : Component
         set
         {
             if (field != value)
-                Seen.Changed();
+                Seen.Reordered();
             field = value;
         }
     }
