@@ -8,6 +8,21 @@ static class World
     static readonly List<(Destructible Thing, double Time)> condemned = [];
     static bool anyBuried;
 
+    /// <summary>The hooks that run every frame or physics step, each with the started components that have one of their own.</summary>
+    static readonly (Action<Component> Hook, string Method, List<Component> Those)[] everyFrame =
+    [
+        (Component.Hooks.PhysicsStep, "OnPhysicsStep", []),
+        (Component.Hooks.Frame, "OnFrame", []),
+        (Component.Hooks.LateFrame, "OnLateFrame", []),
+        (Component.Hooks.AfterDraw, "OnAfterDraw", []),
+    ];
+
+    /// <summary>For each type, which of <see cref="everyFrame"/> it has a hook of its own for: a component with none is passed over.</summary>
+    static readonly Dictionary<Type, bool[]> ownHooks = [];
+
+    /// <summary>Whether <see cref="everyFrame"/>'s lists are to be made again from <see cref="started"/>, which has changed.</summary>
+    static bool startedChanged = true;
+
     public static void AwaitFirstFrame(Component component) => newcomers.Add(component);
 
     public static void NoteBurial() => anyBuried = true;
@@ -28,6 +43,7 @@ static class World
             while (place > 0 && started[place - 1].HookOrder > component.HookOrder)
                 place--;
             started.Insert(place, component);
+            startedChanged = true;
             Guard.Run(component, Component.Hooks.FirstFrame);
         }
         newcomers.Clear();
@@ -37,7 +53,7 @@ static class World
     {
         // One woken again in this frame, perhaps by a press that an earlier hook polled, must not poll that press too.
         var skipWoken = hook == Component.Hooks.Frame;
-        foreach (var component in started)
+        foreach (var component in Having(hook))
         {
             if (component.IsRunning && !(skipWoken && component.WokeInFrame == Clock.Frame))
                 Guard.Run(component, hook);
@@ -52,8 +68,45 @@ static class World
                 condemned[i].Thing.DestroyNow();
         }
         condemned.RemoveAll(static entry => entry.Thing.IsDestroyed);
-        if (anyBuried)
-            started.RemoveAll(static component => component.IsDestroyed);
+        if (anyBuried && started.RemoveAll(static component => component.IsDestroyed) > 0)
+            startedChanged = true;
         anyBuried = false;
+    }
+
+    /// <summary>The started components, in order, but for those whose type leaves <paramref name="hook"/> as it is, empty.</summary>
+    static List<Component> Having(Action<Component> hook)
+    {
+        if (startedChanged)
+        {
+            foreach (var (_, _, those) in everyFrame)
+                those.Clear();
+            foreach (var component in started)
+            {
+                var own = OwnHooks(component.GetType());
+                for (var i = 0; i < everyFrame.Length; i++)
+                {
+                    if (own[i])
+                        everyFrame[i].Those.Add(component);
+                }
+            }
+            startedChanged = false;
+        }
+        foreach (var (each, _, those) in everyFrame)
+        {
+            if (each == hook)
+                return those;
+        }
+        return started;
+    }
+
+    static bool[] OwnHooks(Type type)
+    {
+        if (!ownHooks.TryGetValue(type, out var own))
+        {
+            const System.Reflection.BindingFlags Declared = System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.NonPublic;
+            own = [.. everyFrame.Select(each => type.GetMethod(each.Method, Declared, Type.EmptyTypes)?.DeclaringType != typeof(Component))];
+            ownHooks[type] = own;
+        }
+        return own;
     }
 }
