@@ -160,12 +160,15 @@ public sealed class RetainedFrameTests : DrawingTest
     [GameFact]
     public void AChangeToAPictureLongStillIsDrawnAtOnce()
     {
-        SceneObject holder = null!, tile = null!, cover = null!;
+        SceneObject holder = null!, tile = null!, cover = null!, behind = null!;
         StartOnPaper(stage =>
         {
             holder = stage.Child("Holder", (0, 0));
             tile = Tile(holder, Blue);
             cover = Tile(stage, Green, at: (0.5f, 0.5f, 0), order: 1);
+            var group = stage.Child("Group", (-3, -2));
+            group.Add(new SortGroup());
+            (behind, _) = (Tile(group, Red), Tile(group, Blue, at: (0.4f, 0, 0)));
         });
         var info = new SKImageInfo(Width, Height);
         using SKSurface kept = SKSurface.Create(info), whole = SKSurface.Create(info);
@@ -192,6 +195,7 @@ public sealed class RetainedFrameTests : DrawingTest
             () => tile.Layer = 3,
             () => Camera.Main.LayerMask = ~0,
             () => cover.Active = false,
+            () => behind.Transform.LocalPosition = (0, 0, -1),
         ];
         Camera.Main.LayerMask = ~(1 << 3);
         Assert.True(StepAndDraw(), "the first frame");

@@ -12,27 +12,31 @@ sealed class CameraPass(Painter painter, ScreenChanges changes)
     readonly List<Stencil> stencils = [];
     // For each camera's place among those drawn, the renderers it found last, in the order drawn.
     readonly List<FoundOrder> found = [];
+    FoundOrder? recording;
+    bool metStencil;
     Camera camera = null!;
     int slot;
 
     /// <summary>
-    /// The renderers that a camera found, sorted, while <see cref="Seen.Order"/> stood at <see cref="Stamp"/>; none where it met a sort
-    /// group or a stencil, and is walked afresh.
+    /// What a camera's walk drew, in order, while <see cref="Seen.Order"/> stood at <see cref="Stamp"/>: each renderer with whether it
+    /// lay on the backdrop, and how near lay each thing that was sorted, renderers and sort groups and their members alike. None where
+    /// the walk met a stencil, which is walked afresh each time.
     /// </summary>
     sealed class FoundOrder
     {
         public Camera? Camera;
         public long Stamp = -1;
-        public readonly List<SortKey> Keys = [];
+        public readonly List<(Renderer Renderer, bool OnBackdrop)> Drawn = [];
+        public readonly List<(Component Subject, float Nearness)> Sorted = [];
 
-        /// <summary>Whether the camera would find these again, in this order: nothing that decides which changed, nor how near each lies.</summary>
+        /// <summary>Whether the walk would draw the same again: nothing that decides what it finds changed, nor how near each lies.</summary>
         public bool Holds(Camera viewer)
         {
             if (Camera != viewer || Stamp != Seen.Order)
                 return false;
-            foreach (var key in Keys)
+            foreach (var (subject, nearness) in Sorted)
             {
-                if (SortKey.NearnessOf(key.Subject) != key.Nearness)
+                if (SortKey.NearnessOf(subject) != nearness)
                     return false;
             }
             return true;
@@ -55,40 +59,29 @@ sealed class CameraPass(Painter painter, ScreenChanges changes)
         while (found.Count <= place)
             found.Add(new());
         var order = found[place];
-        if (!order.Holds(viewer))
+        if (order.Holds(viewer))
         {
-            for (var i = 0; i < SceneDirector.Loaded.Count; i++)
-                Collect(SceneDirector.Loaded[i]);
-            Collect(SceneDirector.Persistent);
-            if (!Keep(order))
+            foreach (var (renderer, onBackdrop) in order.Drawn)
             {
-                DrawQueued(0, 0);
-                changes.RecordsBackdrop = false;
-                return;
+                changes.RecordsBackdrop = onBackdrop;
+                Draw(renderer);
             }
+            changes.RecordsBackdrop = false;
+            return;
         }
-        // The first camera's view behind the default layer is the backdrop.
-        var backdropLayers = slot == 0 ? DrawOrder.RankOf(DrawOrder.DefaultLayer) : 0;
-        foreach (var key in order.Keys)
-        {
-            changes.RecordsBackdrop = key.Layer < backdropLayers;
-            Draw((Renderer)key.Subject);
-        }
-        changes.RecordsBackdrop = false;
-    }
 
-    /// <summary>Keeps what was collected, sorted, as the camera's order, unless it holds sort groups or stencils.</summary>
-    bool Keep(FoundOrder order)
-    {
-        order.Camera = null;
-        if (stencils.Count > 0 || queue.Exists(static key => key.Subject is SortGroup))
-            return false;
-        CollectionsMarshal.AsSpan(queue).Sort();
-        (order.Camera, order.Stamp) = (camera, Seen.Order);
-        order.Keys.Clear();
-        order.Keys.AddRange(queue);
-        queue.Clear();
-        return true;
+        (recording, order.Camera, metStencil) = (order, null, false);
+        order.Stamp = Seen.Order;
+        order.Drawn.Clear();
+        order.Sorted.Clear();
+        for (var i = 0; i < SceneDirector.Loaded.Count; i++)
+            Collect(SceneDirector.Loaded[i]);
+        Collect(SceneDirector.Persistent);
+        DrawQueued(0, 0);
+        changes.RecordsBackdrop = false;
+        recording = null;
+        if (!metStencil)
+            order.Camera = viewer;
     }
 
     void Collect(Scene scene)
@@ -127,7 +120,10 @@ sealed class CameraPass(Painter painter, ScreenChanges changes)
             if (components[i] is Renderer { IsRunning: true } renderer && camera.Sees(thing))
                 queue.Add(new SortKey(renderer, queue.Count));
             else if (components[i] is Stencil { IsRunning: true, Sprite: not null } stencil)
+            {
                 stencils.Add(stencil);
+                metStencil = true;
+            }
         }
         var children = thing.Transform.Children;
         for (var i = 0; i < children.Count; i++)
@@ -142,10 +138,12 @@ sealed class CameraPass(Painter painter, ScreenChanges changes)
         var backdropLayers = slot == 0 && first == 0 ? DrawOrder.RankOf(DrawOrder.DefaultLayer) : 0;
         for (var i = first; i < end; i++)
         {
+            recording?.Sorted.Add((queue[i].Subject, queue[i].Nearness));
             if (first == 0)
                 changes.RecordsBackdrop = queue[i].Layer < backdropLayers;
             if (queue[i].Subject is Renderer renderer)
             {
+                recording?.Drawn.Add((renderer, changes.RecordsBackdrop));
                 Draw(renderer);
                 continue;
             }
