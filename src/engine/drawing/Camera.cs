@@ -28,24 +28,14 @@ public sealed class Camera : Component
     public float Size
     {
         get;
-        set
-        {
-            if (field != value)
-                Seen.Changed();
-            field = value;
-        }
+        set => Seen.Set(ref field, value);
     } = DefaultSize;
 
     /// <summary>Degrees from the bottom to the top of the view; null keeps the camera orthographic.</summary>
     public float? FieldOfView
     {
         get;
-        set
-        {
-            if (field != value)
-                Seen.Changed();
-            field = value;
-        }
+        set => Seen.Set(ref field, value);
     }
 
     /// <summary>Half the height of what it shows of the plane z 0: its distance times the tangent of half the field of view.</summary>
@@ -57,9 +47,7 @@ public sealed class Camera : Component
         get;
         set
         {
-            if (field != value)
-                Seen.Reordered();
-            field = value;
+            Seen.SetInOrder(ref field, value);
             if (running.Remove(this))
                 Enlist();
         }
@@ -69,24 +57,14 @@ public sealed class Camera : Component
     public int LayerMask
     {
         get;
-        set
-        {
-            if (field != value)
-                Seen.Reordered();
-            field = value;
-        }
+        set => Seen.SetInOrder(ref field, value);
     } = ~0;
 
     /// <summary>Fills the screen before the camera draws. Without one, what earlier cameras drew shows through.</summary>
     public Color? Background
     {
         get;
-        set
-        {
-            if (field != value)
-                Seen.Changed();
-            field = value;
-        }
+        set => Seen.Set(ref field, value);
     } = Color.Hex(0xFFF4E0);
 
     /// <summary>The part of the world on the screen, if the camera is not turned.</summary>

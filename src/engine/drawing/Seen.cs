@@ -19,4 +19,20 @@ static class Seen
         Order++;
         Stamp++;
     }
+
+    /// <summary>Sets a field that decides what is drawn, and counts a change if it is one.</summary>
+    public static void Set<T>(ref T field, T value)
+    {
+        if (!EqualityComparer<T>.Default.Equals(field, value))
+            Changed();
+        field = value;
+    }
+
+    /// <summary>Sets a field that decides what a camera finds or in what order, and counts a change if it is one.</summary>
+    public static void SetInOrder<T>(ref T field, T value)
+    {
+        if (!EqualityComparer<T>.Default.Equals(field, value))
+            Reordered();
+        field = value;
+    }
 }

@@ -26,12 +26,7 @@ public sealed partial class SceneObject : Destructible, IParent
     public int Layer
     {
         get;
-        set
-        {
-            if (field != value)
-                Seen.Reordered();
-            field = value;
-        }
+        set => Seen.SetInOrder(ref field, value);
     }
 
     public Transform Transform { get; private set; }

@@ -47,12 +47,7 @@ public sealed class ParticleEmitter : Renderer
     public int Count
     {
         get;
-        private set
-        {
-            if (field != value)
-                Seen.Changed();
-            field = value;
-        }
+        private set => Seen.Set(ref field, value);
     }
 
     /// <summary>Until the last particle has gone.</summary>

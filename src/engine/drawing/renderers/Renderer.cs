@@ -10,12 +10,7 @@ public abstract partial class Renderer : Sorted, ITinted
     public Color Color
     {
         get;
-        set
-        {
-            if (field != value)
-                Seen.Changed();
-            field = value;
-        }
+        set => Seen.Set(ref field, value);
     } = Color.White;
 
     public float Alpha
@@ -27,12 +22,7 @@ public abstract partial class Renderer : Sorted, ITinted
     public Masking Masking
     {
         get;
-        set
-        {
-            if (field != value)
-                Seen.Changed();
-            field = value;
-        }
+        set => Seen.Set(ref field, value);
     }
 
     /// <summary>Where its pictures were last shown, so that slow motions redraw seldom.</summary>

@@ -7,23 +7,13 @@ public abstract class Sorted : Component
     public string SortLayer
     {
         get;
-        set
-        {
-            if (field != value)
-                Seen.Reordered();
-            field = value;
-        }
+        set => Seen.SetInOrder(ref field, value);
     } = DrawOrder.DefaultLayer;
 
     public int SortOrder
     {
         get;
-        set
-        {
-            if (field != value)
-                Seen.Reordered();
-            field = value;
-        }
+        set => Seen.SetInOrder(ref field, value);
     }
 }
 
