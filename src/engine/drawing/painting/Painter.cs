@@ -491,8 +491,8 @@ public sealed class Painter
         return box.Contains(visibleBeforeOffset) && raster.IsOpaque;
     }
 
-    /// <param name="matrix">Before the offset.</param>
     /// <summary>While pieces are mended, whether what is drawn within the bounds, a smoothed edge and all, lies outside every one of them.</summary>
+    /// <param name="matrix">Before the offset.</param>
     bool MissesPieces(Rect bounds, in Matrix3x2 matrix)
     {
         if (pieces is null || pass != PainterPass.Draw)
@@ -508,6 +508,7 @@ public sealed class Painter
         return true;
     }
 
+    /// <param name="matrix">Before the offset.</param>
     bool Shows(Rect bounds, in Matrix3x2 matrix) => MathF.Abs(matrix.GetDeterminant()) * bounds.Width * bounds.Height > 0.01f
         && bounds.Under(matrix).ToSkia().IntersectsWith(visibleBeforeOffset);
 
