@@ -84,6 +84,13 @@ sealed class CameraPass(Painter painter, ScreenChanges changes)
             order.Camera = viewer;
     }
 
+    /// <summary>Lets go of what the cameras after the first <paramref name="count"/> found, so that a scene that has gone is not kept by it.</summary>
+    public void ForgetBeyond(int count)
+    {
+        if (found.Count > count)
+            found.RemoveRange(count, found.Count - count);
+    }
+
     void Collect(Scene scene)
     {
         for (var i = 0; i < scene.TopObjects.Count; i++)

@@ -198,6 +198,8 @@ public static class Compositor
         }
         if (kind == PainterPass.Print && !overlaysOnly)
             changes.SeeCameras(look, first == cameras.Count - 1 ? offset : default);
+        if (!overlaysOnly)
+            pass.ForgetBeyond(cameras.Count - first);
 
         painter.Look(toPixels, area);
         DrawOverlays(kind, mend);
