@@ -108,20 +108,37 @@ readonly unsafe struct Blit
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Draw(PixelGrid target, int top, int bottom)
     {
-        for (var y = Math.Max(top, Area.Top); y < Math.Min(bottom, Area.Bottom); y++)
+        var (first, end) = (Math.Max(top, Area.Top), Math.Min(bottom, Area.Bottom));
+        if (first >= end)
+            return;
+        // What does not change from row to row is worked out once; where each row starts in the source is worked out for it alone,
+        // so that a part drawn alone matches the same part of the whole.
+        var steps = new Steps(source, toSource);
+        var (areaLeft, areaRight) = (Area.Left - offset.X, Area.Right - offset.X);
+        var (windowLeft, windowTop, windowWidth, windowHeight) = (window.Left, window.Top, window.Width, window.Height);
+        var extents = source.Extents;
+        var rowLength = target.Width - offset.X;
+        for (var y = first; y < end; y++)
         {
             // Worked out before the offset, and laid after it.
             var origin = Vector2.Transform(new(0.5f, y - offset.Y + 0.5f), toSource);
-            var (left, right) = (Area.Left - offset.X, Area.Right - offset.X);
-            Narrow(ref left, ref right, origin.X - window.Left, perColumn, window.Width);
-            Narrow(ref left, ref right, origin.Y - window.Top, perRow, window.Height);
-            if (left < right && source.Extents is { } extents)
+            var (left, right) = (areaLeft, areaRight);
+            Narrow(ref left, ref right, origin.X - windowLeft, perColumn, windowWidth);
+            Narrow(ref left, ref right, origin.Y - windowTop, perRow, windowHeight);
+            if (left < right && extents is not null)
                 NarrowToExtents(ref left, ref right, origin, extents);
             if (left < right)
-                DrawRow(source, target.Row(y) + offset.X, target.Width - offset.X, left, right, anchor, origin - new Vector2(0.5f),
-                    new(toSource.M11, toSource.M12), ink);
+                DrawRow(source, target.Row(y) + offset.X, rowLength, left, right, anchor, origin - new Vector2(0.5f), steps, ink);
         }
     }
+
+    // The lesser and the greater, or not a number if either is not; as MathF's, but quicker, and only a zero's sign may differ, which
+    // no rounding to whole pixels sees.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static float Lesser(float a, float b) => a < b || float.IsNaN(a) ? a : b;
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static float Greater(float a, float b) => a > b || float.IsNaN(a) ? a : b;
 
     /// <summary>Keeps the x for which <c>start + x / perStep</c> lies within 0 and <paramref name="length"/>; a zero step stays put.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
@@ -133,8 +150,8 @@ readonly unsafe struct Blit
             return;
         }
         var (a, b) = (-start * perStep, (length - start) * perStep);
-        left = Math.Max(left, (int)MathF.Ceiling(MathF.Min(a, b)));
-        right = Math.Min(right, (int)MathF.Ceiling(MathF.Max(a, b)));
+        left = Math.Max(left, (int)MathF.Ceiling(Lesser(a, b)));
+        right = Math.Min(right, (int)MathF.Ceiling(Greater(a, b)));
     }
 
     /// <summary>
@@ -145,8 +162,8 @@ readonly unsafe struct Blit
     void NarrowToExtents(ref int left, ref int right, Vector2 origin, RowExtents extents)
     {
         var (top, bottom) = (origin.Y + left * toSource.M12, origin.Y + (right - 1) * toSource.M12);
-        var firstRow = Math.Max(0, (int)MathF.Floor(MathF.Min(top, bottom) - 0.5f) - 1);
-        var lastRow = Math.Min(source.Height - 1, (int)MathF.Floor(MathF.Max(top, bottom) - 0.5f) + 2);
+        var firstRow = Math.Max(0, (int)MathF.Floor(Lesser(top, bottom) - 0.5f) - 1);
+        var lastRow = Math.Min(source.Height - 1, (int)MathF.Floor(Greater(top, bottom) - 0.5f) + 2);
         if (lastRow - firstRow >= MostRowsToNarrowBy)
             return;
         var (start, end) = extents.Of(firstRow, lastRow);
@@ -158,15 +175,33 @@ readonly unsafe struct Blit
         Narrow(ref left, ref right, origin.X - (start - 1.5f), perColumn, end - start + 3);
     }
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    static void DrawRow(PixelGrid source, uint* row, int rowLength, int left, int right, int anchor, Vector2 origin, Vector2 step, in Ink ink)
+    /// <summary>How a row of the target steps through the source, the same for every row.</summary>
+    readonly struct Steps
     {
-        var (du, dv) = ((int)MathF.Round(step.X * One), (int)MathF.Round(step.Y * One));
+        public readonly Vector2 Step;
+        public readonly int Du, Dv, LastU, LastV;
+        public readonly Vector256<int> SpreadU, SpreadV;
+        public readonly bool Unscaled;
+
+        public Steps(PixelGrid source, in Matrix3x2 toSource)
+        {
+            Step = new(toSource.M11, toSource.M12);
+            (Du, Dv) = ((int)MathF.Round(Step.X * One), (int)MathF.Round(Step.Y * One));
+            (LastU, LastV) = (((source.Width - 1) << FractionBits) - 1, ((source.Height - 1) << FractionBits) - 1);
+            (SpreadU, SpreadV) = (Vector256<int>.Indices * Du, Vector256<int>.Indices * Dv);
+            Unscaled = Du == One && Dv == 0;
+        }
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    static void DrawRow(in PixelGrid source, uint* row, int rowLength, int left, int right, int anchor, Vector2 origin, in Steps steps, in Ink ink)
+    {
+        var (du, dv, step) = (steps.Du, steps.Dv, steps.Step);
         var (firstU, firstV) = ((int)MathF.Round((origin.X + anchor * step.X) * One), (int)MathF.Round((origin.Y + anchor * step.Y) * One));
         (firstU, firstV) = (firstU + (left - anchor) * du, firstV + (left - anchor) * dv);
-        var (lastU, lastV) = (((source.Width - 1) << FractionBits) - 1, ((source.Height - 1) << FractionBits) - 1);
-        var (spreadU, spreadV) = (Vector256<int>.Indices * du, Vector256<int>.Indices * dv);
-        var unscaled = du == One && dv == 0;
+        var (lastU, lastV) = (steps.LastU, steps.LastV);
+        var (spreadU, spreadV) = (steps.SpreadU, steps.SpreadV);
+        var unscaled = steps.Unscaled;
         var windowed = Avx2.IsSupported;
         var offsets = stackalloc int[Batch];
 
@@ -204,7 +239,7 @@ readonly unsafe struct Blit
 
     /// <summary>Eight neighbours that share their place between the source's pixels.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    static Pixels SampleRun(PixelGrid source, int u, int v)
+    static Pixels SampleRun(in PixelGrid source, int u, int v)
     {
         var upper = source.Row(v >> FractionBits) + (u >> FractionBits);
         var lower = upper + source.Stride;
@@ -216,7 +251,7 @@ readonly unsafe struct Blit
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    static Pixels SampleScattered(PixelGrid source, Vector256<int> us, Vector256<int> vs, int* offsets)
+    static Pixels SampleScattered(in PixelGrid source, Vector256<int> us, Vector256<int> vs, int* offsets)
     {
         ((vs >> FractionBits) * source.Stride + (us >> FractionBits)).Store(offsets);
         var upper = source.Row(0);
@@ -236,7 +271,7 @@ readonly unsafe struct Blit
     /// <see cref="Window"/> that begin at <paramref name="column"/>. Picking them out of two runs is quicker than fetching each.
     /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    static Pixels SampleWindow(PixelGrid source, Vector256<int> us, Vector256<int> vs, int column, int row)
+    static Pixels SampleWindow(in PixelGrid source, Vector256<int> us, Vector256<int> vs, int column, int row)
     {
         var upper = source.Row(row) + column;
         var lower = upper + source.Stride;
