@@ -35,6 +35,9 @@ public sealed partial class SceneObject : Destructible, IParent
 
     public IReadOnlyList<Component> Components => components;
 
+    /// <summary>Moves whenever a component is added, taken away or replaced, so that what is found among them can be kept meanwhile.</summary>
+    internal int ComponentsVersion { get; private set; }
+
     /// <summary>The object's own switch. Creation, enable and disable hooks run inside the assignment.</summary>
     public bool Active
     {
@@ -66,6 +69,7 @@ public sealed partial class SceneObject : Destructible, IParent
             throw new InvalidOperationException($"{component} cannot be added to {Name} as well.");
         ObjectDisposedException.ThrowIf(IsDestroyed, this);
         component.Owner = this;
+        ComponentsVersion++;
         if (component is Transform successor)
         {
             var predecessor = Transform;
@@ -163,7 +167,11 @@ public sealed partial class SceneObject : Destructible, IParent
         }
     }
 
-    internal void Detach(Component component) => components.Remove(component);
+    internal void Detach(Component component)
+    {
+        components.Remove(component);
+        ComponentsVersion++;
+    }
 
     internal void MoveTo(Scene scene)
     {

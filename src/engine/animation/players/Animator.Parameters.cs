@@ -20,7 +20,7 @@ public sealed partial class Animator
     }
 
     private protected override float Pace =>
-        Current is not null && paces.TryGetValue(Current.Name, out var parameter) ? Speed * GetFloat(parameter) : Speed;
+        paces.Count > 0 && Current is not null && paces.TryGetValue(Current.Name, out var parameter) ? Speed * GetFloat(parameter) : Speed;
 
     /// <summary>Multiplies the state's speed by a float parameter, which starts at 0.</summary>
     public Animator PacedBy(string state, string parameter)

@@ -25,6 +25,15 @@ sealed class Poser : Component
     [NotCopied] float fadeLeft, fadeLength;
 
     /// <summary>
+    /// The object's performers and overlays, each with its place among the object's components, and its first rig, as they were at
+    /// that version of its components.
+    /// </summary>
+    [NotCopied] readonly List<(Performer Performer, int At)> performers = [];
+    [NotCopied] readonly List<(RigOverlay Overlay, int At)> overlays = [];
+    [NotCopied] Rig? rig;
+    [NotCopied] int componentsKnown = -1;
+
+    /// <summary>
     /// Its pose holds until something that it was made of is set again, which wakes it, or until its alarm; meanwhile it is passed over
     /// when poses are made and, if its performers are still as well, when time is advanced.
     /// </summary>
@@ -57,13 +66,40 @@ sealed class Poser : Component
     /// </summary>
     internal static bool Skips { get; set; } = true;
 
-    public Pose Shown => PosesFor(Find<Rig>()).Shown;
+    public Pose Shown => PosesFor(Rig).Shown;
 
     /// <summary>Since its object was last activated.</summary>
     [field: NotCopied]
     public bool HasShown { get; private set; }
 
     public int PartCount => parts.Count;
+
+    Rig? Rig
+    {
+        get
+        {
+            KnowComponents();
+            return rig;
+        }
+    }
+
+    List<(Performer Performer, int At)> Performers
+    {
+        get
+        {
+            KnowComponents();
+            return performers;
+        }
+    }
+
+    List<(RigOverlay Overlay, int At)> Overlays
+    {
+        get
+        {
+            KnowComponents();
+            return overlays;
+        }
+    }
 
     public static Poser Of(SceneObject owner) => owner.Find<Poser>() ?? owner.Add(new Poser());
 
@@ -118,7 +154,7 @@ sealed class Poser : Component
         for (var step = sleptAt + (yetToPose ? 1 : 0); step < steps; step++)
         {
             foreach (var overlay in applied)
-                overlay.Hold(PosesFor(Find<Rig>()).Shown, sleptDelta);
+                overlay.Hold(PosesFor(Rig).Shown, sleptDelta);
         }
         (asleep, still, alarm) = (false, false, -1);
         if (Owner.Sleeper == this)
@@ -128,9 +164,9 @@ sealed class Poser : Component
             if (part.Part is { } found && found.Sleeper == this)
                 found.Sleeper = null;
         }
-        for (var i = 0; i < Owner.Components.Count; i++)
+        foreach (var (performer, _) in Performers)
         {
-            if (Owner.Components[i] is Performer { Current: { } current } && current.Sleeper == this)
+            if (performer.Current is { } current && current.Sleeper == this)
                 current.Sleeper = null;
         }
     }
@@ -142,8 +178,8 @@ sealed class Poser : Component
         Wake();
         running.Remove(this);
         (HasShown, playing, fadeLeft) = (false, null, 0);
-        for (var i = 0; i < Owner.Components.Count; i++)
-            (Owner.Components[i] as Performer)?.OnDeactivated();
+        foreach (var (performer, _) in Performers)
+            performer.OnDeactivated();
     }
 
     static void ForEachRunning(Action<Poser> step, Func<Poser, bool> passOver)
@@ -174,9 +210,46 @@ sealed class Poser : Component
         return kept;
     }
 
+    void KnowComponents()
+    {
+        if (Skips && componentsKnown == Owner.ComponentsVersion)
+            return;
+        performers.Clear();
+        overlays.Clear();
+        rig = null;
+        for (var i = 0; i < Owner.Components.Count; i++)
+        {
+            var component = Owner.Components[i];
+            if (component is Performer performer)
+                performers.Add((performer, i));
+            else if (component is RigOverlay overlay)
+                overlays.Add((overlay, i));
+            else if (component is Rig found)
+                rig ??= found;
+        }
+        componentsKnown = Owner.ComponentsVersion;
+    }
+
     void Advance()
     {
-        for (var i = 0; i < Owner.Components.Count; i++)
+        var (all, known) = (Performers, componentsKnown);
+        for (var i = 0; i < all.Count; i++)
+        {
+            var (performer, at) = all[i];
+            if (performer.IsRunning)
+                performer.Advance(performer.Delta);
+            // A callback that added or took away components leaves the rest to be found among them, as they now stand.
+            if (Owner.ComponentsVersion != known)
+            {
+                AdvanceFrom(at + 1);
+                return;
+            }
+        }
+    }
+
+    void AdvanceFrom(int start)
+    {
+        for (var i = start; i < Owner.Components.Count; i++)
         {
             if (Owner.Components[i] is Performer { IsRunning: true } performer)
                 performer.Advance(performer.Delta);
@@ -186,9 +259,9 @@ sealed class Poser : Component
     Performer? Leader()
     {
         Performer? leader = null;
-        for (var i = 0; i < Owner.Components.Count; i++)
+        foreach (var (performer, _) in Performers)
         {
-            if (Owner.Components[i] is Performer performer && (leader is null || Rank(performer) > Rank(leader)))
+            if (leader is null || Rank(performer) > Rank(leader))
                 leader = performer;
         }
         return leader;
@@ -198,7 +271,7 @@ sealed class Poser : Component
 
     void MakePose()
     {
-        var rig = Find<Rig>();
+        var rig = Rig;
         var leader = Leader();
         var poses = PosesFor(rig);
         if (leader is { IsRunning: false })
@@ -329,12 +402,19 @@ sealed class Poser : Component
         var next = poses.Next;
         next.CopyFrom(poses.Clip);
         applied.Clear();
-        for (var i = 0; i < Owner.Components.Count; i++)
+        var (all, known) = (Overlays, componentsKnown);
+        for (var i = 0; i < all.Count; i++)
         {
-            if (Owner.Components[i] is RigOverlay { IsRunning: true } overlay)
+            var (overlay, at) = all[i];
+            if (overlay.IsRunning)
             {
                 applied.Add(overlay);
                 overlay.Apply(next, Clock.Delta);
+            }
+            if (Owner.ComponentsVersion != known)
+            {
+                ApplyFrom(at + 1, next);
+                break;
             }
         }
         if (!Skips || !next.IsLike(poses.Shown))
@@ -346,6 +426,18 @@ sealed class Poser : Component
         return false;
     }
 
+    void ApplyFrom(int start, Pose next)
+    {
+        for (var i = start; i < Owner.Components.Count; i++)
+        {
+            if (Owner.Components[i] is RigOverlay { IsRunning: true } overlay)
+            {
+                applied.Add(overlay);
+                overlay.Apply(next, Clock.Delta);
+            }
+        }
+    }
+
     /// <summary>
     /// Whether the overlays that made the shown pose last time are all that run now, and would make it as they did: all just so, but
     /// for what the last of them has yet to settle, which no later overlay reads.
@@ -353,9 +445,9 @@ sealed class Poser : Component
     bool OverlaysHold()
     {
         var (count, settling) = (0, false);
-        for (var i = 0; i < Owner.Components.Count; i++)
+        foreach (var (overlay, _) in Overlays)
         {
-            if (Owner.Components[i] is not RigOverlay { IsRunning: true } overlay)
+            if (!overlay.IsRunning)
                 continue;
             if (settling || count == applied.Count || applied[count++] != overlay)
                 return false;

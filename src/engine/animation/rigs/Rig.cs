@@ -14,6 +14,7 @@ public sealed class Rig : Renderer
     [NotCopied] (Arrangement Arrangement, ulong Look) summed;
     [NotCopied] SlotPose[] arrangedSlots = [];
     [NotCopied] bool[] moved = [];
+    [NotCopied] Poser? poser;
 
     internal readonly record struct Piece(float Order, int SlotIndex, string Slot, Attachment Picture, Matrix3x2 Place);
 
@@ -51,7 +52,10 @@ public sealed class Rig : Renderer
     }
 
     /// <summary>The pose as it is drawn, overlays included.</summary>
-    public Pose Pose => Poser.Of(Owner).Shown;
+    public Pose Pose => OwnPoser.Shown;
+
+    /// <summary>The first poser on its object, which is made if there is none.</summary>
+    Poser OwnPoser => Poser.Skips && poser is { IsDestroyed: false } kept && ReferenceEquals(kept.Owner, Owner) ? kept : poser = Poser.Of(Owner);
 
     /// <summary>What shows, from back to front, each picture where it lies in the figure.</summary>
     internal IReadOnlyList<Piece> Pieces
