@@ -15,6 +15,8 @@ sealed class Greeter : Component
 
     PlayingSound speech = PlayingSound.Empty;
 
+    [NotCopied] Figure? figure;
+
     /// <summary>Does not pass the time, as in a menu at rest.</summary>
     public bool IsResting;
 
@@ -43,7 +45,10 @@ sealed class Greeter : Component
             StartRoutine(PassTheTime(Pastime.ThenIdle()));
     }
 
-    protected override void OnFrame() => Get<Figure>().IsTalking = speech.IsPlaying();
+    /// <summary>Its object's figure, which stays the one it was first found to be for as long as that lives there.</summary>
+    Figure Figure => figure is { IsDestroyed: false } kept && ReferenceEquals(kept.Owner, Owner) ? kept : figure = Get<Figure>();
+
+    protected override void OnFrame() => Figure.IsTalking = speech.IsPlaying();
 
     protected override void OnPress() => Greet();
 

@@ -52,7 +52,8 @@ static class World
     public static void Run(Action<Component> hook)
     {
         // One woken again in this frame, perhaps by a press that an earlier hook polled, must not poll that press too.
-        var skipWoken = hook == Component.Hooks.Frame;
+        // The hooks are the few kept in Component.Hooks, so they are told apart by reference: the equality of delegates compares methods.
+        var skipWoken = ReferenceEquals(hook, Component.Hooks.Frame);
         foreach (var component in Having(hook))
         {
             if (component.IsRunning && !(skipWoken && component.WokeInFrame == Clock.Frame))
@@ -93,7 +94,7 @@ static class World
         }
         foreach (var (each, _, those) in everyFrame)
         {
-            if (each == hook)
+            if (ReferenceEquals(each, hook))
                 return those;
         }
         return started;

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Mopples.Engine;
 
 public enum CanvasSpace
@@ -23,6 +25,20 @@ public sealed class UiCanvas : Renderer, IParent
     const float DistanceFromCamera = 10;
 
     static readonly List<UiCanvas> running = [];
+
+    /// <summary>
+    /// If the last posing changed nothing: what it was given and found, and each ancestor with its own place, from the parent up. The
+    /// posing reads nothing else, so the same again changes nothing again and is passed over.
+    /// </summary>
+    [NotCopied] Posing? posedStill;
+    [NotCopied] readonly List<(Transform Transform, Placing Place)> posedUnder = [];
+
+    readonly record struct Posing(Vec3 Position, float Angle, float Scale, Placing Place, Vec3 Angles);
+
+    readonly record struct Placing(Vec3 Position, System.Numerics.Quaternion Rotation, Vec3 Scale)
+    {
+        public static Placing Of(Transform transform) => new(transform.LocalPosition, transform.LocalRotation, transform.LocalScale);
+    }
 
     static UiCanvas() => Compositor.Overlay += DrawOverlays;
 
@@ -124,10 +140,34 @@ public sealed class UiCanvas : Renderer, IParent
 
     void Pose(Vec3 position, float angle, float scale)
     {
-        var inherited = Transform.Parent?.WorldScale ?? Vec3.One;
-        Transform.Position = position;
-        Transform.Angle = angle;
+        var transform = Transform;
+        var before = new Posing(position, angle, scale, Placing.Of(transform), transform.LocalAngles);
+        if (posedStill is { } last && Same(last, before) && IsUnderAsPosed())
+            return;
+        var inherited = transform.Parent?.WorldScale ?? Vec3.One;
+        transform.Position = position;
+        transform.Angle = angle;
         if (inherited.X * inherited.Y != 0)
-            Transform.LocalScale = (scale / inherited.X, scale / inherited.Y, 1);
+            transform.LocalScale = (scale / inherited.X, scale / inherited.Y, 1);
+
+        posedStill = Same(before, before with { Place = Placing.Of(transform), Angles = transform.LocalAngles }) ? before : null;
+        posedUnder.Clear();
+        for (var each = transform.Parent; each is not null && posedStill is not null; each = each.Parent)
+            posedUnder.Add((each, Placing.Of(each)));
     }
+
+    bool IsUnderAsPosed()
+    {
+        var at = 0;
+        for (var each = Transform.Parent; each is not null; each = each.Parent, at++)
+        {
+            if (at == posedUnder.Count || !ReferenceEquals(posedUnder[at].Transform, each) || !Same(posedUnder[at].Place, Placing.Of(each)))
+                return false;
+        }
+        return at == posedUnder.Count;
+    }
+
+    /// <summary>Bit for bit, as the same bits give the same posing.</summary>
+    static bool Same<T>(in T a, in T b) where T : unmanaged =>
+        MemoryMarshal.AsBytes(new ReadOnlySpan<T>(in a)).SequenceEqual(MemoryMarshal.AsBytes(new ReadOnlySpan<T>(in b)));
 }

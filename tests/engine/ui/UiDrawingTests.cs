@@ -50,6 +50,50 @@ public class UiDrawingTests : DrawingTest
         AssertShows(((1.9f, 0), Red));
     }
 
+    /// <summary>A canvas left alone is not posed again, but one moved by the game, or whose camera moves, is fitted in that frame.</summary>
+    [GameFact]
+    public void ACanvasIsFittedAgainInTheFrameThatItOrItsCameraIsMoved()
+    {
+        StartOnPaper(stage =>
+        {
+            stage.Canvas("Over").Panel("A", Red, square);
+            stage.Canvas("Among", order: 1, CanvasSpace.Camera).Panel("B", Green, square);
+            stage.Child("Holder").Canvas("Held", order: 2).Panel("C", Blue, square);
+        });
+        var (over, among, eye) = (SceneObject.Named("Over")!.Transform, SceneObject.Named("Among")!.Transform, Camera.Main.Transform);
+        var (held, holder) = (SceneObject.Named("Held")!.Transform, SceneObject.Named("Holder")!.Transform);
+        Run(0.2f);
+        var fitted = (over.LocalPosition, over.LocalAngles, over.LocalScale);
+        Action[] moves =
+        [
+            () => over.LocalPosition += (40, 0, 0),
+            () => over.LocalAngle = 10,
+            () => over.LocalScale = (2, 2, 1),
+            () => eye.LocalPosition += (1, 0.5f, 0),
+            () => eye.LocalAngle = 5,
+            () => Camera.Main.Size = 6,
+            () => holder.LocalPosition += (30, 20, 0),
+            () => holder.LocalScale = (2, 2, 1),
+            () => holder.LocalAngle = 30,
+            () => holder.SetParent(new SceneObject("Beneath") { Transform = { LocalPosition = (8, 0, 0) } }.Transform),
+            () => holder.Parent!.LocalPosition += (0, 9, 0),
+            () => held.LocalPosition += (3, 3, 0),
+        ];
+        foreach (var move in moves)
+        {
+            Run(0.1f);
+            move();
+            Game.Step();
+            Assert.Equal(fitted, (over.LocalPosition, over.LocalAngles, over.LocalScale));
+            Assert.Equal(eye.Position + (0, 0, 10), among.Position);
+            Assert.Equal(eye.Angle, among.Angle, 0.001f);
+            Assert.Equal(2 * Camera.Main.Size / Screen.Height, among.LocalScale.X);
+            Assert.Equal(over.Position.XY, held.Position.XY, (a, b) => (a - b).Length < 0.01f);
+            Assert.Equal(0, held.Angle, 0.001f);
+            Assert.Equal(1, held.WorldScale.Y, 0.001f);
+        }
+    }
+
     [GameFact]
     public void ASettledUiAllocatesNothing()
     {
