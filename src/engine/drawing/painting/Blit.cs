@@ -118,19 +118,35 @@ readonly unsafe struct Blit
         var (windowLeft, windowTop, windowWidth, windowHeight) = (window.Left, window.Top, window.Width, window.Height);
         var extents = source.Extents;
         var rowLength = target.Width - offset.X;
-        for (var y = first; y < end; y++)
+        // The rows' bounds are worked out some at a time, apart from their drawing, so that each row's need not wait on the last's.
+        var spans = stackalloc RowRun[RowsAtATime];
+        for (var from = first; from < end; from += RowsAtATime)
         {
-            // Worked out before the offset, and laid after it.
-            var origin = Vector2.Transform(new(0.5f, y - offset.Y + 0.5f), toSource);
-            var (left, right) = (areaLeft, areaRight);
-            Narrow(ref left, ref right, origin.X - windowLeft, perColumn, windowWidth);
-            Narrow(ref left, ref right, origin.Y - windowTop, perRow, windowHeight);
-            if (left < right && extents is not null)
-                NarrowToExtents(ref left, ref right, origin, extents);
-            if (left < right)
-                DrawRow(source, target.Row(y) + offset.X, rowLength, left, right, anchor, origin - new Vector2(0.5f), steps, ink);
+            var count = 0;
+            for (var y = from; y < Math.Min(end, from + RowsAtATime); y++)
+            {
+                // Worked out before the offset, and laid after it.
+                var origin = Vector2.Transform(new(0.5f, y - offset.Y + 0.5f), toSource);
+                var (left, right) = (areaLeft, areaRight);
+                Narrow(ref left, ref right, origin.X - windowLeft, perColumn, windowWidth);
+                Narrow(ref left, ref right, origin.Y - windowTop, perRow, windowHeight);
+                if (left < right && extents is not null)
+                    NarrowToExtents(ref left, ref right, origin, extents);
+                if (left >= right)
+                    continue;
+                origin -= new Vector2(0.5f);
+                var (u, v) = ((int)MathF.Round((origin.X + anchor * steps.Step.X) * One), (int)MathF.Round((origin.Y + anchor * steps.Step.Y) * One));
+                spans[count++] = new(y, left, right, u + (left - anchor) * steps.Du, v + (left - anchor) * steps.Dv);
+            }
+            for (var i = 0; i < count; i++)
+                DrawRow(source, target.Row(spans[i].Y) + offset.X, rowLength, spans[i], steps, ink);
         }
     }
+
+    const int RowsAtATime = 32;
+
+    /// <summary>A row of the target to be drawn from <see cref="Left"/> up to <see cref="Right"/>, and where its first sample lies.</summary>
+    readonly record struct RowRun(int Y, int Left, int Right, int FirstU, int FirstV);
 
     // The lesser and the greater, or not a number if either is not; as MathF's, but quicker, and only a zero's sign may differ, which
     // no rounding to whole pixels sees.
@@ -194,11 +210,10 @@ readonly unsafe struct Blit
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    static void DrawRow(in PixelGrid source, uint* row, int rowLength, int left, int right, int anchor, Vector2 origin, in Steps steps, in Ink ink)
+    static void DrawRow(in PixelGrid source, uint* row, int rowLength, in RowRun span, in Steps steps, in Ink ink)
     {
-        var (du, dv, step) = (steps.Du, steps.Dv, steps.Step);
-        var (firstU, firstV) = ((int)MathF.Round((origin.X + anchor * step.X) * One), (int)MathF.Round((origin.Y + anchor * step.Y) * One));
-        (firstU, firstV) = (firstU + (left - anchor) * du, firstV + (left - anchor) * dv);
+        var (du, dv) = (steps.Du, steps.Dv);
+        var (left, right, firstU, firstV) = (span.Left, span.Right, span.FirstU, span.FirstV);
         var (lastU, lastV) = (steps.LastU, steps.LastV);
         var (spreadU, spreadV) = (steps.SpreadU, steps.SpreadV);
         var unscaled = steps.Unscaled;
