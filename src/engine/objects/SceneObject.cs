@@ -31,6 +31,9 @@ public sealed partial class SceneObject : Destructible, IParent
 
     public Transform Transform { get; private set; }
 
+    /// <summary>The count of changes to what is seen when this object's drawing alone last changed: see <see cref="Seen"/>.</summary>
+    internal long SeenChange;
+
     public Scene Scene { get; private set; }
 
     public IReadOnlyList<Component> Components => components;

@@ -163,7 +163,7 @@ public partial class Transform : Component
 
     void Invalidate()
     {
-        Seen.Changed();
+        Seen.Changed(Owner);
         // The children of a stale transform are stale already.
         if (stale)
             return;

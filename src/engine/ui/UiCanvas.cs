@@ -42,7 +42,11 @@ public sealed class UiCanvas : Renderer, IParent
 
     static UiCanvas() => Compositor.Overlay += DrawOverlays;
 
-    public CanvasSpace Space { get; set; }
+    public CanvasSpace Space
+    {
+        get;
+        set => Seen.Set(Owner, ref field, value);
+    }
 
     /// <summary>Through which a canvas that is no overlay is seen and pressed; the main camera unless set.</summary>
     public Camera? Camera { get => field.OrNull() ?? Camera.MainOrNull; set; }

@@ -218,6 +218,78 @@ public sealed class RetainedFrameTests : DrawingTest
     }
 
     /// <summary>
+    /// Each renderer gives its kept prints again while nothing that touches it has changed, whatever changes elsewhere: so while a tile
+    /// moves in every frame, a change to a figure, to what it shows or to a canvas is drawn in the very next frame all the same.
+    /// </summary>
+    [GameFact]
+    public void AChangeToAFigureLongStillIsDrawnAtOnceWhileAnotherMoves()
+    {
+        var skeleton = new Skeleton();
+        skeleton.AddBone("body");
+        skeleton.AddBone("arm", "body", (0, 1));
+        skeleton.AddSlot("arm", "arm", ("arm", new Attachment(Sprite.Square) { Offset = (1.5f, 0), Scale = (3, 1), Tint = Red }),
+            ("stick", new Attachment(Sprite.Square) { Offset = (1, 0), Scale = (2, 0.3f), Tint = Green }));
+        skeleton.AddSlot("body", "body", new Attachment(Sprite.Square) { Offset = Vec2.Zero, Scale = (2, 4), Tint = Blue });
+        skeleton.AddSkin("round", _ => Sprite.Disc);
+        var other = new Skeleton();
+        other.AddBone("body");
+        other.AddSlot("body", "body", new Attachment(Sprite.Disc) { Offset = Vec2.Zero, Scale = (3, 3), Tint = Green });
+        var raise = Clip.Once(0, (pose, _) => pose["arm"].Angle = 90);
+        var rig = new Rig { Skeleton = skeleton };
+        SceneObject holder = null!, mover = null!, slice = null!;
+        UiCanvas canvas = null!;
+        UiImage strip = null!;
+        StartOnPaper(stage =>
+        {
+            holder = stage.Child("Holder", (-4, -1));
+            holder.Child("Figure").With(rig, new Animator(("idle", Clip.Still), ("raise", raise)));
+            // Away from the figure, another object draws its arm again.
+            slice = holder.Child("Slice", (0, -3)).With(new RigSlice { Rig = rig, Slots = ["arm"], SortOrder = 2 });
+            mover = Tile(stage, Blue, at: (4, -2, 0));
+            canvas = stage.Canvas("Among", order: 3, CanvasSpace.Camera);
+            strip = canvas.Panel("Strip", Green, UiPlace.Inside(Anchor.Top, 0).Sized(1920, 100));
+        });
+        var info = new SKImageInfo(Width, Height);
+        using SKSurface kept = SKSurface.Create(info), whole = SKSurface.Create(info);
+        var frame = new RetainedFrame();
+        var area = SKRectI.Create(Width, Height);
+        var changes = new (string What, Action Change)[]
+        {
+            ("pose", () => rig.Get<Animator>().Play("raise")),
+            ("tint", () => rig.Color = Green),
+            ("skin", () => rig.Skin = "round"),
+            ("attachment", () => rig.SetAttachment("arm", "stick")),
+            ("prop", () => rig.Hold("arm", Sprite.Disc)),
+            ("slots reset", () => rig.ResetSlots()),
+            ("slice's slots", () => slice.Get<RigSlice>().Slots = ["arm", "body"]),
+            ("skeleton", () => rig.Skeleton = other),
+            ("holder", () => holder.Transform.LocalAngles = (0, 0, 20)),
+            ("slice off", () => slice.Get<RigSlice>().Enabled = false),
+            ("canvas over all", () => canvas.Space = CanvasSpace.Overlay),
+            ("canvas among", () => canvas.Space = CanvasSpace.Camera),
+            ("strip", () => strip.Color = Red),
+        };
+        Assert.True(StepAndDraw(), "the first frame");
+        foreach (var (what, change) in changes)
+        {
+            for (var i = 0; i < 6; i++)
+                StepAndDraw();
+            change();
+            Assert.True(StepAndDraw(), $"the frame after the {what}");
+        }
+
+        bool StepAndDraw()
+        {
+            mover.Transform.Position += (0, 0.01f, 0);
+            Game.Step();
+            Game.Draw(kept.Canvas, area, frame, live: false);
+            Game.Draw(whole.Canvas, area);
+            AssertSame(kept, whole, $"frame {Clock.Frame}");
+            return frame.Redrawn.Count > 0;
+        }
+    }
+
+    /// <summary>
     /// What lies behind the default layer is kept on a picture of its own and copied back where the figures in front moved; it is drawn
     /// again only where it changed itself.
     /// </summary>
@@ -249,6 +321,9 @@ public sealed class RetainedFrameTests : DrawingTest
             ("the figure goes behind the hill", () => figure.Get<SpriteRenderer>().SortLayer = "Back"),
             ("and comes forward again", () => figure.Get<SpriteRenderer>().SortLayer = "Default"),
             ("the figure moves again", () => figure.Transform.Position += (0.5f, 0, 0)),
+            // Drawn where it was and as it was, but in front of the backdrop now, which must lose it.
+            ("the sun comes forward", () => sun.Get<SpriteRenderer>().SortLayer = "Default"),
+            ("and moves", () => sun.Transform.Position += (0.5f, 0, 0)),
         };
         foreach (var (what, change) in steps)
         {

@@ -123,7 +123,7 @@ public sealed class Pose
     internal void Moved()
     {
         Version = ++versions;
-        Seen.Changed();
+        Seen.Changed(poser.Owner);
     }
 
     /// <summary>Whether the two hold the same values, so that a figure in either looks the same.</summary>

@@ -44,7 +44,7 @@ public sealed class Rig : Renderer
             if (value is null || Skeleton.HasSkin(value))
             {
                 field = value;
-                Seen.Changed();
+                Seen.Changed(Owner);
             }
             else
                 Trace.Missing("picture", $"{Owner?.Name} skin {value}");
@@ -96,7 +96,7 @@ public sealed class Rig : Renderer
     {
         choices.Clear();
         choicesMade++;
-        Seen.Changed();
+        Seen.Changed(Owner);
     }
 
     /// <summary>What the slot shows now.</summary>
@@ -159,7 +159,7 @@ public sealed class Rig : Renderer
         {
             choices[slot] = choice;
             choicesMade++;
-            Seen.Changed();
+            Seen.Changed(Owner);
         }
     }
 

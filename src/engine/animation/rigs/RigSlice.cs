@@ -3,8 +3,20 @@ namespace Mopples.Engine;
 /// <summary>Draws some slots of the rig on its object again, at a sort order of its own: arms above the table that hides the lap.</summary>
 public sealed class RigSlice : Renderer
 {
-    public required Rig Rig;
-    public required string[] Slots;
+    public required Rig Rig
+    {
+        get;
+        set => Seen.Set(Owner, ref field, value);
+    }
+
+    /// <summary>Set anew to draw other slots: what is drawn is known to have changed only when this is set.</summary>
+    public required string[] Slots
+    {
+        get;
+        set => Seen.Set(Owner, ref field, value);
+    }
+
+    internal override long LastSeenChange => Math.Max(Owner.SeenChange, Rig.Owner.SeenChange);
 
     internal override bool SumUp(ref ulong look)
     {

@@ -180,15 +180,26 @@ sealed class CameraPass(Painter painter, ScreenChanges changes)
         }
     }
 
-    /// <summary>A renderer that is drawn whole and can sum up what decides it gives its last prints again while that holds.</summary>
+    /// <summary>
+    /// A renderer that is drawn whole and can sum up what decides it gives its last prints again while that holds. While nothing that
+    /// touches it has changed since its look was found, under the same view, it gives them without working its look out.
+    /// </summary>
     void Print(Renderer renderer)
     {
+        var whole = renderer.Masking == Masking.None || renderer.Masking == Masking.Outside && stencils.Count == 0;
+        if (whole && renderer.Printed is { } held && held.Found >= Seen.All && held.Found >= renderer.LastSeenChange
+            && held.View == painter.ViewLook && held.Slot == slot && changes.Replays(held))
+            return;
+        var found = Seen.Stamp;
         var look = Looks.Mix(Looks.Mix(painter.ViewLook, renderer.Transform.FlatMatrix), (ulong)slot);
-        var sumsUp = (renderer.Masking == Masking.None || renderer.Masking == Masking.Outside && stencils.Count == 0) && renderer.SumUp(ref look);
+        var sumsUp = whole && renderer.SumUp(ref look);
         if (!sumsUp)
             renderer.Printed = null;
         else if (renderer.Printed is { } kept && changes.Replays(kept, look))
+        {
+            (kept.Found, kept.View, kept.Slot) = (found, painter.ViewLook, slot);
             return;
+        }
 
         FreshPrints++;
         var mark = changes.Mark;
@@ -198,7 +209,10 @@ sealed class CameraPass(Painter painter, ScreenChanges changes)
         DrawOnce(renderer);
         painter.EndPrint();
         if (sumsUp)
+        {
             changes.Keep(renderer.Printed!, look, mark, TextureCache.EndWitness());
+            (renderer.Printed!.Found, renderer.Printed.View, renderer.Printed.Slot) = (found, painter.ViewLook, slot);
+        }
     }
 
     void DrawOnce(Renderer renderer)

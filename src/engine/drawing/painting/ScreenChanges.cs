@@ -15,6 +15,24 @@ sealed class KeptPrint
     public readonly List<ScreenChanges.Entry> Entries = [];
     public (SKRectI Reach, bool IsShaped) Whole;
     public readonly List<(Texture Texture, Raster Raster)> Textures = [];
+
+    /// <summary>
+    /// The count of changes to what is seen when <see cref="Look"/> was last found, with the view and the camera's place it was found
+    /// under: while nothing that touches the renderer has changed since, under the same view, its look is the same.
+    /// </summary>
+    public long Found = -1;
+    public ulong View;
+    public int Slot;
+
+    /// <summary>Moves whenever <see cref="Entries"/> are made or altered, so that entries given again are known as those of last frame.</summary>
+    public int Made;
+
+    /// <summary>Whether its entries lie on the backdrop, and which of them is the last that covers the screen; -1 for none.</summary>
+    public bool OnBackdrop;
+    public int Cover = -1;
+
+    /// <summary>The frame and place at which the entries were given again last, and the frame before that, with what they were then.</summary>
+    public (long Frame, int Start, int Made) Given = (-1, 0, 0), GivenBefore = (-1, 0, 0);
 }
 
 /// <summary>The renderers that a drawing pass draws.</summary>
@@ -48,6 +66,12 @@ sealed class ScreenChanges
     readonly Dictionary<Key, int> lastPlace = new(KeyComparer.Instance);
     bool placesKnown;
     List<Entry> last = [], now = [];
+    // The kept prints given again this frame, each with where its entries begin in it; those with no entries are left out.
+    readonly List<(KeptPrint Kept, int Start)> given = [];
+    // Counts the frames compared, to tell the kept prints given again in the last one.
+    long frames;
+    // The last entry of this frame so far that covers the screen; -1 for none.
+    int covering = -1;
     // Each renderer's prints end before the entry that its end counts.
     List<(SKRectI Reach, bool IsShaped, bool IsBackdrop, int End)> lastWholes = [], nowWholes = [];
     readonly List<bool> matched = [];
@@ -128,6 +152,9 @@ sealed class ScreenChanges
         (frame, area) = (target, drawnArea);
         now.Clear();
         nowWholes.Clear();
+        given.Clear();
+        covering = -1;
+        frames++;
     }
 
     /// <summary>Whether the last frame was drawn on <paramref name="target"/> at that size, and its pixels are there still.</summary>
@@ -138,6 +165,8 @@ sealed class ScreenChanges
     {
         now.Clear();
         nowWholes.Clear();
+        given.Clear();
+        covering = -1;
     }
 
     /// <summary>What is printed from now on lies over the cameras.</summary>
@@ -164,8 +193,12 @@ sealed class ScreenChanges
     /// <param name="isShaped">Skia fills shapes with smoothed edges, which come out a little otherwise if they are cut by the clip.</param>
     /// <param name="changed">Where it changed though its print did not, as a picture does that a stroke has rubbed out.</param>
     /// <param name="covers">What it drew lets nothing through anywhere on the screen.</param>
-    public void Record(Key key, ulong print, SKRectI reach, bool isUnknown, bool isShaped, SKRectI changed, bool covers = false) =>
+    public void Record(Key key, ulong print, SKRectI reach, bool isUnknown, bool isShaped, SKRectI changed, bool covers = false)
+    {
+        if (covers)
+            covering = now.Count;
         now.Add(new Entry(key, print, reach, isUnknown, isShaped, changed, RecordsBackdrop, covers));
+    }
 
     /// <summary>Closes a renderer's prints, with the pixels that all of them reached.</summary>
     public void RecordWhole(SKRectI reach, bool isShaped) => nowWholes.Add((reach, isShaped, RecordsBackdrop, now.Count));
@@ -192,7 +225,7 @@ sealed class ScreenChanges
         }
         CamerasMoved = camerasMoved;
         IsWhole |= camerasMoved;
-        cover = now.FindLastIndex(entry => entry.Covers);
+        cover = covering;
         if (hidingBackdrop is { } hider && (cover < 0 || !KeyComparer.Instance.Equals(now[cover].Key, hider)))
             (backdropIsKept, hidingBackdrop) = (false, null);
         for (var i = 0; i < cover && hidingBackdrop is null; i++)
@@ -278,11 +311,12 @@ sealed class ScreenChanges
     void Compare(List<SKRectI> pieces, bool untilFirst)
     {
         frontIsCovered = false;
-        matched.Clear();
-        for (var i = 0; i < last.Count; i++)
-            matched.Add(false);
+        CollectionsMarshal.SetCount(matched, last.Count);
+        CollectionsMarshal.AsSpan(matched).Clear();
         var latest = -1;
         var entries = CollectionsMarshal.AsSpan(now);
+        var runs = CollectionsMarshal.AsSpan(given);
+        var run = 0;
         for (var i = 0; i < entries.Length; i++)
         {
             ref readonly var entry = ref entries[i];
@@ -293,6 +327,15 @@ sealed class ScreenChanges
             }
             if (untilFirst && pieces.Count > 0)
                 return;
+            // Entries given again that are the very entries given where the last frame's were expected match them all, and changed
+            // nothing: the same prints, where they were, in the same order.
+            if (run < runs.Length && runs[run].Start == i && WasGivenAt(runs[run++].Kept, latest + 1) is var count and > 0)
+            {
+                CollectionsMarshal.AsSpan(matched).Slice(latest + 1, count).Fill(true);
+                latest += count;
+                i += count - 1;
+                continue;
+            }
             // What lies behind the cover is not seen now, nor was what lay behind the last frame's.
             var hidden = i < cover;
             if (!FindLast(entry.Key, latest + 1, out var place) || matched[place])
@@ -329,6 +372,18 @@ sealed class ScreenChanges
             JoinCheapestPair(pieces);
         while (backdropPieces.Count > MostPieces)
             JoinCheapestPair(backdropPieces);
+    }
+
+    /// <summary>
+    /// How many entries <paramref name="kept"/> gave again, if the last frame had them too, unaltered and unmatched, from
+    /// <paramref name="place"/> on; 0 if not.
+    /// </summary>
+    int WasGivenAt(KeptPrint kept, int place)
+    {
+        var count = kept.Entries.Count;
+        if (Shift != default || kept.GivenBefore != (frames - 1, place, kept.Made) || place + count > last.Count)
+            return 0;
+        return CollectionsMarshal.AsSpan(matched).Slice(place, count).Contains(true) ? 0 : count;
     }
 
     /// <summary>Where the key was printed in the last frame: most often just after the print before it, as the frames are alike.</summary>
@@ -559,20 +614,47 @@ sealed class ScreenChanges
         if (kept.Held < KeptPrint.HeldFrames)
             return;
         kept.Entries.Clear();
+        kept.Cover = -1;
         for (var i = mark; i < now.Count; i++)
+        {
+            if (now[i].Covers)
+                kept.Cover = i - mark;
             kept.Entries.Add(now[i]);
+        }
+        kept.OnBackdrop = RecordsBackdrop;
+        kept.Made++;
         var whole = nowWholes[^1];
         kept.Whole = (whole.Reach, whole.IsShaped);
     }
 
     /// <summary>Records again what was kept, if its look is <paramref name="look"/> and has held; false if it is to be printed afresh.</summary>
-    public bool Replays(KeptPrint kept, ulong look)
+    public bool Replays(KeptPrint kept, ulong look) => kept.Look == look && Replays(kept);
+
+    /// <summary>Records again what was kept, if its look has held; false if it is to be printed afresh.</summary>
+    public bool Replays(KeptPrint kept)
     {
-        if (kept.Held < KeptPrint.HeldFrames || kept.Look != look || !TextureCache.Reuse(kept.Textures))
+        if (kept.Held < KeptPrint.HeldFrames || !TextureCache.Reuse(kept.Textures))
             return false;
-        foreach (var entry in kept.Entries)
-            now.Add(entry with { IsBackdrop = RecordsBackdrop });
+        var entries = CollectionsMarshal.AsSpan(kept.Entries);
+        if (kept.OnBackdrop != RecordsBackdrop)
+        {
+            foreach (ref var entry in entries)
+                entry = entry with { IsBackdrop = RecordsBackdrop };
+            kept.OnBackdrop = RecordsBackdrop;
+            kept.Made++;
+        }
+        var start = now.Count;
+        if (kept.Cover >= 0)
+            covering = start + kept.Cover;
+        now.AddRange(entries);
         nowWholes.Add((kept.Whole.Reach, kept.Whole.IsShaped, RecordsBackdrop, now.Count));
+        if (entries.Length > 0)
+        {
+            if (kept.Given.Frame != frames)
+                kept.GivenBefore = kept.Given;
+            kept.Given = (frames, start, kept.Made);
+            given.Add((kept, start));
+        }
         return true;
     }
 

@@ -47,7 +47,7 @@ public sealed class ParticleEmitter : Renderer
     public int Count
     {
         get;
-        private set => Seen.Set(ref field, value);
+        private set => Seen.Set(Owner, ref field, value);
     }
 
     /// <summary>Until the last particle has gone.</summary>

@@ -10,7 +10,7 @@ public abstract partial class Renderer : Sorted, ITinted
     public Color Color
     {
         get;
-        set => Seen.Set(ref field, value);
+        set => Seen.Set(Owner, ref field, value);
     } = Color.White;
 
     public float Alpha
@@ -22,7 +22,7 @@ public abstract partial class Renderer : Sorted, ITinted
     public Masking Masking
     {
         get;
-        set => Seen.Set(ref field, value);
+        set => Seen.Set(Owner, ref field, value);
     }
 
     /// <summary>Where its pictures were last shown, so that slow motions redraw seldom.</summary>
@@ -30,6 +30,9 @@ public abstract partial class Renderer : Sorted, ITinted
 
     /// <summary>What it last printed, to be given again while nothing that decides it has changed.</summary>
     [NotCopied] internal KeptPrint? Printed;
+
+    /// <summary>The count of changes to what is seen when a change last touched what it draws alone: see <see cref="Seen"/>.</summary>
+    internal virtual long LastSeenChange => Owner.SeenChange;
 
     /// <summary>The box round what it draws, in its object's space; empty if it does not know.</summary>
     public virtual Rect LocalBounds => default;

@@ -8,32 +8,32 @@ public sealed class SpriteRenderer : Renderer, IPictured
     public Sprite? Sprite
     {
         get;
-        set => Seen.Set(ref field, value);
+        set => Seen.Set(Owner, ref field, value);
     }
 
     public bool FlipX
     {
         get;
-        set => Seen.Set(ref field, value);
+        set => Seen.Set(Owner, ref field, value);
     }
 
     public bool FlipY
     {
         get;
-        set => Seen.Set(ref field, value);
+        set => Seen.Set(Owner, ref field, value);
     }
 
     public Blend Blend
     {
         get;
-        set => Seen.Set(ref field, value);
+        set => Seen.Set(Owner, ref field, value);
     }
 
     /// <summary>Lies over <see cref="Renderer.Bounds"/>; the sprite is gone where it is painted.</summary>
     public PaintMask? Erased
     {
         get;
-        set => Seen.Set(ref field, value);
+        set => Seen.Set(Owner, ref field, value);
     }
 
     public override Rect LocalBounds => Sprite?.Bounds.Under(Flip) ?? default;
