@@ -235,10 +235,13 @@ readonly unsafe struct Blit
                 var us = Vector256.Clamp(Vector256.Create(u) + spreadU, default, Vector256.Create(lastU));
                 var vs = Vector256.Clamp(Vector256.Create(v) + spreadV, default, Vector256.Create(lastV));
                 var (firstColumn, lastColumn) = (Math.Clamp(u, 0, lastU) >> FractionBits, Math.Clamp(u + (Batch - 1) * du, 0, lastU) >> FractionBits);
-                var (column, sourceRow) = (Math.Min(firstColumn, lastColumn), Math.Clamp(v, 0, lastV) >> FractionBits);
-                if (windowed && Math.Abs(lastColumn - firstColumn) < Window - 1 && column + Window <= source.Width
-                    && sourceRow == Math.Clamp(v + (Batch - 1) * dv, 0, lastV) >> FractionBits)
-                    colours = SampleWindow(source, us, vs, column, sourceRow);
+                var (column, firstRow, lastRow) = (Math.Min(firstColumn, lastColumn), Math.Clamp(v, 0, lastV) >> FractionBits,
+                    Math.Clamp(v + (Batch - 1) * dv, 0, lastV) >> FractionBits);
+                var picks = windowed && Math.Abs(lastColumn - firstColumn) < Window - 1 && column + Window <= source.Width;
+                if (picks && firstRow == lastRow)
+                    colours = SampleWindow(source, us, vs, column, firstRow);
+                else if (picks && Math.Abs(lastRow - firstRow) == 1)
+                    colours = SampleTwoWindows(source, us, vs, column, Math.Min(firstRow, lastRow));
                 else
                     colours = SampleScattered(source, us, vs, offsets);
             }
@@ -298,6 +301,33 @@ readonly unsafe struct Blit
         var right = left + Vector256<uint>.One;
         return Filter(Pick(upperFirst, upperSecond, left), Pick(upperFirst, upperSecond, right), Pick(lowerFirst, lowerSecond, left),
             Pick(lowerFirst, lowerSecond, right),
+            InBothHalves((us >> 8).AsUInt32() & Vector256.Create(0xFFu)), InBothHalves((vs >> 8).AsUInt32() & Vector256.Create(0xFFu)));
+    }
+
+    /// <summary>
+    /// As <see cref="SampleWindow"/>, for samples of which some lie between the source's row <paramref name="row"/> and the next, and
+    /// the rest one row lower, as along a row of a picture that is turned a little: each picks its four out of three runs.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static Pixels SampleTwoWindows(in PixelGrid source, Vector256<int> us, Vector256<int> vs, int column, int row)
+    {
+        var upper = source.Row(row) + column;
+        var middle = upper + source.Stride;
+        var lower = middle + source.Stride;
+        var (upperFirst, upperSecond) = (Vector256.Load(upper), Vector256.Load(upper + Batch));
+        var (middleFirst, middleSecond) = (Vector256.Load(middle), Vector256.Load(middle + Batch));
+        var (lowerFirst, lowerSecond) = (Vector256.Load(lower), Vector256.Load(lower + Batch));
+        if ((upperFirst | upperSecond | middleFirst | middleSecond | lowerFirst | lowerSecond) == Pixels.Zero)
+            return Pixels.Zero;
+        var left = ((us >> FractionBits) - Vector256.Create(column)).AsUInt32();
+        var right = left + Vector256<uint>.One;
+        var lowered = Vector256.Equals(vs >> FractionBits, Vector256.Create(row + 1)).AsUInt32();
+        var (middleLeft, middleRight) = (Pick(middleFirst, middleSecond, left), Pick(middleFirst, middleSecond, right));
+        return Filter(
+            Vector256.ConditionalSelect(lowered, middleLeft, Pick(upperFirst, upperSecond, left)),
+            Vector256.ConditionalSelect(lowered, middleRight, Pick(upperFirst, upperSecond, right)),
+            Vector256.ConditionalSelect(lowered, Pick(lowerFirst, lowerSecond, left), middleLeft),
+            Vector256.ConditionalSelect(lowered, Pick(lowerFirst, lowerSecond, right), middleRight),
             InBothHalves((us >> 8).AsUInt32() & Vector256.Create(0xFFu)), InBothHalves((vs >> 8).AsUInt32() & Vector256.Create(0xFFu)));
     }
 
