@@ -290,6 +290,43 @@ public sealed class RetainedFrameTests : DrawingTest
     }
 
     /// <summary>
+    /// Kept prints are given again only while the textures they were drawn with are as they were: once those are let go, as a change of
+    /// density does, a picture that stood still all the while is printed afresh and its texture made again at once, though nothing else
+    /// changed.
+    /// </summary>
+    [GameFact]
+    public void APictureLongStillWhoseTexturesWereLetGoIsPrintedAfresh()
+    {
+        SceneObject mover = null!;
+        StartOnPaper(stage =>
+        {
+            stage.Picture(Sprite.Disc, (-3, 0)).Tinted(Red);
+            mover = Tile(stage, Blue, at: (3, 0));
+        });
+        var info = new SKImageInfo(Width, Height);
+        using SKSurface kept = SKSurface.Create(info), whole = SKSurface.Create(info);
+        var frame = new RetainedFrame();
+        var area = SKRectI.Create(Width, Height);
+        for (var i = 0; i < 8; i++)
+            StepAndDraw();
+        var held = TextureCache.Bytes;
+        TextureCache.Clear();
+        StepAndDraw(afterKept: () => Assert.Equal(held, TextureCache.Bytes));
+        for (var i = 0; i < 4; i++)
+            StepAndDraw();
+
+        void StepAndDraw(Action? afterKept = null)
+        {
+            mover.Transform.Position += (0, 0.01f, 0);
+            Game.Step();
+            Game.Draw(kept.Canvas, area, frame);
+            afterKept?.Invoke();
+            Game.Draw(whole.Canvas, area);
+            AssertSame(kept, whole, $"frame {Clock.Frame}");
+        }
+    }
+
+    /// <summary>
     /// What lies behind the default layer is kept on a picture of its own and copied back where the figures in front moved; it is drawn
     /// again only where it changed itself.
     /// </summary>

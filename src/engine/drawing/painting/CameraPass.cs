@@ -204,7 +204,11 @@ sealed class CameraPass(Painter painter, ScreenChanges changes)
         FreshPrints++;
         var mark = changes.Mark;
         if (sumsUp)
-            TextureCache.BeginWitness((renderer.Printed ??= new()).Textures);
+        {
+            var printed = renderer.Printed ??= new();
+            printed.TexturesChecked = -1;
+            TextureCache.BeginWitness(printed.Textures);
+        }
         painter.BeginPrint(changes, renderer, slot);
         DrawOnce(renderer);
         painter.EndPrint();

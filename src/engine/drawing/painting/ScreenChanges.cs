@@ -16,6 +16,9 @@ sealed class KeptPrint
     public (SKRectI Reach, bool IsShaped) Whole;
     public readonly List<(Texture Texture, Raster Raster)> Textures = [];
 
+    /// <summary>The count of the texture cache's changes when <see cref="Textures"/> were last found to hold; -1 before.</summary>
+    public long TexturesChecked = -1;
+
     /// <summary>
     /// The count of changes to what is seen when <see cref="Look"/> was last found, with the view and the camera's place it was found
     /// under: while nothing that touches the renderer has changed since, under the same view, its look is the same.
@@ -633,7 +636,7 @@ sealed class ScreenChanges
     /// <summary>Records again what was kept, if its look has held; false if it is to be printed afresh.</summary>
     public bool Replays(KeptPrint kept)
     {
-        if (kept.Held < KeptPrint.HeldFrames || !TextureCache.Reuse(kept.Textures))
+        if (kept.Held < KeptPrint.HeldFrames || !TextureCache.Reuse(kept.Textures, ref kept.TexturesChecked))
             return false;
         var entries = CollectionsMarshal.AsSpan(kept.Entries);
         if (kept.OnBackdrop != RecordsBackdrop)

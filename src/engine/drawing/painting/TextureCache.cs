@@ -28,6 +28,8 @@ static class TextureCache
     static bool held;
     static long frame;
     static List<(Texture, Raster)>? witness;
+    // Counts the changes to any texture's image or to what is being made for it.
+    static long changes;
     static bool seenStandIn;
 
     /// <summary>What the textures outside the atlas take.</summary>
@@ -85,14 +87,19 @@ static class TextureCache
 
     /// <summary>
     /// Counts the textures as drawn this frame, as <see cref="Get"/> would, if each still has the image that it gave; false, and
-    /// nothing counted, if one has not.
+    /// nothing counted, if one has not. Where they were found so when <paramref name="checkedAt"/> was set, and no texture has changed
+    /// since, they are not looked at again.
     /// </summary>
-    public static bool Reuse(List<(Texture Texture, Raster Raster)> given)
+    public static bool Reuse(List<(Texture Texture, Raster Raster)> given, ref long checkedAt)
     {
-        foreach (var (texture, raster) in given)
+        if (checkedAt != changes)
         {
-            if (texture.Raster != raster || texture.Pending is not null)
-                return false;
+            foreach (var (texture, raster) in given)
+            {
+                if (texture.Raster != raster || texture.Pending is not null)
+                    return false;
+            }
+            checkedAt = changes;
         }
         foreach (var (texture, _) in given)
             texture.LastUsed = frame;
@@ -189,6 +196,7 @@ static class TextureCache
         Rasterised++;
         var density = DensityOf(texture.Level);
         texture.Pending = Rasteriser.Run(() => Texture.Rasterise(texture.Art, density));
+        changes++;
     }
 
     static Raster Adopt(Texture texture, Raster raster)
@@ -221,6 +229,7 @@ static class TextureCache
         Bytes += (raster?.Bytes ?? 0) - (texture.Raster?.Bytes ?? 0);
         texture.Raster?.Dispose();
         (texture.Raster, texture.Pending) = (raster, null);
+        changes++;
     }
 
     /// <summary>What the last frame showed is never given up, whatever the budget.</summary>
