@@ -121,6 +121,35 @@ public class CastTests : GameTest
         Assert.Equal("spoon", copy.Rig.AttachmentIn("prop-far")?.Sprite.Name);
     }
 
+    /// <summary>A face's pictures are named by its expressions, and the names kept for that read and write as the platform's do.</summary>
+    [Fact]
+    public void AnExpressionIsReadBackFromTheNameOfThePictureThatShowsIt()
+    {
+        Check<Eyes>();
+        Check<Brows>();
+        Check<Mouth>();
+        Check<Hand>();
+
+        static void Check<T>() where T : struct, Enum
+        {
+            var names = Enum.GetNames<T>();
+            string?[] others =
+                [null, "", "nope", "2", " 1", "-1", "99", names[0].ToLowerInvariant(), .. names.Select(name => new string([.. name]))];
+            foreach (var value in Enum.GetValues<T>().Append((T)(object)99))
+            {
+                var name = ShownNames<T>.Of(value);
+                Assert.Equal(Enum.GetName(value), name);
+                Assert.Equal(Enum.TryParse(name, out T expected), ShownNames<T>.TryParse(name, out var found));
+                Assert.Equal(expected, found);
+            }
+            foreach (var name in others)
+            {
+                Assert.Equal(Enum.TryParse(name, out T expected), ShownNames<T>.TryParse(name, out var found));
+                Assert.Equal(expected, found);
+            }
+        }
+    }
+
     [GameFact]
     public void FiguresAllocateNothingOnceUnderWay()
     {

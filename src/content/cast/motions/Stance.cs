@@ -120,7 +120,7 @@ public readonly struct Stance(Pose pose)
     // A blend fades the point towards 0 along with its share, which dividing undoes.
     (Vec2, float) Aim(string dial, float share) => (share > 0.001f ? pose[dial].Offset / share : Vec2.Zero, share);
 
-    T Shown<T>(string slot) where T : struct, Enum => Enum.TryParse(pose.Showing(slot), out T value) ? value : default;
+    T Shown<T>(string slot) where T : struct, Enum => ShownNames<T>.TryParse(pose.Showing(slot), out T value) ? value : default;
 
-    void Show<T>(string slot, T value) where T : struct, Enum => pose.Show(slot, Enum.GetName(value)!);
+    void Show<T>(string slot, T value) where T : struct, Enum => pose.Show(slot, ShownNames<T>.Of(value)!);
 }
