@@ -59,7 +59,7 @@ public class HeldPoseTests : GameTest
         figure => figure.Animator.Play(Figure.IdleState),
         figure => figure.Owner.Add(new Lean()),
         figure => figure.Owner.Get<Lean>().DestroyNow(),
-        figure => figure.Owner.Add(new ClipPlayer { Clip = Clip.Once(1, (pose, t) => pose[Anatomy.Head].Angle = 20 * t), PlaysByItself = true }),
+        figure => figure.Owner.Add(new ClipPlayer { Clip = Clip.Once(1, (pose, t) => pose[Anatomy.Head].Angle = t), PlaysByItself = true }),
         figure => figure.Owner.Get<ClipPlayer>().DestroyNow(),
         figure => figure.Liveliness = 0.5f,
         figure => figure.Liveliness = 0,
@@ -150,6 +150,7 @@ public class HeldPoseTests : GameTest
         var sway = Clip.Loop(4, (pose, t) => (pose.Self.X, pose.Part("Tail").Angle, pose.Part("Tail").ScaleY) =
             (Maths.Sin(360 * t), 20 * Maths.Cos(360 * t), 1 + 0.2f * Maths.Sin(360 * t)));
         var hop = Clip.Once(1, (pose, t) => pose.Self.Y = t);
+        var glow = Clip.Loop(2, (pose, t) => pose.Part("Tail").Tint = new Color(1, t, t));
         StartEngine();
         var plays = 0;
         Compare("scenery held still", () =>
@@ -203,13 +204,16 @@ public class HeldPoseTests : GameTest
                 () => kite.Get<Lean>().Enabled = false,
                 () => kite.Get<Lean>().Enabled = true,
                 () => kite.Get<Lean>().DestroyNow(),
+                () => player.Play(glow),
+                () => tail.Get<SpriteRenderer>().DestroyNow(),
+                () => tail.Add(new SpriteRenderer { Sprite = Sprite.Square }),
             ];
             return frame =>
             {
                 if (frame % Apart == Apart - 1 && frame / Apart < changes.Length)
                     changes[frame / Apart]();
             };
-        }, 40 * Apart, out _);
+        }, 42 * Apart, out _);
     }
 
     sealed class Lean : RigOverlay

@@ -14,6 +14,9 @@ sealed class PartBinding(string name, SceneObject? part)
     Layered<bool> active;
     Layered<Sprite?> sprite;
 
+    /// <summary>What of the part a pose sets, as found at that version of its components.</summary>
+    [NotCopied] (int Version, ITinted? Tinted, IPictured? Pictured, Camera? Camera)? found;
+
     public string Name => name;
 
     public SceneObject? Part => part;
@@ -23,11 +26,14 @@ sealed class PartBinding(string name, SceneObject? part)
         if (!part.IsAlive())
             return;
         Place(part.Transform, pose);
-        if (part.Find<ITinted>() is { } tinted)
+        if (!Poser.Skips || found?.Version != part.ComponentsVersion)
+            found = (part.ComponentsVersion, part.Find<ITinted>(), part.Find<IPictured>(), part.Find<Camera>());
+        var (_, tinted, pictured, camera) = found.Value;
+        if (tinted is not null)
             tinted.Color = color.Show(color.Rest(tinted.Color) * pose.Tint);
-        if (part.Find<IPictured>() is { } pictured)
+        if (pictured is not null)
             pictured.Sprite = sprite.Replace(pictured.Sprite, pose.Sprite is not null, pose.Sprite);
-        if (part.Find<Camera>() is { } camera)
+        if (camera is not null)
             camera.Size = cameraSize.Replace(camera.Size, pose.CameraSize.HasValue, pose.CameraSize.GetValueOrDefault());
         part.Active = active.Replace(part.Active, pose.Active.HasValue, pose.Active.GetValueOrDefault());
     }
