@@ -151,6 +151,7 @@ public class HeldPoseTests : GameTest
             (Maths.Sin(360 * t), 20 * Maths.Cos(360 * t), 1 + 0.2f * Maths.Sin(360 * t)));
         var hop = Clip.Once(1, (pose, t) => pose.Self.Y = t);
         var glow = Clip.Loop(2, (pose, t) => pose.Part("Tail").Tint = new Color(1, t, t));
+        var flicker = Clip.Loop(0.25f, (pose, t) => pose.Part("Flag").Active = t < 0.5f);
         StartEngine();
         var plays = 0;
         Compare("scenery held still", () =>
@@ -162,6 +163,7 @@ public class HeldPoseTests : GameTest
                 post = stage.Child("Post", (-3, 0));
                 kite = stage.Child("Kite", (2, 1)).Playing(sway);
                 tail = kite.Child("Tail", (0, -1)).With(new SpriteRenderer { Sprite = Sprite.Square });
+                kite.Child("Flag", (1, 0)).Playing(Clip.Loop(1, (pose, t) => pose.Self.Y = 1 + t));
             }, $"Play {++plays}");
             var player = kite.Get<ClipPlayer>();
             Action[] changes =
@@ -207,13 +209,15 @@ public class HeldPoseTests : GameTest
                 () => player.Play(glow),
                 () => tail.Get<SpriteRenderer>().DestroyNow(),
                 () => tail.Add(new SpriteRenderer { Sprite = Sprite.Square }),
+                () => (player.Speed, player.Clip) = (1, flicker),
+                () => player.Play(),
             ];
             return frame =>
             {
                 if (frame % Apart == Apart - 1 && frame / Apart < changes.Length)
                     changes[frame / Apart]();
             };
-        }, 42 * Apart, out _);
+        }, 44 * Apart, out _);
     }
 
     sealed class Lean : RigOverlay

@@ -50,7 +50,7 @@ public class UiDrawingTests : DrawingTest
         AssertShows(((1.9f, 0), Red));
     }
 
-    /// <summary>A canvas left alone is not posed again, but one moved by the game, or whose camera moves, is fitted in that frame.</summary>
+    /// <summary>A canvas left alone is not fitted again; one that is moved, or whose camera moves, is fitted in that frame.</summary>
     [GameFact]
     public void ACanvasIsFittedAgainInTheFrameThatItOrItsCameraIsMoved()
     {

@@ -8,7 +8,12 @@ sealed class Poser : Component
 {
     const float RigFade = 0.18f;
 
-    static readonly List<Poser> running = [];
+    /// <summary>
+    /// Not changed while it is <see cref="walked"/>: a poser that starts or stops running meanwhile makes a new list, and the walk goes on
+    /// over the posers that ran when it began.
+    /// </summary>
+    static List<Poser> running = [];
+    static List<Poser>? walked;
 
     /// <summary>The last step of posing that each dozing poser may sleep through.</summary>
     static readonly PriorityQueue<Poser, long> alarms = new();
@@ -112,11 +117,15 @@ sealed class Poser : Component
             while (alarms.TryDequeue(out var dozing, out _))
                 dozing.Wake();
         }
-        ForEachRunning(static poser => poser.Advance(), static poser => poser.still);
+        walked = Skips ? running : [.. running];
+        foreach (var poser in walked)
+        {
+            if (poser is { IsRunning: true, still: false })
+                Guard.Run(poser, static poser => poser.Advance());
+        }
 
         steps++;
-        posing = ListPool<Poser>.Rent();
-        posing.AddRange(running);
+        walked = posing = Skips ? running : [.. running];
         posingAt = 0;
         while (alarms.TryPeek(out var due, out var at) && at < steps)
         {
@@ -129,8 +138,7 @@ sealed class Poser : Component
             if (posing[posingAt] is { IsRunning: true, asleep: false } poser)
                 Guard.Run(poser, static poser => poser.MakePose());
         }
-        ListPool<Poser>.Return(posing);
-        posing = null;
+        walked = posing = null;
     }
 
     public int IndexOfPart(string name)
@@ -171,27 +179,22 @@ sealed class Poser : Component
         }
     }
 
-    protected override void OnEnable() => running.Add(this);
+    protected override void OnEnable()
+    {
+        if (running == walked)
+            running = [.. running];
+        running.Add(this);
+    }
 
     protected override void OnDisable()
     {
         Wake();
+        if (running == walked)
+            running = [.. running];
         running.Remove(this);
         (HasShown, playing, fadeLeft) = (false, null, 0);
         foreach (var (performer, _) in Performers)
             performer.OnDeactivated();
-    }
-
-    static void ForEachRunning(Action<Poser> step, Func<Poser, bool> passOver)
-    {
-        var posers = ListPool<Poser>.Rent();
-        posers.AddRange(running);
-        foreach (var poser in posers)
-        {
-            if (poser.IsRunning && !passOver(poser))
-                Guard.Run(poser, step);
-        }
-        ListPool<Poser>.Return(posers);
     }
 
     SceneObject? FindPart(string name)
