@@ -30,7 +30,14 @@ public sealed record Clip
     public bool IsSteady { get; init; }
 
     /// <summary>In order of time.</summary>
-    public IReadOnlyList<ClipEvent> Events { get; private init; } = [];
+    public IReadOnlyList<ClipEvent> Events
+    {
+        get;
+        private init => (field, EventsInOrder) = (value, [.. value]);
+    } = [];
+
+    /// <summary>The same events, which a playing looks at every frame without asking a list through its interface.</summary>
+    internal ClipEvent[] EventsInOrder { get; private init; } = [];
 
     public static Clip Loop(float seconds, Posing write) => new(seconds, loops: true, write);
 

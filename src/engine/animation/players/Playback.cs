@@ -62,7 +62,8 @@ public sealed class Playback
             Sleeper?.Wake();
             time = Loops && Length > 0 && value >= Length ? value % Length : Math.Clamp(value, 0, Length);
             (nextEvent, IsFinished) = (0, false);
-            while (nextEvent < Clip.Events.Count && Clip.Events[nextEvent].Time < time)
+            var events = Clip.EventsInOrder;
+            while (nextEvent < events.Length && events[nextEvent].Time < time)
                 nextEvent++;
         }
     }
@@ -75,7 +76,8 @@ public sealed class Playback
     /// </summary>
     internal bool RunToNextStop(ref float seconds, out ClipEvent? reached)
     {
-        reached = nextEvent < Clip.Events.Count ? Clip.Events[nextEvent] : null;
+        var events = Clip.EventsInOrder;
+        reached = nextEvent < events.Length ? events[nextEvent] : null;
         var stop = reached?.Time ?? Length;
         // Sixty float steps fall a hair short of a second.
         if (time + seconds + 1e-4f < stop)

@@ -215,8 +215,12 @@ sealed class Poser : Component
 
     void KnowComponents()
     {
-        if (Skips && componentsKnown == Owner.ComponentsVersion)
-            return;
+        if (!Skips || componentsKnown != Owner.ComponentsVersion)
+            FindComponents();
+    }
+
+    void FindComponents()
+    {
         performers.Clear();
         overlays.Clear();
         rig = null;
@@ -346,9 +350,9 @@ sealed class Poser : Component
     {
         if ((Owner.Sleeper ?? this) != this)
             return;
-        for (var i = 0; i < Owner.Components.Count; i++)
+        foreach (var (performer, _) in Performers)
         {
-            if (Owner.Components[i] is Performer performer && (performer is not ClipPlayer || (performer.IsRunning && !performer.Holds)))
+            if (performer is not ClipPlayer || (performer.IsRunning && !performer.Holds))
                 return;
         }
         for (var i = 0; i < parts.Count; i++)
@@ -368,9 +372,9 @@ sealed class Poser : Component
             if (part.Part is { } found && found.IsAlive())
                 found.Sleeper = this;
         }
-        for (var i = 0; i < Owner.Components.Count; i++)
+        foreach (var (performer, _) in Performers)
         {
-            if (Owner.Components[i] is Performer { Current: { } current })
+            if (performer.Current is { } current)
                 current.Sleeper = this;
         }
     }
