@@ -29,16 +29,26 @@ sealed class CameraPass(Painter painter, ScreenChanges changes)
         public readonly List<(Renderer Renderer, bool OnBackdrop)> Drawn = [];
         public readonly List<(Component Subject, float Nearness)> Sorted = [];
 
-        /// <summary>Whether the walk would draw the same again: nothing that decides what it finds changed, nor how near each lies.</summary>
+        /// <summary>The count of changes to what is seen when each lay as near as <see cref="Sorted"/> says.</summary>
+        public long Checked = -1;
+
+        /// <summary>
+        /// Whether the walk would draw the same again: nothing that decides what it finds changed, nor how near each lies. Only what a
+        /// change touched since it was last found so is looked at again.
+        /// </summary>
         public bool Holds(Camera viewer)
         {
             if (Camera != viewer || Stamp != Seen.Order)
                 return false;
+            if (Checked == Seen.Stamp)
+                return true;
+            var all = Seen.All > Checked;
             foreach (var (subject, nearness) in Sorted)
             {
-                if (SortKey.NearnessOf(subject) != nearness)
+                if ((all || subject.Owner.SeenChange > Checked) && SortKey.NearnessOf(subject) != nearness)
                     return false;
             }
+            Checked = Seen.Stamp;
             return true;
         }
     }
@@ -71,7 +81,7 @@ sealed class CameraPass(Painter painter, ScreenChanges changes)
         }
 
         (recording, order.Camera, metStencil) = (order, null, false);
-        order.Stamp = Seen.Order;
+        (order.Stamp, order.Checked) = (Seen.Order, Seen.Stamp);
         order.Drawn.Clear();
         order.Sorted.Clear();
         for (var i = 0; i < SceneDirector.Loaded.Count; i++)
