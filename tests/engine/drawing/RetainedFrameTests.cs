@@ -327,6 +327,41 @@ public sealed class RetainedFrameTests : DrawingTest
     }
 
     /// <summary>
+    /// A picture that gives its kept prints again counts as drawn with its textures, those of its last prints: while another size of its
+    /// art is shown, the size it stands at is not let go as one that is no longer shown, and never made again.
+    /// </summary>
+    [GameFact]
+    public void APictureLongStillKeepsItsTextureWhileItsArtIsShownAtAnotherSize()
+    {
+        SceneObject still = null!, mover = null!;
+        StartOnPaper(stage =>
+        {
+            still = stage.Picture(Sprite.Disc, (-3, 0));
+            mover = stage.Picture(Sprite.Disc, (3, 0)).Scaled(2);
+        });
+        using var surface = SKSurface.Create(new SKImageInfo(Width, Height));
+        var frame = new RetainedFrame();
+        var area = SKRectI.Create(Width, Height);
+        for (var i = 0; i < 10; i++)
+            StepAndDraw();
+        // Its prints are kept again, with a texture of another size.
+        still.Transform.LocalScale = Vec3.All(1.5f);
+        for (var i = 0; i < 10; i++)
+            StepAndDraw();
+        var made = TextureCache.Rasterised;
+        for (var i = 0; i < 200; i++)
+            StepAndDraw();
+        Assert.Equal(made, TextureCache.Rasterised);
+
+        void StepAndDraw()
+        {
+            mover.Transform.Position += (0, 0.01f, 0);
+            Game.Step();
+            Game.Draw(surface.Canvas, area, frame, live: false);
+        }
+    }
+
+    /// <summary>
     /// What lies behind the default layer is kept on a picture of its own and copied back where the figures in front moved; it is drawn
     /// again only where it changed itself.
     /// </summary>

@@ -16,8 +16,9 @@ sealed class KeptPrint
     public (SKRectI Reach, bool IsShaped) Whole;
     public readonly List<(Texture Texture, Raster Raster)> Textures = [];
 
-    /// <summary>The count of the texture cache's changes when <see cref="Textures"/> were last found to hold; -1 before.</summary>
+    /// <summary>The count of the texture cache's changes when <see cref="Textures"/> were last found to hold, with their slots then.</summary>
     public long TexturesChecked = -1;
+    public readonly List<int> TextureSlots = [];
 
     /// <summary>
     /// The count of changes to what is seen when <see cref="Look"/> was last found, with the view and the camera's place it was found
@@ -636,7 +637,7 @@ sealed class ScreenChanges
     /// <summary>Records again what was kept, if its look has held; false if it is to be printed afresh.</summary>
     public bool Replays(KeptPrint kept)
     {
-        if (kept.Held < KeptPrint.HeldFrames || !TextureCache.Reuse(kept.Textures, ref kept.TexturesChecked))
+        if (kept.Held < KeptPrint.HeldFrames || !TextureCache.Reuse(kept.Textures, kept.TextureSlots, ref kept.TexturesChecked))
             return false;
         var entries = CollectionsMarshal.AsSpan(kept.Entries);
         if (kept.OnBackdrop != RecordsBackdrop)

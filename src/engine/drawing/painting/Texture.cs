@@ -20,7 +20,14 @@ sealed class Texture(Art art, int level)
     /// <summary>The last frame whose survey asked for it: that frame shows it at this size, and no other size stands in.</summary>
     public long SurveyedFor { get; set; }
 
-    public long LastUsed { get; set; }
+    /// <summary>Its place among the cache's records of the frames that drew each texture, which are kept side by side.</summary>
+    public int Slot { get; init; }
+
+    public long LastUsed
+    {
+        get => TextureCache.LastUsed[Slot];
+        set => TextureCache.LastUsed[Slot] = value;
+    }
 
     /// <summary>The most pixels to a unit that a texture of this art may have.</summary>
     public static float FinestDensity(Art art)

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Mopples.Engine;
@@ -30,6 +31,11 @@ static class TextureCache
     static List<(Texture, Raster)>? witness;
     // Counts the changes to any texture's image or to what is being made for it.
     static long changes;
+    static readonly Stack<int> freeSlots = [];
+    static int slotsTaken;
+
+    /// <summary>The last frame that drew each texture, by its <see cref="Texture.Slot"/>.</summary>
+    internal static long[] LastUsed { get; private set; } = new long[256];
     static bool seenStandIn;
 
     /// <summary>What the textures outside the atlas take.</summary>
@@ -88,9 +94,9 @@ static class TextureCache
     /// <summary>
     /// Counts the textures as drawn this frame, as <see cref="Get"/> would, if each still has the image that it gave; false, and
     /// nothing counted, if one has not. Where they were found so when <paramref name="checkedAt"/> was set, and no texture has changed
-    /// since, they are not looked at again.
+    /// since, they are not looked at again: <paramref name="slots"/> holds their slots from then, which no texture has been given since.
     /// </summary>
-    public static bool Reuse(List<(Texture Texture, Raster Raster)> given, ref long checkedAt)
+    public static bool Reuse(List<(Texture Texture, Raster Raster)> given, List<int> slots, ref long checkedAt)
     {
         if (checkedAt != changes)
         {
@@ -99,10 +105,14 @@ static class TextureCache
                 if (texture.Raster != raster || texture.Pending is not null)
                     return false;
             }
+            slots.Clear();
+            foreach (var (texture, _) in given)
+                slots.Add(texture.Slot);
             checkedAt = changes;
         }
-        foreach (var (texture, _) in given)
-            texture.LastUsed = frame;
+        var used = LastUsed;
+        foreach (var slot in CollectionsMarshal.AsSpan(slots))
+            used[slot] = frame;
         return true;
     }
 
@@ -163,7 +173,17 @@ static class TextureCache
             if (texture.Level == level)
                 return texture;
         }
-        var added = new Texture(art, level) { LastUsed = long.MinValue };
+        if (!freeSlots.TryPop(out var slot))
+        {
+            slot = slotsTaken++;
+            if (slot == LastUsed.Length)
+            {
+                var grown = LastUsed;
+                Array.Resize(ref grown, 2 * slot);
+                LastUsed = grown;
+            }
+        }
+        var added = new Texture(art, level) { Slot = slot, LastUsed = long.MinValue };
         art.Textures.Add(added);
         all.Add(added);
         return added;
@@ -280,5 +300,6 @@ static class TextureCache
         Replace(texture, null);
         texture.Art.Textures.Remove(texture);
         all.RemoveAt(all.LastIndexOf(texture));
+        freeSlots.Push(texture.Slot);
     }
 }
