@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Mopples.Tests;
@@ -274,6 +275,62 @@ public class BlitSamplingTests
         Assert.InRange(differences.Max(), 0, 16);
 
         static int Difference(SKColor a, SKColor b) => new[] { a.Red - b.Red, a.Green - b.Green, a.Blue - b.Blue }.Max(Math.Abs);
+    }
+}
+
+public class BlitRecordTests
+{
+    /// <summary>
+    /// The blitter's pixels, bit for bit, against those it gave when they were recorded: a change to how a row steps through the
+    /// source by a 65536th of a pixel, or to which of the source's pixels a batch picks, shows nowhere else, since kept and whole frames
+    /// are drawn alike. The picture and what lies behind it are worked out from their places alone. A change to the filtering that is
+    /// meant must record these again.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 1, 1, 0.25f, 0.5f, 0, false, "95273F538BF758D8")]
+    [InlineData(0, 0.62f, 0.71f, 3.3f, 1.7f, 0, true, "70879802D12A1CA3")]
+    [InlineData(3, 0.9f, 0.9f, 0.4f, 0.6f, 0, true, "2FDABF8F9D1A89D4")]
+    [InlineData(-8, 1.3f, 1.1f, 7.1f, -2.2f, 1, true, "4AB7E1E9EC159ADA")]
+    [InlineData(33, 0.8f, 0.8f, -4.5f, 2.75f, 0, true, "435E2C3C1684DD9B")]
+    [InlineData(90, 1, -1, 0.5f, 0, 2, false, "1CDC3BC8D61F2DED")]
+    [InlineData(211, 2.4f, 0.45f, 11, -6, 1, true, "DD9935563D9C134B")]
+    public void ABlitLaysThePixelsItLaidWhenTheyWereRecorded(float angle, float scaleX, float scaleY, float x, float y, int look, bool measured,
+        string recorded)
+    {
+        using var spriteBitmap = new SKBitmap(new SKImageInfo(83, 67, PixelGrid.Format, SKAlphaType.Premul));
+        var sprite = MemoryMarshal.Cast<byte, uint>(spriteBitmap.GetPixelSpan());
+        for (var row = 0; row < 67; row++)
+        {
+            for (var column = 0; column < 83; column++)
+            {
+                // A disc, opaque within, soft at its edge and clear round it, striped so that a sample one column out shows.
+                var (dx, dy) = ((column - 41) / 38f, (row - 33) / 30f);
+                var alpha = (uint)Math.Clamp((1 - MathF.Sqrt(dx * dx + dy * dy)) * 1000, 0, 255);
+                var (red, green, blue) = ((uint)(column * 37 % 256), (uint)(row * 11 % 256), (uint)((column ^ row) & 0xFF));
+                sprite[row * 83 + column] = alpha << 24 | red * alpha / 255 << 16 | green * alpha / 255 << 8 | blue * alpha / 255;
+            }
+        }
+        using var targetBitmap = new SKBitmap(new SKImageInfo(160, 120, PixelGrid.Format, SKAlphaType.Premul));
+        var target = MemoryMarshal.Cast<byte, uint>(targetBitmap.GetPixelSpan());
+        for (var i = 0; i < target.Length; i++)
+            target[i] = 0xFF000000 | (uint)(i * 2654435761u >> 8) & 0x7F7F7F;
+        var (tint, blend) = look switch
+        {
+            1 => (new Color(1, 0.8f, 0.6f, 0.7f), Blend.Normal),
+            2 => (new Color(0.5f, 1, 1, 1), Blend.Add),
+            _ => (Color.White, Blend.Normal),
+        };
+        var matrix = Matrix3x2.CreateTranslation(-41, -33) * Matrix3x2.CreateScale(scaleX, scaleY) * Matrix3x2.CreateRotation(angle * MathF.PI / 180)
+            * Matrix3x2.CreateTranslation(80 + x, 60 + y);
+        var source = Pixels.Of(spriteBitmap);
+        var blit = new Blit(measured ? source.Measured() : source, matrix, new SKRectI(2, 1, 157, 119), tint, blend, new SKPointI(1, -1));
+        // In two parts, as where a frame is drawn again in pieces.
+        blit.Within(new SKRectI(0, 0, 160, 50)).Draw(Pixels.Of(targetBitmap), 0, 120);
+        blit.Within(new SKRectI(0, 50, 160, 120)).Draw(Pixels.Of(targetBitmap), 0, 120);
+        var hash = 14695981039346656037ul;
+        foreach (var pixel in target)
+            hash = (hash ^ pixel) * 1099511628211ul;
+        Assert.Equal(recorded, hash.ToString("X16", System.Globalization.CultureInfo.InvariantCulture));
     }
 }
 
