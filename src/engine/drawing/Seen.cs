@@ -17,7 +17,7 @@ static class Seen
     /// <summary>The count at the last change whose reach is not one object.</summary>
     public static long All { get; private set; }
 
-    public static void Changed() => All = ++Stamp;
+    public static void Changed() => Changed(null);
 
     /// <summary>Counts a change that touches what is drawn on <paramref name="thing"/> alone.</summary>
     public static void Changed(SceneObject? thing)
@@ -36,12 +36,7 @@ static class Seen
     }
 
     /// <summary>Sets a field that decides what is drawn, and counts a change if it is one.</summary>
-    public static void Set<T>(ref T field, T value)
-    {
-        if (!EqualityComparer<T>.Default.Equals(field, value))
-            Changed();
-        field = value;
-    }
+    public static void Set<T>(ref T field, T value) => Set(null, ref field, value);
 
     /// <summary>Sets a field that decides what the renderers of <paramref name="thing"/> draw, and counts a change if it is one.</summary>
     public static void Set<T>(SceneObject? thing, ref T field, T value)
