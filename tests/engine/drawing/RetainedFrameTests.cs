@@ -113,21 +113,13 @@ public sealed class RetainedFrameTests : DrawingTest
     {
         SceneObject tile = null!;
         StartOnPaper(stage => tile = Tile(stage, Blue));
-        var info = new SKImageInfo(Width, Height);
-        using SKSurface kept = SKSurface.Create(info), whole = SKSurface.Create(info);
-        var frame = new RetainedFrame();
-        var area = SKRectI.Create(Width, Height);
-        Game.Step();
-        Game.Draw(kept.Canvas, area, frame, live: false);
+        using var drawn = new KeptBesideWhole();
+        drawn.StepAndDraw("the first frame");
 
         bool StepAndDraw(Vec3 move)
         {
             tile.Transform.Position += move;
-            Game.Step();
-            Game.Draw(kept.Canvas, area, frame, live: false);
-            Game.Draw(whole.Canvas, area);
-            AssertSame(kept, whole, $"at {tile.Transform.Position.X}");
-            return frame.Redrawn.Count > 0;
+            return drawn.StepAndDraw($"at {tile.Transform.Position.X}");
         }
 
         // A unit is 27 pixels here, so each step is a twentieth of a pixel: the first is shown, and then every fifth or sixth, as only
@@ -170,10 +162,7 @@ public sealed class RetainedFrameTests : DrawingTest
             group.Add(new SortGroup());
             (behind, _) = (Tile(group, Red), Tile(group, Blue, at: (0.4f, 0, 0)));
         });
-        var info = new SKImageInfo(Width, Height);
-        using SKSurface kept = SKSurface.Create(info), whole = SKSurface.Create(info);
-        var frame = new RetainedFrame();
-        var area = SKRectI.Create(Width, Height);
+        using var drawn = new KeptBesideWhole();
         var renderer = tile.Get<SpriteRenderer>();
         Action[] changes =
         [
@@ -198,22 +187,13 @@ public sealed class RetainedFrameTests : DrawingTest
             () => behind.Transform.LocalPosition = (0, 0, -1),
         ];
         Camera.Main.LayerMask = ~(1 << 3);
-        Assert.True(StepAndDraw(), "the first frame");
+        Assert.True(drawn.StepAndDraw("the first frame"), "the first frame");
         foreach (var change in changes)
         {
             for (var i = 0; i < 6; i++)
-                Assert.False(StepAndDraw(), $"still, frame {i}");
+                Assert.False(drawn.StepAndDraw($"frame {Clock.Frame + 1}"), $"still, frame {i}");
             change();
-            Assert.True(StepAndDraw(), $"the frame after change {Array.IndexOf(changes, change)}");
-        }
-
-        bool StepAndDraw()
-        {
-            Game.Step();
-            Game.Draw(kept.Canvas, area, frame, live: false);
-            Game.Draw(whole.Canvas, area);
-            AssertSame(kept, whole, $"frame {Clock.Frame}");
-            return frame.Redrawn.Count > 0;
+            Assert.True(drawn.StepAndDraw($"frame {Clock.Frame + 1}"), $"the frame after change {Array.IndexOf(changes, change)}");
         }
     }
 
@@ -249,10 +229,7 @@ public sealed class RetainedFrameTests : DrawingTest
             canvas = stage.Canvas("Among", order: 3, CanvasSpace.Camera);
             strip = canvas.Panel("Strip", Green, UiPlace.Inside(Anchor.Top, 0).Sized(1920, 100));
         });
-        var info = new SKImageInfo(Width, Height);
-        using SKSurface kept = SKSurface.Create(info), whole = SKSurface.Create(info);
-        var frame = new RetainedFrame();
-        var area = SKRectI.Create(Width, Height);
+        using var drawn = new KeptBesideWhole();
         var changes = new (string What, Action Change)[]
         {
             ("pose", () => rig.Get<Animator>().Play("raise")),
@@ -281,11 +258,7 @@ public sealed class RetainedFrameTests : DrawingTest
         bool StepAndDraw()
         {
             mover.Transform.Position += (0, 0.01f, 0);
-            Game.Step();
-            Game.Draw(kept.Canvas, area, frame, live: false);
-            Game.Draw(whole.Canvas, area);
-            AssertSame(kept, whole, $"frame {Clock.Frame}");
-            return frame.Redrawn.Count > 0;
+            return drawn.StepAndDraw($"frame {Clock.Frame + 1}");
         }
     }
 
@@ -303,10 +276,7 @@ public sealed class RetainedFrameTests : DrawingTest
             stage.Picture(Sprite.Disc, (-3, 0)).Tinted(Red);
             mover = Tile(stage, Blue, at: (3, 0));
         });
-        var info = new SKImageInfo(Width, Height);
-        using SKSurface kept = SKSurface.Create(info), whole = SKSurface.Create(info);
-        var frame = new RetainedFrame();
-        var area = SKRectI.Create(Width, Height);
+        using var drawn = new KeptBesideWhole(live: true);
         for (var i = 0; i < 8; i++)
             StepAndDraw();
         var held = TextureCache.Bytes;
@@ -318,11 +288,7 @@ public sealed class RetainedFrameTests : DrawingTest
         void StepAndDraw(Action? afterKept = null)
         {
             mover.Transform.Position += (0, 0.01f, 0);
-            Game.Step();
-            Game.Draw(kept.Canvas, area, frame);
-            afterKept?.Invoke();
-            Game.Draw(whole.Canvas, area);
-            AssertSame(kept, whole, $"frame {Clock.Frame}");
+            drawn.StepAndDraw($"frame {Clock.Frame + 1}", afterKept);
         }
     }
 
@@ -680,6 +646,34 @@ public sealed class RetainedFrameTests : DrawingTest
             }
         }
         Assert.True(compared > 100 / Quarters);
+    }
+
+    /// <summary>Each frame drawn over the last where it changed, beside the same frame drawn whole, which it must match.</summary>
+    /// <param name="live">The frames drawn over the last are of a running series.</param>
+    sealed class KeptBesideWhole(bool live = false) : IDisposable
+    {
+        static readonly SKRectI area = SKRectI.Create(Width, Height);
+
+        readonly SKSurface kept = SKSurface.Create(new SKImageInfo(Width, Height)), whole = SKSurface.Create(new SKImageInfo(Width, Height));
+        readonly RetainedFrame frame = new();
+
+        /// <summary>Steps the game and draws the frame both ways; true if any of it was drawn again.</summary>
+        /// <param name="afterKept">Runs once the kept frame is drawn, before the whole one.</param>
+        public bool StepAndDraw(string when, Action? afterKept = null)
+        {
+            Game.Step();
+            Game.Draw(kept.Canvas, area, frame, live);
+            afterKept?.Invoke();
+            Game.Draw(whole.Canvas, area);
+            AssertSame(kept, whole, when);
+            return frame.Redrawn.Count > 0;
+        }
+
+        public void Dispose()
+        {
+            kept.Dispose();
+            whole.Dispose();
+        }
     }
 
     static void AssertSame(SKSurface kept, SKSurface whole, string when)
